@@ -1,1 +1,22 @@
-return 0;
+using Corvayne.Bake;
+
+try
+{
+    switch (args)
+    {
+        case ["build", var content, var output]:
+            BakeContext.Run([new ArtStep()], content, output, BakeCache.UserFolder);
+            return 0;
+        case ["sheet", var folder, var picture]:
+            ContactSheet.Write(folder, picture);
+            return 0;
+        default:
+            Console.Error.WriteLine("Usage: build <content folder> <output folder> | sheet <art folder> <out.png>");
+            return 2;
+    }
+}
+catch (Exception error) when (error is BakeException or IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
