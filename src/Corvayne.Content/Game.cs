@@ -1,0 +1,8 @@
+namespace Corvayne.Content;
+
+/// <summary>The game as a host sees it.</summary>
+public static class Game
+{
+    /// <summary>The scenes by index; the first one starts the game.</summary>
+    public static IReadOnlyList<SceneDefinition> Scenes => [new("Boot", () => [])];
+}

@@ -1,0 +1,52 @@
+namespace Corvayne.Engine;
+
+/// <summary>The clocks of the frame, in seconds. Game time follows <see cref="Scale"/>; real time does not.</summary>
+public static class Time
+{
+    public const float FixedDelta = 1f / 60;
+
+    /// <summary>Sums of frame lengths that are this close to a due time have reached it.</summary>
+    internal const double Tolerance = 1e-5;
+
+    /// <summary>After a longer stall the game slows down instead of leaping.</summary>
+    private const float LongestFrame = 0.1f;
+
+    private static float frameDelta;
+    private static double fixedNow;
+    private static bool inFixedStep;
+
+    /// <summary>The pace of game time from the next frame on; 0 pauses. It survives scene loads.</summary>
+    public static float Scale
+    {
+        get;
+        set => field = MathF.Max(0, value);
+    } = 1;
+
+    /// <summary>The game time of this frame or, inside a fixed step, of that step.</summary>
+    public static float Delta => inFixedStep ? FixedDelta : frameDelta;
+    public static float RealDelta { get; private set; }
+    public static float Now => (float)ExactNow;
+    public static float RealNow => (float)ExactRealNow;
+    public static int Frame { get; private set; }
+
+    internal static double ExactNow { get; private set; }
+    internal static double ExactRealNow { get; private set; }
+
+    internal static void BeginFrame(float seconds)
+    {
+        Frame++;
+        RealDelta = MathF.Min(seconds, LongestFrame);
+        frameDelta = RealDelta * Scale;
+        ExactRealNow += RealDelta;
+        ExactNow += frameDelta;
+    }
+
+    /// <summary>Enters the next fixed step that this frame owes, or leaves the last one.</summary>
+    internal static bool NextFixedStep()
+    {
+        inFixedStep = fixedNow + FixedDelta <= ExactNow + Tolerance;
+        if (inFixedStep)
+            fixedNow += FixedDelta;
+        return inFixedStep;
+    }
+}

@@ -1,0 +1,56 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Corvayne.Engine;
+
+/// <summary>A text file that is replaced whole or not at all, with its last good version kept beside it.</summary>
+public sealed class AtomicFile(string path)
+{
+    public string Path { get; } = path;
+
+    private string Backup => Path + ".bak";
+
+    /// <summary>Throws <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>, leaving the old text whole.</summary>
+    public void Write(string text)
+    {
+        var draft = Path + ".new";
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+        if (File.Exists(Path))
+            File.Replace(draft, Path, Backup);
+        else
+            File.Move(draft, Path);
+    }
+
+    /// <summary>
+    /// The newest version that can be parsed, or null. A version that the parser refuses (by giving null or throwing a
+    /// JSON or format exception) is moved aside, so that no later write destroys it.
+    /// </summary>
+    public T? Read<T>(Func<string, T?> parse)
+        where T : class => ReadVersion(Path, parse) ?? ReadVersion(Backup, parse);
+
+    private static T? ReadVersion<T>(string version, Func<string, T?> parse)
+        where T : class
+    {
+        if (!File.Exists(version))
+            return null;
+        try
+        {
+            return parse(File.ReadAllText(version)) ?? throw new FormatException("The file holds nothing usable.");
+        }
+        catch (Exception error) when (error is JsonException or FormatException)
+        {
+            var aside = Enumerable
+                .Range(1, int.MaxValue)
+                .Select(n => $"{version}.damaged-{n}")
+                .First(name => !File.Exists(name));
+            File.Move(version, aside);
+            Log.Warning($"{version} cannot be read and was kept as {aside}.", error);
+            return null;
+        }
+    }
+}
