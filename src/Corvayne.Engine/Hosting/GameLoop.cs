@@ -34,6 +34,7 @@ public static class GameLoop
         Scheduler.CallAll(Hook.LateFrame);
         Scheduler.ResumeRoutines(ResumePoint.EndOfFrame);
         World.DestroyDoomed();
+        Rendering.UpdateVisibility();
     }
 
     /// <summary>Lets every component say goodbye, takes the world down and writes the preferences.</summary>

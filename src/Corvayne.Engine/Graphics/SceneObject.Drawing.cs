@@ -1,0 +1,10 @@
+namespace Corvayne.Engine;
+
+// Kept on the object because every renderer looks for them among its parents in every frame.
+public sealed partial class SceneObject
+{
+    internal SortingGroup? SortingGroup { get; set; }
+
+    /// <summary>The running renderer on this object that draws its children itself.</summary>
+    internal Renderer? ChildDrawer { get; set; }
+}
