@@ -1,12 +1,15 @@
 namespace Corvayne.Engine;
 
 /// <summary>A picture on a texture page. Lengths are in art units (those of its SVG), with y up.</summary>
-public sealed class Sprite
+public sealed class Sprite : IAsset<Sprite>
 {
     public const float UnitsPerWorldUnit = 100;
 
     /// <summary>The path under content/art without ".svg".</summary>
     public required string Id { get; init; }
+
+    /// <summary>The id without its folders.</summary>
+    public string Name => Id[(Id.LastIndexOf('/') + 1)..];
 
     public required TexturePage Page { get; init; }
 
@@ -31,6 +34,30 @@ public sealed class Sprite
 
     /// <summary>The quad in world units.</summary>
     public Rect WorldQuad => new(Quad.Min / UnitsPerWorldUnit, Quad.Max / UnitsPerWorldUnit);
+
+    public static IEnumerable<string> Ids(ContentLibrary content) =>
+        Atlas.Ids(content).SelectMany(atlas => content.Get<Atlas>(atlas).Sprites.Keys);
+
+    public static Sprite Read(ContentLibrary content, string id) =>
+        Find(content, id) ?? throw new ContentException($"content/art/{id}.svg is missing.");
+
+    /// <summary>The sprite with that id, or null when there is no such art.</summary>
+    public static Sprite? Find(string id) => Find(Assets.Content, id);
+
+    /// <inheritdoc cref="Find(string)"/>
+    public static Sprite? Find(ContentLibrary content, string id) =>
+        Atlas.Holding(content, id)?.Sprites.GetValueOrDefault(id);
+
+    /// <summary>The sprites directly in a folder such as "ui/icons", in the order of their names.</summary>
+    public static IReadOnlyList<Sprite> InFolder(string folder) => InFolder(Assets.Content, folder);
+
+    /// <inheritdoc cref="InFolder(string)"/>
+    public static IReadOnlyList<Sprite> InFolder(ContentLibrary content, string folder) =>
+        [
+            .. (Atlas.Holding(content, folder)?.Sprites.Values ?? [])
+                .Where(sprite => sprite.Id == $"{folder}/{sprite.Name}")
+                .OrderBy(sprite => sprite.Id, StringComparer.Ordinal),
+        ];
 
     /// <summary>The quad when the whole picture is stretched over the box.</summary>
     public Rect QuadIn(Rect box)
