@@ -1,1 +1,6 @@
-return 0;
+using System.CommandLine;
+using Corvayne.Workbench;
+
+return new RootCommand("Checks, pictures and measures Corvayne.") { CheckCommand.Create() }
+    .Parse(args)
+    .Invoke();

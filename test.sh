@@ -1,0 +1,14 @@
+#!/usr/bin/env bash
+# Builds everything, checks the format and the content, and runs all tests, the real window included.
+set -euo pipefail
+cd "$(dirname "$0")"
+source tools/requirements.sh
+
+require_virtual_display
+require xdotool
+
+build Corvayne.slnx
+dotnet tool restore >/dev/null
+dotnet csharpier check .
+dotnet artifacts/bin/Corvayne.Workbench/release/Corvayne.Workbench.dll check
+on_virtual_display dotnet test --no-build --configuration Release "$@"

@@ -1,0 +1,54 @@
+namespace Corvayne.Engine.Tests;
+
+public sealed class PrefsTests
+{
+    [Fact]
+    public void A_kill_keeps_what_was_flushed_and_a_quit_keeps_everything()
+    {
+        using var game = Scenario.Empty();
+        Prefs.SetFloat("flushed", 0.1f);
+        Prefs.Flush();
+        Prefs.SetInt("late", 1);
+        game.Kill().Step();
+        Assert.Equal((0.1f, false), (Prefs.GetFloat("flushed"), Prefs.Has("late")));
+
+        Prefs.SetString("flushed", "now a text");
+        game.Quit().Step();
+        Assert.Equal(("now a text", 0f), (Prefs.GetString("flushed"), Prefs.GetFloat("flushed")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("{\"ints\": {\"gold\": 2")]
+    [InlineData("\0\u00ff garbage")]
+    public void A_damaged_file_is_kept_aside_and_the_last_good_one_is_used(string damage)
+    {
+        using var game = Scenario.Empty();
+        var path = Path.Combine(game.DataFolder, Prefs.FileName);
+        foreach (var gold in new[] { 1, 2 })
+        {
+            Prefs.SetInt("gold", gold);
+            Prefs.Flush();
+        }
+        File.WriteAllText(path, damage);
+
+        game.Kill().Step();
+        Assert.Equal(1, Prefs.GetInt("gold"));
+        Assert.Equal(damage, File.ReadAllText(path + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_flush_that_fails_says_so_and_leaves_the_file_whole()
+    {
+        using var game = Scenario.Empty().ExpectingError("cannot be written");
+        Prefs.SetInt("gold", 1);
+        Prefs.Flush();
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, Prefs.FileName + ".new"));
+        Prefs.SetInt("gold", 2);
+        Assert.False(Prefs.Flush());
+        game.Kill().Step();
+        Assert.Equal(1, Prefs.GetInt("gold"));
+    }
+}

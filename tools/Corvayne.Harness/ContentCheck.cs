@@ -1,0 +1,72 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Corvayne.Content;
+
+namespace Corvayne.Harness;
+
+/// <summary>Reads every asset and text and builds every scene, to find broken content without opening a window.</summary>
+public static partial class ContentCheck
+{
+    /// <summary>One line for each fault; none when the content is sound.</summary>
+    public static List<string> Faults()
+    {
+        List<string> faults = [];
+        using var game = Scenario.NewPlayer();
+        if (Attempt(faults, () => game.Launch()))
+        {
+            faults.AddRange(Locale.Languages.SelectMany(TextFaults));
+            foreach (var kind in Statics.GameTypes().Where(IsAsset))
+                CheckAssetsOf(kind, faults);
+            foreach (var scene in Game.Scenes)
+                Attempt(faults, () => _ = scene.Build().Count());
+        }
+        return [.. faults.Distinct()];
+    }
+
+    private static IEnumerable<string> TextFaults(Language language) =>
+        from other in Locale.Languages
+        from entry in other.Texts
+        let text = language.Texts.GetValueOrDefault(entry.Key)
+        where text is null || !Blanks(text).SetEquals(Blanks(entry.Value))
+        select $"content/locales/{language.Code}: \"{entry.Key}\" is missing or has other blanks than in {other.Name}.";
+
+    private static HashSet<string> Blanks(string text) => [.. Blank().Matches(text).Select(match => match.Value)];
+
+    [GeneratedRegex(@"\{\d+")]
+    private static partial Regex Blank();
+
+    private static bool IsAsset(Type type) =>
+        !type.IsInterface
+        && type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IAsset<>));
+
+    private static void CheckAssetsOf(Type kind, List<string> faults) =>
+        typeof(ContentCheck)
+            .GetMethod(nameof(CheckAssets), BindingFlags.Static | BindingFlags.NonPublic)!
+            .MakeGenericMethod(kind)
+            .Invoke(null, [faults]);
+
+    private static void CheckAssets<T>(List<string> faults)
+        where T : class, IAsset<T> =>
+        Attempt(
+            faults,
+            () =>
+            {
+                foreach (var id in T.Ids(Assets.Content))
+                    Attempt(faults, () => Assets.Get<T>(id));
+            }
+        );
+
+    private static bool Attempt(List<string> faults, Action check)
+    {
+        try
+        {
+            check();
+            return true;
+        }
+        catch (Exception error) when (error is ContentException or ScenarioException)
+        {
+            faults.Add(error.Message);
+            return false;
+        }
+    }
+}
