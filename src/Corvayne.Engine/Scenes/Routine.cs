@@ -46,7 +46,8 @@ public sealed class Routine
                 return;
             do
             {
-                ended |= !steps.MoveNext();
+                if (!steps.MoveNext())
+                    ended = true;
                 wait = steps.Current;
             } while (IsRunning && wait.IsAlreadyOver);
             (waitBegan, waitFrame) = (wait.Clock, Time.Frame);
