@@ -83,7 +83,7 @@ internal sealed class RichTextParser
     // A picture is a little taller than the capitals and centred on them.
     private bool AddPicture(int index)
     {
-        if (TextSettings.Current.InlineSprites.ElementAtOrDefault(index) is not { } sprite)
+        if (TextSettings.Current.InlineSprite(index) is not { } sprite)
             return false;
         var letter = Styled(Letter.PictureMark);
         var size = sprite.Size * (PictureHeight * letter.Size / sprite.Size.Y);
