@@ -1,7 +1,7 @@
 namespace Corvayne.Engine;
 
 /// <summary>Draws a sprite with its pivot on the object, a hundred art units to one unit of the object's space.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IPicture
 {
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;

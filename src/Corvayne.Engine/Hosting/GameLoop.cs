@@ -30,6 +30,7 @@ public static class GameLoop
 
         Scheduler.CallAll(Hook.Frame);
         Scheduler.ResumeRoutines(ResumePoint.Frame);
+        Scheduler.CallAll(Hook.Animate);
         TweenRunner.Update();
 
         Scheduler.CallAll(Hook.LateFrame);

@@ -88,6 +88,9 @@ public abstract partial class Component : SceneEntity
     /// <summary>Once, after the last disable hook; only for a component that has woken.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>Every frame, between routines and tweens; for the engine's animators.</summary>
+    private protected virtual void OnAnimate() { }
+
     internal void AttachTo(SceneObject owner) =>
         Owner = Owner is null ? owner : throw new InvalidOperationException($"{this} cannot also sit on {owner}.");
 
@@ -144,6 +147,7 @@ public abstract partial class Component : SceneEntity
         {
             case Hook.FixedStep: OnFixedStep(); break;
             case Hook.Frame: OnFrame(); break;
+            case Hook.Animate: OnAnimate(); break;
             case Hook.LateFrame: OnLateFrame(); break;
             case Hook.FirstFrame: OnFirstFrame(); break;
             case Hook.Wake: OnWake(); break;

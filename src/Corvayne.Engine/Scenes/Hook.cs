@@ -5,6 +5,7 @@ internal enum Hook
 {
     FixedStep,
     Frame,
+    Animate,
     LateFrame,
     FirstFrame,
     Wake,

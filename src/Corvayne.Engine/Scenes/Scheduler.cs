@@ -7,6 +7,7 @@ internal static class Scheduler
     [
         new(Hook.FixedStep, "OnFixedStep"),
         new(Hook.Frame, "OnFrame"),
+        new(Hook.Animate, "OnAnimate"),
         new(Hook.LateFrame, "OnLateFrame"),
     ];
     private static Queue<Component> newcomers = new();
