@@ -6,6 +6,9 @@ public sealed class TexturePage
     /// <summary>The full path of the picture.</summary>
     public required string File { get; init; }
 
+    /// <summary>For a page made while the game runs: its RGBA texels from the top left, in place of a file.</summary>
+    public byte[]? Pixels { get; init; }
+
     public required int Width { get; init; }
     public required int Height { get; init; }
 
