@@ -19,8 +19,10 @@ public static class GameLoop
         Time.BeginFrame(seconds);
         Input.Take(input);
         SceneLoader.Advance();
+        LayoutQueue.Flush();
         Scheduler.BeginFirstFrames();
         App.SetInBackground(input.Unfocused);
+        Screens.HandleInput();
 
         while (Time.NextFixedStep())
         {
@@ -36,6 +38,7 @@ public static class GameLoop
         Scheduler.CallAll(Hook.LateFrame);
         Scheduler.ResumeRoutines(ResumePoint.EndOfFrame);
         World.DestroyDoomed();
+        LayoutQueue.Flush();
         Rendering.UpdateVisibility();
     }
 

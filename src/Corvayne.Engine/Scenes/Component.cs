@@ -91,8 +91,14 @@ public abstract partial class Component : SceneEntity
     /// <summary>Every frame, between routines and tweens; for the engine's animators.</summary>
     private protected virtual void OnAnimate() { }
 
-    internal void AttachTo(SceneObject owner) =>
+    /// <summary>As soon as it is added to an object, living or not.</summary>
+    private protected virtual void OnAttached() { }
+
+    internal void AttachTo(SceneObject owner)
+    {
         Owner = Owner is null ? owner : throw new InvalidOperationException($"{this} cannot also sit on {owner}.");
+        OnAttached();
+    }
 
     /// <summary>Runs whichever of the wake, enable and disable hooks are due. Hooks may change what is due.</summary>
     internal void RefreshState()

@@ -50,6 +50,7 @@ public sealed partial class SceneObject
         InvalidateTransform();
         if (keepWorldPlacement)
             (Position, Z, Rotation, Scale) = (position, z, rotation, scale);
+        Box?.Reparented(keepWorldPlacement);
 
         Rearranged?.Invoke();
         parent?.ChildrenChanged?.Invoke();

@@ -1,0 +1,17 @@
+namespace Corvayne.Engine;
+
+/// <summary>Fades, locks or lets the pointer through everything on and below its object.</summary>
+public sealed class UiGroup : Component, IVeil
+{
+    public float Alpha
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    } = 1;
+
+    /// <summary>When off, the controls inside are disabled.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>When off, the pointer passes through to whatever lies behind.</summary>
+    public bool BlocksPointer { get; set; } = true;
+}
