@@ -2,7 +2,7 @@ namespace Corvayne.Engine;
 
 /// <summary>
 /// Something a camera draws. The order is by sorting layer, then sorting order, then z (far first), and last by age
-/// (the one made later lies on top).
+/// (the one made later lies on top). Below a <see cref="Canvas"/> the canvas draws it instead, in hierarchy order.
 /// </summary>
 public abstract class Renderer : Component
 {
@@ -15,20 +15,11 @@ public abstract class Renderer : Component
     public SortingLayer SortingLayer { get; set; }
     public int SortingOrder { get; set; }
 
-    /// <summary>Under a canvas: take a place of its own in the camera's order instead of its place in the hierarchy.</summary>
-    public bool OverrideSorting { get; set; }
-
     /// <summary>Whether a camera saw it in the last frame.</summary>
     public bool IsVisible { get; private set; }
 
     /// <summary>The box in the world that holds all it draws.</summary>
     public abstract Rect Bounds { get; }
-
-    /// <summary>
-    /// True for a canvas. Cameras always draw such a renderer and leave those below it alone: it calls their
-    /// <see cref="Draw"/> itself, except for other canvases and those that override sorting.
-    /// </summary>
-    public virtual bool DrawsChildren => false;
 
     /// <summary>Among renderers of equal order, each pass is drawn for all of them before the next.</summary>
     protected internal virtual int Passes => 1;
@@ -42,20 +33,13 @@ public abstract class Renderer : Component
     protected internal virtual void DrawPass(DrawList list, int pass) => Draw(list);
 
     /// <summary>An override must call this.</summary>
-    protected override void OnEnable()
-    {
-        Rendering.Add(this);
-        if (DrawsChildren)
-            Owner.ChildDrawer = this;
-    }
+    protected override void OnEnable() => Rendering.Add(this);
 
     /// <summary>An override must call this.</summary>
     protected override void OnDisable()
     {
         Rendering.Remove(this);
         IsVisible = false;
-        if (DrawsChildren)
-            Owner.ChildDrawer = null;
     }
 
     internal void ChangeVisibility()

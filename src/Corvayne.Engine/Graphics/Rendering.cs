@@ -19,6 +19,7 @@ public static class Rendering
         list.Begin(Cameras.Count > 0 ? Cameras[0].Background : Color.Black);
         foreach (var camera in Cameras)
             DrawView(camera, list);
+        Canvas.DrawAll(list);
         list.Finish();
     }
 
@@ -62,39 +63,26 @@ public static class Rendering
             if (view.Includes(light.Owner))
                 light.Shine(list);
         foreach (var renderer in renderers)
-        {
-            var canvas = CanvasOf(renderer);
-            if ((canvas is null || renderer.DrawsChildren || renderer.OverrideSorting) && view.Sees(renderer, canvas))
+            if (view.Sees(renderer))
                 queue.Add(renderer);
-        }
         queue.Flush(list);
     }
 
     private static bool IsSeen(Renderer renderer, ReadOnlySpan<View> views)
     {
-        var canvas = CanvasOf(renderer);
         foreach (ref readonly var view in views)
-            if (view.Sees(renderer, canvas))
+            if (view.Sees(renderer))
                 return true;
         return false;
-    }
-
-    /// <summary>The outermost canvas around the renderer, whose layer it shares.</summary>
-    private static Renderer? CanvasOf(Renderer renderer)
-    {
-        Renderer? canvas = null;
-        for (var holder = renderer.Owner; holder is not null; holder = holder.Parent)
-            canvas = holder.ChildDrawer ?? canvas;
-        return canvas;
     }
 
     private readonly record struct View(Projection Projection, int LayerMask)
     {
         public bool Includes(SceneObject target) => (LayerMask & (1 << target.Layer)) != 0;
 
-        public bool Sees(Renderer renderer, Renderer? canvas)
+        public bool Sees(Renderer renderer)
         {
-            if (!Includes((canvas ?? renderer).Owner))
+            if (!Includes(renderer.Owner) || Canvas.Holds(renderer.Owner))
                 return false;
             var z = renderer.Owner.Z;
             return Projection.Faces(z) && Projection.View(z).Overlaps(renderer.Bounds);

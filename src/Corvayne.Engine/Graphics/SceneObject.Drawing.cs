@@ -4,7 +4,4 @@ namespace Corvayne.Engine;
 public sealed partial class SceneObject
 {
     internal SortingGroup? SortingGroup { get; set; }
-
-    /// <summary>The running renderer on this object that draws its children itself.</summary>
-    internal Renderer? ChildDrawer { get; set; }
 }

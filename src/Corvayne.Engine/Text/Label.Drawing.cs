@@ -5,9 +5,6 @@ public sealed partial class Label
     /// <summary>In field values: past this a letter's ink would reach the sides of its quad.</summary>
     private const float FarthestInk = 0.42f;
 
-    /// <summary>The colour of the letters outside colour tags. Its alpha fades everything.</summary>
-    public Color Color { get; set; } = Color.White;
-
     public TextOutline Outline { get; set; }
     public TextShadow Shadow { get; set; }
 

@@ -4,7 +4,7 @@ namespace Corvayne.Engine;
 /// Rich text, on a canvas or in the world. It fills the object's box; where there is none, it is aligned about the
 /// object's position. It is set anew only when it is next needed after a change.
 /// </summary>
-public sealed partial class Label : Renderer, IMeasurable
+public sealed partial class Label : Graphic, IMeasurable
 {
     /// <summary>The usual <see cref="PointSize"/> in the world.</summary>
     public const float WorldPointSize = 0.1f;
@@ -79,7 +79,7 @@ public sealed partial class Label : Renderer, IMeasurable
     {
         get
         {
-            var box = Margins.Shrink(default);
+            var box = Margins.Shrink(Owner?.Box?.Bounds ?? default);
             var shrink = MinFontSize > 0 ? MinFontSize / FontSize : 1;
             return new TextFrame(box, Align, VerticalAlign, Wrap, LineSpacing, PointSize, shrink);
         }
@@ -95,6 +95,12 @@ public sealed partial class Label : Renderer, IMeasurable
     {
         arrangedIn = null;
         Arranged();
+    }
+
+    protected override void OnWake()
+    {
+        if (Canvas.Holds(Owner))
+            base.OnWake();
     }
 
     private Vector2 Measure(float maxWidth)
@@ -138,5 +144,6 @@ public sealed partial class Label : Renderer, IMeasurable
     private void Reflow()
     {
         unread = true;
+        Owner?.Box?.InvalidateLayout();
     }
 }

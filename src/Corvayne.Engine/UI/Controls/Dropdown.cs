@@ -61,7 +61,10 @@ public sealed class Dropdown : Control, IClickHandler
         List.Add(new Canvas { Order = ListOrder });
 
         // A click beside the options lands on this, and finds its way up to the dropdown.
-        var outside = new SceneObject("Outside").With(new UiRect { Size = Screen.Size * 3, IgnoreLayout = true }, new PointerArea());
+        var outside = new SceneObject("Outside").With(
+            new UiRect { Size = Screen.Size * 3, IgnoreLayout = true },
+            new PointerArea()
+        );
         List.Holding(outside);
         outside.SiblingIndex = 0;
 

@@ -47,7 +47,12 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
     private Rect ContentBounds =>
-        Content.Bounds.Transformed(Matrix3x2.CreateScale(Content.Owner.LocalScale) with { Translation = Content.Owner.LocalPosition });
+        Content.Bounds.Transformed(
+            Matrix3x2.CreateScale(Content.Owner.LocalScale) with
+            {
+                Translation = Content.Owner.LocalPosition,
+            }
+        );
 
     /// <summary>Pixels scrolled from the left end and from the top.</summary>
     private Vector2 Scrolled
@@ -69,8 +74,13 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
     void IPressHandler.OnPress(PointerEvent pointer) => velocity = default;
 
     void IDragHandler.OnDragStart(PointerEvent pointer) =>
-        (isDragging, velocity, grabbedAt, scrolledAtGrab, scrolledBefore) =
-            (true, default, Owner.ToLocal(Canvas.ToWorld(pointer.PressPosition)), Scrolled, Scrolled);
+        (isDragging, velocity, grabbedAt, scrolledAtGrab, scrolledBefore) = (
+            true,
+            default,
+            Owner.ToLocal(Canvas.ToWorld(pointer.PressPosition)),
+            Scrolled,
+            Scrolled
+        );
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
@@ -130,7 +140,10 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
     private Vector2 Nearest(Vector2 scrolled)
     {
         var range = Range;
-        var (within, home) = (Vector2.Clamp(scrolled, Vector2.Zero, range), Scrolled + Content.Offset * new Vector2(1, -1));
+        var (within, home) = (
+            Vector2.Clamp(scrolled, Vector2.Zero, range),
+            Scrolled + Content.Offset * new Vector2(1, -1)
+        );
         return new Vector2(range.X > 0 ? within.X : home.X, range.Y > 0 ? within.Y : home.Y);
     }
 

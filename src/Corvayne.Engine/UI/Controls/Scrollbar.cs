@@ -22,7 +22,9 @@ public sealed class Scrollbar : Control, IDragHandler, IVeil
     private float Length => Box.Size[Axis];
 
     private float HandleLength =>
-        IsNeeded ? MathF.Max(ShortestHandle, Length * View.Box.Size[Axis] / (View.Box.Size[Axis] + View.Range[Axis])) : Length;
+        IsNeeded
+            ? MathF.Max(ShortestHandle, Length * View.Box.Size[Axis] / (View.Box.Size[Axis] + View.Range[Axis]))
+            : Length;
 
     /// <summary>The place along the track, from its left or lower end.</summary>
     private float Share

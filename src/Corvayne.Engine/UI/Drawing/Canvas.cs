@@ -44,20 +44,30 @@ public sealed class Canvas : Component
 
     public UiRect Box => Owner.RequireBox();
 
-    private (bool Overlay, int Order) Rank => (Overlay || Owner.Parent?.FindInParents<Canvas>()?.Rank.Overlay == true, Order);
+    private (bool Overlay, int Order) Rank =>
+        (Overlay || Owner.Parent?.FindInParents<Canvas>()?.Rank.Overlay == true, Order);
 
     /// <summary>An object that is a canvas, ready to hold the interface.</summary>
     public static SceneObject Create(string name, int order = 0, bool overlay = false, bool master = false) =>
         new SceneObject(name)
             .Scaled(UnitsPerPixel)
-            .With(UiRect.Sized(Screen.Width, Screen.Height), new Canvas { Order = order, Overlay = overlay, IsMaster = master });
+            .With(
+                UiRect.Sized(Screen.Width, Screen.Height),
+                new Canvas
+                {
+                    Order = order,
+                    Overlay = overlay,
+                    IsMaster = master,
+                }
+            );
 
     public static Vector2 ToWorld(Vector2 pixel) => (pixel - Screen.Size / 2) * UnitsPerPixel;
 
     public static Vector2 ToPixel(Vector2 world) => world / UnitsPerPixel + Screen.Size / 2;
 
     /// <summary>The position to give an object on a canvas for it to lie over a point that the camera sees.</summary>
-    public static Vector2 Over(Camera camera, Vector2 worldPoint, float z = 0) => ToWorld(camera.WorldToScreen(worldPoint, z));
+    public static Vector2 Over(Camera camera, Vector2 worldPoint, float z = 0) =>
+        ToWorld(camera.WorldToScreen(worldPoint, z));
 
     internal static bool Holds(SceneObject? obj)
     {
@@ -122,5 +132,6 @@ public sealed class Canvas : Component
             list.PopClip();
     }
 
-    private void TakePlace() => running.Insert(running.FindLastIndex(other => other.Rank.CompareTo(Rank) <= 0) + 1, this);
+    private void TakePlace() =>
+        running.Insert(running.FindLastIndex(other => other.Rank.CompareTo(Rank) <= 0) + 1, this);
 }

@@ -1,7 +1,14 @@
 namespace Corvayne.Engine;
 
 /// <summary>Draws the pieces of an image, cut down to the share of its box that is filled.</summary>
-internal readonly struct FillPainter(DrawList list, TexturePage? page, Color color, Rect box, FillMode mode, float share)
+internal readonly struct FillPainter(
+    DrawList list,
+    TexturePage? page,
+    Color color,
+    Rect box,
+    FillMode mode,
+    float share
+)
 {
     /// <summary>A quad cut by two lines.</summary>
     private const int MostCorners = 6;

@@ -3,7 +3,7 @@ namespace Corvayne.Engine;
 /// <summary>Something drawn inside its object's <see cref="UiRect"/>: on a canvas, or out in the world by a camera.</summary>
 public abstract class Graphic : Renderer
 {
-    public virtual Color Color { get; set; } = Color.White;
+    public Color Color { get; set; } = Color.White;
 
     public float Alpha
     {

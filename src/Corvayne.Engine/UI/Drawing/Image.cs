@@ -60,7 +60,10 @@ public sealed class Image : Graphic, IMeasurable
     {
         var box = Box.Bounds;
         if (KeepAspect && Sprite is not null)
-            box = Rect.Around(box.Center, Sprite.Size * MathF.Min(box.Width / Sprite.Size.X, box.Height / Sprite.Size.Y));
+            box = Rect.Around(
+                box.Center,
+                Sprite.Size * MathF.Min(box.Width / Sprite.Size.X, box.Height / Sprite.Size.Y)
+            );
         if (Color.A <= 0 || box.Width <= 0 || box.Height <= 0)
             return;
 
@@ -77,7 +80,10 @@ public sealed class Image : Graphic, IMeasurable
 
     private void AddSlices(in FillPainter painter, Sprite sprite, Rect box)
     {
-        var (low, high) = (new Vector2(sprite.Slice.Left, sprite.Slice.Bottom), new Vector2(sprite.Slice.Right, sprite.Slice.Top));
+        var (low, high) = (
+            new Vector2(sprite.Slice.Left, sprite.Slice.Bottom),
+            new Vector2(sprite.Slice.Right, sprite.Slice.Top)
+        );
         // In a box too small for its borders they all shrink alike, so that corners stay round.
         var room = box.Size / (low + high);
         var scale = MathF.Min(SliceScale, MathF.Min(room.X, room.Y));

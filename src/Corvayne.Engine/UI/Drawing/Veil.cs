@@ -18,7 +18,11 @@ public readonly record struct Veil(float Alpha, bool Interactable, bool BlocksPo
         for (; obj is not null; obj = obj.Parent)
             foreach (var component in obj.Components)
                 if (component is IVeil veil && component.Enabled)
-                    sum = new Veil(sum.Alpha * veil.Alpha, sum.Interactable && veil.Interactable, sum.BlocksPointer && veil.BlocksPointer);
+                    sum = new Veil(
+                        sum.Alpha * veil.Alpha,
+                        sum.Interactable && veil.Interactable,
+                        sum.BlocksPointer && veil.BlocksPointer
+                    );
         return sum;
     }
 

@@ -72,5 +72,6 @@ public sealed class Grid : Layout
     }
 
     private Vector2 Extent((int Columns, int Rows) shape) =>
-        CellSize * new Vector2(shape.Columns, shape.Rows) + new Vector2(Gaps(shape.Columns, Spacing.X), Gaps(shape.Rows, Spacing.Y));
+        CellSize * new Vector2(shape.Columns, shape.Rows)
+        + new Vector2(Gaps(shape.Columns, Spacing.X), Gaps(shape.Rows, Spacing.Y));
 }

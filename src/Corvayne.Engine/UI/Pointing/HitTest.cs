@@ -7,7 +7,10 @@ internal static class HitTest
     {
         var canvases = Canvas.All;
         for (var i = canvases.Count - 1; i >= 0; i--)
-            if (Veil.Above(canvases[i].Owner).BlocksPointer && Search(canvases[i].Owner, point, isCanvas: true) is { } hit)
+            if (
+                Veil.Above(canvases[i].Owner).BlocksPointer
+                && Search(canvases[i].Owner, point, isCanvas: true) is { } hit
+            )
                 return hit;
         return null;
     }
@@ -32,7 +35,7 @@ internal static class HitTest
         }
 
         var children = obj.Children;
-        for (var i = children.Count - 1; i >= 0; i--)
+        for (var i = children.Length - 1; i >= 0; i--)
             if (children[i].IsActive && Search(children[i], point) is { } hit)
                 return hit;
         return takesPointer && obj.Box?.Contains(point) == true ? obj : null;

@@ -52,7 +52,10 @@ public static class Pointer
             Release();
 
         if (Input.Wheel != 0)
-            Send<IWheelHandler>(HandlerOf<IWheelHandler>(now.Target), static (handler, _) => handler.OnWheel(Input.Wheel));
+            Send<IWheelHandler>(
+                HandlerOf<IWheelHandler>(now.Target),
+                static (handler, _) => handler.OnWheel(Input.Wheel)
+            );
     }
 
     private static void Hover(SceneObject? over)
@@ -102,7 +105,10 @@ public static class Pointer
             Send<IClickHandler>(clickable, static (handler, pointer) => handler.OnClick(pointer));
         if (Living(now.Dragged) is { } dragged)
         {
-            Send<IDropHandler>(HandlerOf<IDropHandler>(now.Target), static (handler, pointer) => handler.OnDrop(pointer));
+            Send<IDropHandler>(
+                HandlerOf<IDropHandler>(now.Target),
+                static (handler, pointer) => handler.OnDrop(pointer)
+            );
             Send<IDragHandler>(dragged, static (handler, pointer) => handler.OnDragEnd(pointer));
         }
         now = now with { Dragged = null };
@@ -123,7 +129,7 @@ public static class Pointer
         // By index, because a handler may add or remove components.
         for (var i = 0; Living(obj) is not null && i < obj!.Components.Length; i++)
         {
-            if (obj.Components[i] is not (T handler and { IsRunning: true }))
+            if (obj.Components[i] is not ({ IsRunning: true } and T handler))
                 continue;
             try
             {

@@ -6,7 +6,13 @@ namespace Corvayne.Engine;
 /// <param name="PressPosition">Where it last went down.</param>
 /// <param name="Target">The topmost object under it that takes the pointer.</param>
 /// <param name="Dragged">The object being dragged, once the pointer has passed the drag threshold.</param>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition, SceneObject? Target, SceneObject? Dragged)
+public readonly record struct PointerEvent(
+    Vector2 Position,
+    Vector2 Delta,
+    Vector2 PressPosition,
+    SceneObject? Target,
+    SceneObject? Dragged
+)
 {
     /// <summary>The pointer in the world units that canvases live in.</summary>
     public Vector2 WorldPosition => Canvas.ToWorld(Position);

@@ -91,7 +91,9 @@ public static partial class Screens
 
     internal static void FinishHidingSoon(UiElement element) => cutShort.Add(element);
 
-    internal static void ReportShown(UiElement element) => Log.Guard(ElementShown, element, "A listener to shown windows");
+    internal static void ReportShown(UiElement element) =>
+        Log.Guard(ElementShown, element, "A listener to shown windows");
 
-    internal static void ReportHiding(UiElement element) => Log.Guard(ElementHiding, element, "A listener to hiding windows");
+    internal static void ReportHiding(UiElement element) =>
+        Log.Guard(ElementHiding, element, "A listener to hiding windows");
 }
