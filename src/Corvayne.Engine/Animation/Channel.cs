@@ -19,7 +19,7 @@ internal enum Channel
 }
 
 /// <summary>A channel of a piece that some clip of the rig drives. A pose is one number for each of these.</summary>
-internal readonly record struct Control(string Piece, Channel Channel)
+internal readonly record struct RigControl(string Piece, Channel Channel)
 {
     /// <summary>True where nothing lies between two values.</summary>
     public bool IsStepped => Channel is Channel.Sprite or Channel.Visible;

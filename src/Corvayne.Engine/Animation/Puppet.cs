@@ -3,7 +3,7 @@ namespace Corvayne.Engine;
 /// <summary>Puts the objects of one figure into the poses of its rig's clips.</summary>
 internal sealed class Puppet
 {
-    private readonly Control[] controls;
+    private readonly RigControl[] controls;
     private readonly BoundControl[] bound;
     private readonly float[] shown;
     private readonly float[] held;

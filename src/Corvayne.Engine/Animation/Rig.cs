@@ -20,7 +20,7 @@ public sealed class Rig : IAsset<Rig>
     /// <summary>For each skin, its sprites in the order of <see cref="SpriteNames"/>.</summary>
     internal OrderedDictionary<string, Sprite[]> Wardrobe { get; init; } = [];
     internal RigParameter[] Parameters { get; init; } = [];
-    internal Control[] Controls { get; init; } = [];
+    internal RigControl[] Controls { get; init; } = [];
     internal RigState[] States { get; init; } = [];
     internal Transition[] Transitions { get; init; } = [];
 

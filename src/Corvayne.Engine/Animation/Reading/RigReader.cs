@@ -14,7 +14,7 @@ internal sealed class RigReader(ContentLibrary content, string path)
             At($"pieces.{name}", () => TakePiece(name, piece));
 
         var clips = file.States.ToDictionary(state => state.Key, state => ReadTracks(state.Key, state.Value));
-        Control[] controls = [.. clips.Values.SelectMany(tracks => tracks.Keys).Distinct()];
+        RigControl[] controls = [.. clips.Values.SelectMany(tracks => tracks.Keys).Distinct()];
         var states = Each("states", file.States, (name, entry) => ReadState(name, entry, controls, clips[name]));
         return new Rig
         {
@@ -54,8 +54,8 @@ internal sealed class RigReader(ContentLibrary content, string path)
     private RigState ReadState(
         string name,
         RigFile.StateEntry entry,
-        Control[] controls,
-        Dictionary<Control, Track> clip
+        RigControl[] controls,
+        Dictionary<RigControl, Track> clip
     )
     {
         Require(entry.Length > 0, "The length must be above 0.");
@@ -74,9 +74,9 @@ internal sealed class RigReader(ContentLibrary content, string path)
         };
     }
 
-    private Dictionary<Control, Track> ReadTracks(string state, RigFile.StateEntry entry)
+    private Dictionary<RigControl, Track> ReadTracks(string state, RigFile.StateEntry entry)
     {
-        Dictionary<Control, Track> tracks = [];
+        Dictionary<RigControl, Track> tracks = [];
         foreach (var (target, text) in entry.Keys)
             At($"states.{state}.keys.{target}", () => AddTracks(target, text));
         return tracks;
@@ -89,7 +89,7 @@ internal sealed class RigReader(ContentLibrary content, string path)
             Require(piece != Rig.Self || property != "visible", "A figure cannot switch itself off.");
             foreach (var (channel, readValue) in ChannelsOf(property))
             {
-                var control = new Control(piece, channel);
+                var control = new RigControl(piece, channel);
                 var keys = RigNotation.Keys(text, entry.Length, entry.Loop, readValue);
                 var track = new Track(keys, entry.Loop ? entry.Length : null, control.IsStepped);
                 Require(tracks.TryAdd(control, track), "That is keyed twice.");
