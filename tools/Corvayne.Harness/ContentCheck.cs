@@ -15,6 +15,7 @@ public static partial class ContentCheck
         if (Attempt(faults, () => game.Launch()))
         {
             faults.AddRange(Locale.Languages.SelectMany(TextFaults));
+            Attempt(faults, () => faults.AddRange(Locale.Languages.SelectMany(MissingLetters)));
             foreach (var kind in Statics.GameTypes().Where(IsAsset))
                 CheckAssetsOf(kind, faults);
             foreach (var scene in Game.Scenes)
@@ -29,6 +30,12 @@ public static partial class ContentCheck
         let text = language.Texts.GetValueOrDefault(entry.Key)
         where text is null || !Blanks(text).SetEquals(Blanks(entry.Value))
         select $"content/locales/{language.Code}: \"{entry.Key}\" is missing or has other blanks than in {other.Name}.";
+
+    private static IEnumerable<string> MissingLetters(Language language) =>
+        from entry in language.Texts
+        from character in entry.Value
+        where !Font.Regular.Has(character)
+        select $"content/locales/{language.Code}: \"{entry.Key}\" uses '{character}', which the font does not have.";
 
     private static HashSet<string> Blanks(string text) => [.. Blank().Matches(text).Select(match => match.Value)];
 

@@ -7,8 +7,8 @@ internal static class ContactSheet
 {
     private const int Width = 1800;
     private const int Margin = 10;
-    private const int CaptionHeight = 20;
-    private const int MostColumns = 12;
+    private const int CaptionHeight = 32;
+    private const int MostColumns = 11;
 
     public static void Write(string folder, string output)
     {
@@ -31,8 +31,10 @@ internal static class ContactSheet
             var svg = new SvgSource(file);
             var box = SKRect.Create(index % columns * cell, index / columns * cell, cell, cell - CaptionHeight);
             svg.Draw(canvas, SKRect.Inflate(box, -Margin, -Margin).AspectFit(new SKSize(svg.Size.X, svg.Size.Y)));
-            var caption = $"{Path.ChangeExtension(Path.GetRelativePath(folder, file), null)} {svg.Size.X}×{svg.Size.Y}";
-            canvas.DrawText(caption, box.MidX, box.Bottom + Margin, SKTextAlign.Center, font, ink);
+            var name = Path.GetFileNameWithoutExtension(file);
+            var details = $"{Path.GetFileName(Path.GetDirectoryName(file))}, {svg.Size.X} × {svg.Size.Y}";
+            canvas.DrawText(name, box.MidX, box.Bottom + Margin, SKTextAlign.Center, font, ink);
+            canvas.DrawText(details, box.MidX, box.Bottom + Margin + font.Spacing, SKTextAlign.Center, font, ink);
         }
 
         using var png = sheet.Encode(SKEncodedImageFormat.Png, 100);

@@ -47,7 +47,7 @@ public sealed class BakeCache
         }
 
         result = make();
-        Attempt(() => AtomicFile.Write(path, result));
+        Attempt(() => WholeFile.Write(path, result));
         return result;
     }
 

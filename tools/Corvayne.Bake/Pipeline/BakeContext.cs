@@ -68,7 +68,7 @@ public sealed class BakeContext
         var path = Path.GetFullPath(relativePath, outputFolder);
         written[path] = true;
         if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
-            AtomicFile.Write(path, bytes);
+            WholeFile.Write(path, bytes);
     }
 
     private void DeleteLeftovers()

@@ -1,7 +1,7 @@
 namespace Corvayne.Bake;
 
 /// <summary>Writes files so that another build never reads half of one.</summary>
-internal static class AtomicFile
+internal static class WholeFile
 {
     public static void Write(string path, byte[] bytes)
     {
