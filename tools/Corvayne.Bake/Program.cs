@@ -5,7 +5,7 @@ try
     switch (args)
     {
         case ["build", var content, var output]:
-            BakeContext.Run([new ArtStep()], content, output, BakeCache.UserFolder);
+            BakeContext.Run([new ArtStep(), new AudioStep()], content, output, BakeCache.UserFolder);
             return 0;
         case ["sheet", var folder, var picture]:
             ContactSheet.Write(folder, picture);

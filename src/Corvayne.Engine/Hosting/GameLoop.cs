@@ -39,6 +39,7 @@ public static class GameLoop
         Scheduler.ResumeRoutines(ResumePoint.EndOfFrame);
         World.DestroyDoomed();
         LayoutQueue.Flush();
+        Mixer.Advance();
         Rendering.UpdateVisibility();
     }
 

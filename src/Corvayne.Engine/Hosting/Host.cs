@@ -15,4 +15,7 @@ public sealed record Host
     public string Language { get; init; } = Locale.DefaultCode;
     public bool DeveloperMode { get; init; }
     public ServiceSet Services { get; init; } = new();
+
+    /// <summary>Where sound goes; without one the game is silent.</summary>
+    public ISoundOutput? Sound { get; init; }
 }

@@ -1,0 +1,82 @@
+namespace Corvayne.Engine;
+
+/// <summary>Plays a clip, in real time. It falls silent when it is disabled or destroyed.</summary>
+public sealed class SoundSource : Component
+{
+    /// <summary>A sound far to one side is still heard a little by the other ear.</summary>
+    private const float WidestPan = 0.7f;
+
+    /// <summary>What the next <see cref="Play"/> plays.</summary>
+    public SoundClip? Clip { get; set; }
+
+    public float Volume
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    } = 1;
+
+    /// <summary>The speed of playing: 2 is an octave up and half as long.</summary>
+    public float Pitch
+    {
+        get;
+        set => field = Math.Clamp(value, 0.1f, 3);
+    } = 1;
+
+    /// <summary>A muted source plays on unheard.</summary>
+    public bool Mute { get; set; }
+    public bool Loop { get; set; }
+    public bool PlayOnEnable { get; set; }
+
+    /// <summary>Whether it is heard from where its owner is: in full up to the near distance, fading evenly to the far one.</summary>
+    public bool Positional { get; set; }
+    public float NearDistance { get; set; } = 20;
+    public float FarDistance { get; set; } = 50;
+
+    public bool IsPaused { get; private set; }
+    public bool IsPlaying => VoiceCount > 0 && !IsPaused;
+
+    internal int VoiceCount { get; set; }
+
+    /// <summary>Plays the clip from its start, cutting what this source was playing. Without a clip it only stops.</summary>
+    public void Play()
+    {
+        Stop();
+        if (IsRunning && Clip is not null)
+            Mixer.Add(this, Clip, 1, mayLoop: true);
+    }
+
+    /// <summary>Plays a clip once, over whatever this source is playing, at a share of its volume.</summary>
+    public void PlayOnce(SoundClip clip, float share = 1)
+    {
+        if (IsRunning)
+            Mixer.Add(this, clip, share, mayLoop: false);
+    }
+
+    public void Stop()
+    {
+        IsPaused = false;
+        if (VoiceCount > 0)
+            Mixer.Remove(this);
+    }
+
+    public void Pause() => IsPaused = true;
+
+    public void Resume() => IsPaused = false;
+
+    protected override void OnEnable()
+    {
+        if (PlayOnEnable)
+            Play();
+    }
+
+    protected override void OnDisable() => Stop();
+
+    internal VoiceMix Mix(float share, bool mayLoop)
+    {
+        var offset = Positional && SoundListener.Ears is { } ears ? Owner.Position - ears.Position : Vector2.Zero;
+        var rollOff = 1 - Maths.Fraction(NearDistance, FarDistance, offset.Length());
+        var pan = WidestPan * Math.Clamp(offset.X / MathF.Max(NearDistance, 1), -1, 1);
+        var volume = Mute || App.InBackground ? 0 : Maths.Clamp01(Volume * share) * rollOff;
+        return new(volume, Pitch, pan, Loop && mayLoop, IsPaused);
+    }
+}
