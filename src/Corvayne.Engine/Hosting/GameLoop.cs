@@ -27,8 +27,10 @@ public static class GameLoop
         while (Time.NextFixedStep())
         {
             Scheduler.CallAll(Hook.FixedStep);
+            Physics.Step();
             Scheduler.ResumeRoutines(ResumePoint.FixedStep);
         }
+        Physics.Smooth();
 
         Scheduler.CallAll(Hook.Frame);
         Scheduler.ResumeRoutines(ResumePoint.Frame);

@@ -92,7 +92,8 @@ public sealed partial class SceneObject
     /// <summary>Raised at the first change of the world placement since it was last read.</summary>
     internal event Action? Moved;
 
-    private float Handedness => Scale is var scale && scale.X * scale.Y < 0 ? -1 : 1;
+    /// <summary>-1 when the object is mirrored, otherwise 1.</summary>
+    internal float Handedness => Scale is var scale && scale.X * scale.Y < 0 ? -1 : 1;
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, WorldMatrix);
 

@@ -32,6 +32,9 @@ public static class Time
     internal static double ExactNow { get; private set; }
     internal static double ExactRealNow { get; private set; }
 
+    /// <summary>How far the frame is past the last fixed step, as a share of a step.</summary>
+    internal static float FixedFraction => Maths.Clamp01((float)((ExactNow - fixedNow) / FixedDelta));
+
     internal static void BeginFrame(float seconds)
     {
         Frame++;

@@ -35,8 +35,12 @@ public abstract partial class Tween
         }
     }
 
-    /// <summary>Lets the step and completion callbacks fire again, for the next play of a looping sequence.</summary>
-    internal void Rearm() => playsDone = 0;
+    /// <summary>Makes it as good as unplayed, for the next play of a looping sequence.</summary>
+    internal void Rearm()
+    {
+        Repeat();
+        (playsDone, started) = (0, false);
+    }
 
     /// <summary>Starts over from the present value.</summary>
     private protected void Restart(float duration)

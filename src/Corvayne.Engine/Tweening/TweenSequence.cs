@@ -28,8 +28,7 @@ public sealed class TweenSequence : Tween
 
     private protected override void Apply(float time)
     {
-        var seconds = time >= 1 ? double.PositiveInfinity : Math.Max(Ease.Evaluate(time), 0) * length;
-        Show(seconds);
+        Show(time >= 1 ? double.PositiveInfinity : Math.Max(Ease.Evaluate(time), 0) * length);
     }
 
     private protected override void Repeat()
