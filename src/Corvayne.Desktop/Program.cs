@@ -1,1 +1,3 @@
-return 0;
+using Corvayne.Desktop;
+
+return LaunchOptions.Run(args, Launcher.Play);

@@ -1,0 +1,60 @@
+using System.Globalization;
+using Corvayne.Content;
+
+namespace Corvayne.Desktop;
+
+/// <summary>Gives the game its folder, log, window and services, and turns any failure into one line and an exit code.</summary>
+internal static class Launcher
+{
+    public static int Play(LaunchOptions options)
+    {
+        try
+        {
+            using var folder = new DataFolder(options.DataFolder);
+            using var log = new LogFile(folder.FullPath);
+            return PlayLogged(options, folder.FullPath, log);
+        }
+        catch (LaunchException error)
+        {
+            return Fail(error.Message);
+        }
+    }
+
+    private static int PlayLogged(LaunchOptions options, string folder, LogFile log)
+    {
+        try
+        {
+            log.Write(LogLevel.Info, $"{GameWindow.Title} {App.Version} starts with seed {options.Seed}.");
+            using var window = new GameWindow();
+            GameLoop.Start(NewHost(options, folder, log), Game.Scenes);
+            window.SetIcon(Picture.Of(Game.Icon));
+            new Session(window, log).Run();
+            log.Write(LogLevel.Info, "The game has closed.");
+            return 0;
+        }
+        catch (Exception error)
+        {
+            log.Write(LogLevel.Error, "The game has stopped.", error);
+            var isExplained = error is LaunchException or ContentException;
+            return Fail(isExplained ? error.Message : $"{error.Message} The log in '{folder}' tells more.");
+        }
+    }
+
+    private static Host NewHost(LaunchOptions options, string folder, LogFile log) =>
+        new()
+        {
+            Content = new ContentLibrary(ContentLibrary.DefaultRoot),
+            DataFolder = folder,
+            Log = log.Write,
+            Clock = TimeProvider.System,
+            Seed = options.Seed,
+            Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+            DeveloperMode = options.DeveloperMode,
+        };
+
+    private static int Fail(string reason)
+    {
+        Console.Error.WriteLine($"{GameWindow.Title}: {reason.ReplaceLineEndings(" ")}");
+        return 1;
+    }
+}

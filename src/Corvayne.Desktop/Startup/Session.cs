@@ -1,0 +1,50 @@
+using System.Runtime.InteropServices;
+
+namespace Corvayne.Desktop;
+
+/// <summary>Steps and shows a started game until the player, the game or the system ends it.</summary>
+internal sealed class Session(GameWindow window, LogFile log)
+{
+    private volatile bool interrupted;
+    private bool sceneChanged;
+
+    public void Run()
+    {
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+        SceneLoader.Loaded += NoteScene;
+        Prefs.FlushFailed += error => Console.Error.WriteLine($"{GameWindow.Title}: Saving failed: {error.Message}");
+
+        var list = new DrawList();
+        try
+        {
+            while (!window.CloseRequested && !App.QuitRequested && !interrupted)
+                RunFrame(list);
+        }
+        finally
+        {
+            GameLoop.Quit();
+        }
+    }
+
+    private void RunFrame(DrawList list)
+    {
+        GameLoop.Step(window.Input, window.FrameSeconds);
+        Rendering.Draw(list);
+        if (log.BrokenContent is { } fault)
+            throw fault;
+        if (sceneChanged)
+            window.ReleasePagesNotIn(list);
+        sceneChanged = false;
+        window.SetPace(App.TargetFrameRate, App.VerticalSync);
+        window.Show(list);
+    }
+
+    private void NoteScene(int index)
+    {
+        sceneChanged = true;
+        log.Write(LogLevel.Info, $"Scene \"{SceneLoader.CurrentName}\" has loaded.");
+    }
+
+    private void Interrupt(PosixSignalContext signal) => signal.Cancel = interrupted = true;
+}
