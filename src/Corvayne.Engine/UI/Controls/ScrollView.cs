@@ -3,7 +3,7 @@ namespace Corvayne.Engine;
 /// <summary>A window onto a larger child, which is dragged, flung or wheeled. It clips; while disabled it holds still.</summary>
 public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
 {
-    private const float PixelsPerNotch = 110;
+    public const float PixelsPerNotch = 110;
 
     /// <summary>Rates a second at which a fling dies down and an overshoot springs back.</summary>
     private const float Friction = 4;

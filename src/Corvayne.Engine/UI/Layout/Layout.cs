@@ -39,7 +39,7 @@ public abstract class Layout : Component, IMeasurable
     protected override void OnDisable()
     {
         // A layout that is merely out of sight keeps its children where they are.
-        if (Enabled)
+        if (Enabled && !Owner.IsActive)
             return;
         Box.Layout = null;
         foreach (var child in Owner.Children)

@@ -1,0 +1,125 @@
+namespace Corvayne.Engine.Tests;
+
+public sealed class ScreensTests : UiFixture
+{
+    [Theory]
+    [InlineData(Entrance.Pop, false)]
+    [InlineData(Entrance.FromTop, false)]
+    [InlineData(Entrance.None, false)]
+    [InlineData(Entrance.Pop, true)]
+    public void A_window_reports_every_step_once_and_ends_where_it_was_built_also_while_paused(
+        Entrance entrance,
+        bool instant
+    )
+    {
+        var window = Window("Shop");
+        window.Entrance = entrance;
+        window.ShowStarted.Add(Note("show"));
+        window.ShowFinished.Add(Note("shown"));
+        window.HideStarted.Add(Note("hide"));
+        window.HideFinished.Add(Note("hidden"));
+        Screens.ElementShown += element => Heard.Add($"+{element.ElementName}");
+        Screens.ElementHiding += element => Heard.Add($"-{element.ElementName}");
+        Time.Scale = 0;
+
+        Screens.Show("Shop", instant: instant);
+        window.Show();
+        Game.Settle();
+        AssertAt(window.Owner, 440, 210, 400, 300);
+        Assert.True(Screens.HoldsInput);
+        window.Hide(instant);
+        window.Hide();
+        Game.Settle();
+        Assert.Equal(["show", "+Shop", "shown", "-Shop", "hide", "hidden"], Heard);
+        Assert.False(window.Owner.IsActive || Screens.HoldsInput);
+    }
+
+    [Fact]
+    public void A_hidden_window_wakes_with_the_scene_and_one_that_turns_round_half_way_stays_open()
+    {
+        List<string> hooks = [];
+        var window = Put(
+                Box("Shop", 400, 300, new UiElement())
+                    .Holding(new SceneObject("inside").With(new Probe("inside", hooks)))
+            )
+            .Get<UiElement>();
+        Assert.NotEmpty(hooks);
+        Assert.False(Game.Step().IsOpen("Shop") || window.Owner.IsActive);
+
+        window.HideFinished.Add(Note("hidden"));
+        window.Show(instant: true);
+        window.Hide();
+        Game.Step(3);
+        window.Show();
+        Assert.True(Game.Wait(1).IsOpen("Shop"));
+        AssertAt(window.Owner, 440, 210, 400, 300);
+        Assert.Empty(Heard);
+
+        window.Hide();
+        Sheet.SetActive(false);
+        Game.Step();
+        Assert.Equal(["hidden"], Heard);
+    }
+
+    [Fact]
+    public void Back_closes_the_newest_open_window_but_not_one_that_the_same_press_opened()
+    {
+        UiElement shop = Window("Shop"),
+            pack = Window("Pack"),
+            closed = Window("Closed"),
+            quit = Window("Quit");
+        Screens.BackPressed += () =>
+        {
+            if (!Screens.BackClosesWindow)
+                Screens.Open(quit);
+        };
+        Screens.Open(shop);
+        Screens.Open(pack);
+        Screens.Open(pack);
+        Screens.Open(closed);
+        closed.Hide();
+
+        Game.Back();
+        Assert.Equal((true, false, false), (shop.IsVisible, pack.IsVisible, quit.IsVisible));
+        Game.Back();
+        Assert.Equal((false, false), (shop.IsVisible, quit.IsVisible));
+        Assert.True(Game.Back().IsOpen("Quit"));
+        Screens.BackEnabled = false;
+        Assert.True(Game.Back().IsOpen("Quit"));
+    }
+
+    [Fact]
+    public void A_named_click_is_reported_one_frame_after_its_listeners_and_its_sound()
+    {
+        var button = Put(NotingButton("listener")).Get<Button>();
+        (button.ButtonName, button.ClickSound) = ("GoToShopMenu", "ButtonClick");
+        Screens.ButtonClicked += Heard.Add;
+        Screens.SoundRequested += Heard.Add;
+        Game.ClickAt(Screen.Size / 2);
+        Assert.Equal(["ButtonClick", "listener"], Heard);
+        Game.Step();
+        Assert.Equal("GoToShopMenu", Heard[^1]);
+    }
+
+    [Fact]
+    public void Queued_toasts_take_turns_and_others_show_at_once()
+    {
+        var template = new Template(
+            "Toast",
+            () => new SceneObject("").With(new Label(), out var label).With(new Toast { Message = label })
+        );
+        Toast.Show(template, "first", 1, queued: true);
+        Toast.Show(template, "second", 1, queued: true);
+        Toast.Show(template, "urgent", 1);
+        Assert.Equal(["first", "urgent"], Game.Wait(0.5f).Texts);
+        Assert.Equal(["second"], Game.Wait(1.2f).Texts);
+        Assert.Empty(Game.Wait(1.2f).Texts);
+    }
+
+    private UiElement Window(string name)
+    {
+        var window = Put(Box(name, 400, 300, new Image(), new UiElement { Modal = true })).Get<UiElement>();
+        Game.Step();
+        return window;
+    }
+}
