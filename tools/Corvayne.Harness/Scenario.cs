@@ -32,6 +32,9 @@ public sealed partial class Scenario : IDisposable
     /// <summary>Every line that the game has logged, over all its launches.</summary>
     public ConcurrentQueue<string> LogLines { get; } = [];
 
+    /// <summary>What the game has played since it was last launched.</summary>
+    public SoundRecorder Sounds { get; private set; } = new();
+
     /// <summary>Someone who has never started the game.</summary>
     public static Scenario NewPlayer(int seed = 1) => new(seed, () => Game.Scenes);
 
@@ -70,6 +73,7 @@ public sealed partial class Scenario : IDisposable
             Clock = Clock,
             Seed = seed + launches++,
             Log = WriteLog,
+            Sound = Sounds = new(),
         };
         GameLoop.Start(hostChanges.Aggregate(host, (changed, change) => change(changed)), scenes());
         running = true;

@@ -26,9 +26,12 @@ internal static class Launcher
         {
             log.Write(LogLevel.Info, $"{GameWindow.Title} {App.Version} starts with seed {options.Seed}.");
             using var window = new GameWindow();
-            GameLoop.Start(NewHost(options, folder, log), Game.Scenes);
+            using var speaker = Speaker.Open();
+            if (speaker is null)
+                log.Write(LogLevel.Info, "There is no audio device: the game is silent.");
+            GameLoop.Start(NewHost(options, folder, log) with { Sound = speaker }, Game.Scenes);
             window.SetIcon(Picture.Of(Game.Icon));
-            new Session(window, log).Run();
+            new Session(window, speaker, log).Run();
             log.Write(LogLevel.Info, "The game has closed.");
             return 0;
         }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Corvayne.Desktop;
 
 /// <summary>Steps and shows a started game until the player, the game or the system ends it.</summary>
-internal sealed class Session(GameWindow window, LogFile log)
+internal sealed class Session(GameWindow window, Speaker? speaker, LogFile log)
 {
     private volatile bool interrupted;
     private bool sceneChanged;
@@ -30,6 +30,7 @@ internal sealed class Session(GameWindow window, LogFile log)
     private void RunFrame(DrawList list)
     {
         GameLoop.Step(window.Input, window.FrameSeconds);
+        speaker?.Update();
         Rendering.Draw(list);
         if (log.BrokenContent is { } fault)
             throw fault;
