@@ -49,6 +49,33 @@ public sealed class ImageTests : UiFixture
         Assert.Equal([new Vector4(0, 1, 0, 1), new Vector4(0.5f, 0, 0, 0.5f)], colours);
     }
 
+    [Theory]
+    [InlineData(200, new float[] { 540, 550, 710, 740 })]
+    [InlineData(20, new float[] { 630, 635, 650 })]
+    public void Slice_borders_keep_their_width_until_the_box_is_too_small_for_them(float width, float[] edges)
+    {
+        var frame = new Sprite
+        {
+            Id = "frame",
+            Page = new TexturePage
+            {
+                File = "",
+                Width = 64,
+                Height = 64,
+            },
+            Size = new(64),
+            Pivot = default,
+            Quad = new Rect(0, 0, 64, 64),
+            Uv = new Rect(0, 1, 1, -1),
+            Slice = new Slice(10, 0, 30, 0),
+        };
+        Put(Box("panel", width, 100, new Image { Sprite = frame }));
+        Assert.Equal(
+            edges,
+            Drawn().Vertices.ToArray().Select(vertex => MathF.Round(vertex.Position.X)).Distinct().Order()
+        );
+    }
+
     private DrawList Drawn()
     {
         Game.Step();

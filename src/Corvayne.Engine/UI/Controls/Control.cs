@@ -29,6 +29,8 @@ public abstract class Control : Component, IHoverHandler, IPressHandler
         : isHovered ? ControlState.Hovered
         : ControlState.Normal;
 
+    public override WakeTier Tier => WakeTier.Engine;
+
     public UiRect Box => Owner.RequireBox();
 
     private ControlState? Announced { get; set; }

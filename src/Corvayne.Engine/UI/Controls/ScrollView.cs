@@ -25,6 +25,8 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; }
 
+    public override WakeTier Tier => WakeTier.Engine;
+
     public UiRect Box => Owner.RequireBox();
 
     /// <summary>0 at the left end, 1 at the right end.</summary>

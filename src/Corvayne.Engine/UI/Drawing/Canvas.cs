@@ -40,8 +40,7 @@ public sealed class Canvas : Component
 
     public bool IsMaster { get; init; }
 
-    /// <summary>Early, so that whatever wakes with the scene finds the master canvas.</summary>
-    public override WakeTier Tier => WakeTier.References;
+    public override WakeTier Tier => WakeTier.Engine;
 
     public bool IsRoot => Owner.Parent?.FindInParents<Canvas>() is null;
 

@@ -19,6 +19,8 @@ public abstract class Layout : Component, IMeasurable
         set => Set(ref field, value);
     } = Anchor.Center;
 
+    public override WakeTier Tier => WakeTier.Engine;
+
     public UiRect Box => Owner.RequireBox();
 
     public abstract float PreferredWidth();

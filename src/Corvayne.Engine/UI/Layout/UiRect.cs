@@ -83,6 +83,8 @@ public sealed partial class UiRect : Component
     /// <summary>The box on the screen, in canvas pixels.</summary>
     public Rect PixelBounds => new(Canvas.ToPixel(WorldBounds.Min), Canvas.ToPixel(WorldBounds.Max));
 
+    public override WakeTier Tier => WakeTier.Engine;
+
     private bool IsAttached => Owner is not null;
     private UiRect? ParentBox => IsAttached ? Owner.Parent?.Box : null;
     private Rect ParentBounds => ParentBox?.Bounds ?? default;

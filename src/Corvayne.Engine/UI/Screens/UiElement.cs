@@ -56,8 +56,7 @@ public sealed class UiElement : Component, IVeil
 
     public bool IsAnimating => phase is Phase.Showing or Phase.Hiding;
 
-    /// <summary>Early, so that whatever wakes with the scene finds it by name.</summary>
-    public override WakeTier Tier => WakeTier.References;
+    public override WakeTier Tier => WakeTier.Engine;
 
     float IVeil.Alpha => phase == Phase.Hidden ? 0 : pose.Alpha;
     bool IVeil.Interactable => true;
