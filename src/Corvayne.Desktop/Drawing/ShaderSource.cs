@@ -8,16 +8,13 @@ internal static class ShaderSource
         layout(location = 0) in vec2 aPosition;
         layout(location = 1) in vec2 aUv;
         layout(location = 2) in vec4 aColor;
-        layout(location = 3) in vec4 aOutline;
-        layout(location = 4) in vec2 aDetail;
+        layout(location = 3) in vec2 aDetail;
         noperspective out vec2 uv;
         noperspective out vec4 color;
-        noperspective out vec4 outline;
         noperspective out vec2 detail;
         void main() {
             uv = aUv;
             color = aColor;
-            outline = aOutline;
             detail = aDetail;
             gl_Position = vec4(aPosition / vec2(640.0, 360.0) - 1.0, 0.0, 1.0);
         }
@@ -27,7 +24,6 @@ internal static class ShaderSource
         #version 330
         noperspective in vec2 uv;
         noperspective in vec4 color;
-        noperspective in vec4 outline;
         noperspective in vec2 detail;
         uniform sampler2D page;
         out vec4 pixel;
@@ -38,12 +34,12 @@ internal static class ShaderSource
 
     private const string Flat = "void main() { pixel = color; }";
 
+    // The baked field falls from 1 to 0 over 14 texels. Its measured slope would be no guide in the middle of a thin stroke.
     private const string Glyph = """
         void main() {
-            float field = texture(page, uv).a;
-            float perPixel = max(length(vec2(dFdx(field), dFdy(field))), 0.001);
-            vec2 cover = clamp((field - detail) / perPixel + 0.5, 0.0, 1.0);
-            pixel = mix(outline * cover.y, color, cover.x);
+            float fieldPerPixel = length(dFdx(uv) * vec2(textureSize(page, 0))) / 14.0;
+            float ramp = min(max(fieldPerPixel, detail.y), 2.0 * detail.x);
+            pixel = color * clamp((texture(page, uv).a - detail.x) / ramp + 0.5, 0.0, 1.0);
         }
         """;
 

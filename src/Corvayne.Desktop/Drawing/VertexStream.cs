@@ -53,7 +53,6 @@ internal sealed unsafe class VertexStream : IDisposable
         Describe(0, 2, nameof(ScreenVertex.Position));
         Describe(1, 2, nameof(ScreenVertex.Uv));
         Describe(2, 4, nameof(ScreenVertex.Color));
-        Describe(3, 4, nameof(ScreenVertex.Outline));
-        Describe(4, 2, nameof(ScreenVertex.Detail));
+        Describe(3, 2, nameof(ScreenVertex.Detail));
     }
 }

@@ -21,10 +21,11 @@ public sealed partial class Label
 
         // Layer by layer, or a letter's outline would cut into the letter before it.
         var ring = Outline.Color.A > 0 ? MathF.Min(InFieldValues(Outline.Width), FarthestInk) : 0;
+        var blur = MathF.Min(InFieldValues(Shadow.Softness), 2 * (FarthestInk - ring));
         if (Shadow.Color.A > 0)
-            DrawBacking(list, glyphs, Shadow.Color, Shadow.Offset, new GlyphStyle(default, 0, ring));
+            DrawBacking(list, glyphs, Shadow.Color, Shadow.Offset, new GlyphStyle(ring, blur));
         if (ring > 0)
-            DrawBacking(list, glyphs, Outline.Color, Vector2.Zero, new GlyphStyle(default, 0, ring));
+            DrawBacking(list, glyphs, Outline.Color, Vector2.Zero, new GlyphStyle(ring));
         foreach (ref readonly var glyph in glyphs)
             if (glyph is { IsPicture: false, Sprite: { } letter })
                 list.AddGlyph(letter.Page, default, glyph.Corners);

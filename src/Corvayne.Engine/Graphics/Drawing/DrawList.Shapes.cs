@@ -54,13 +54,8 @@ public sealed partial class DrawList
     public void AddGlyph(TexturePage page, in GlyphStyle style, params ReadOnlySpan<Vertex> corners)
     {
         var added = AddFan(new DrawState(Shading.Glyph, page, null, false, clip), corners);
-        var edge = 0.5f - style.Weight;
-        var outline = new Vector4(style.Outline.R, style.Outline.G, style.Outline.B, 1) * style.Outline.A;
-        for (var i = 0; i < added.Length; i++)
-        {
-            added[i].Outline = style.OutlineWidth > 0 ? outline * added[i].Color.W : default;
-            added[i].Detail = new Vector2(edge, edge - style.OutlineWidth);
-        }
+        foreach (ref var corner in added)
+            corner.Detail = new Vector2(0.5f - style.Weight, style.Softness);
     }
 
     private static int LightCells(Vector2 side) =>

@@ -113,7 +113,6 @@ public sealed partial class DrawList
         projected.Position = position;
         projected.Uv = corner.Uv;
         projected.Color = new Vector4(shade, alpha * (1 - Material.Glow));
-        projected.Outline = default;
         projected.Detail = mask is null ? new Vector2(Material.Dissolve, 0) : Vector2.Transform(position, screenToMask);
     }
 }

@@ -14,9 +14,6 @@ public struct ScreenVertex
     /// <summary>Lit and multiplied by its alpha. Light may push it above 1; an alpha of 0 makes it add.</summary>
     public Vector4 Color;
 
-    /// <summary>A glyph's outline colour, multiplied by its alpha.</summary>
-    public Vector4 Outline;
-
-    /// <summary>Depends on the shading: a glyph's two edges, the place within the mask, or the dissolved share.</summary>
+    /// <summary>Depends on the shading: a glyph's edge and softness, the place within the mask, or the dissolved share.</summary>
     public Vector2 Detail;
 }

@@ -8,6 +8,8 @@ internal sealed record FontBaker(string Name, string Weight)
     public const string Atlas = "ui";
 
     private const int TexelsPerEm = 40;
+
+    /// <summary>In texels. The glyph shader counts on this number.</summary>
     private const int Spread = 7;
     private const float SmallestKerning = 0.012f;
 
