@@ -1,0 +1,28 @@
+namespace Corvayne.Content;
+
+/// <summary>Gives a themed button the trim of its state, and dulls what is on it while it is disabled.</summary>
+public sealed class ButtonSkin : Component
+{
+    private const float DisabledAlpha = 0.5f;
+
+    private bool isDulled;
+
+    public required Image Trim { get; init; }
+
+    /// <summary>A trim for each <see cref="ControlState"/>.</summary>
+    public required Sprite[] Looks { get; init; }
+
+    public Graphic[] Contents { get; set; } = [];
+
+    protected override void OnWake() => Owner.Get<Button>().StateChanged += Show;
+
+    private void Show(ControlState state)
+    {
+        Trim.Sprite = Looks[(int)state];
+        if (isDulled == (state == ControlState.Disabled))
+            return;
+        isDulled = !isDulled;
+        foreach (var graphic in Contents)
+            graphic.Alpha = isDulled ? DisabledAlpha : 1;
+    }
+}
