@@ -1,0 +1,45 @@
+namespace Corvayne.Content;
+
+/// <summary>The one table of pooled templates. A scene can spawn any of them, but makes copies ahead only of its own.</summary>
+public static class PooledTemplates
+{
+    /// <summary>The scenes in which a template is used.</summary>
+    [Flags]
+    public enum Used
+    {
+        InTavern = 1,
+        InLevels = 2,
+        Everywhere = InTavern | InLevels,
+    }
+
+    // One line for each template, under its area: new(PrefabNames.Dust, Used.InLevels, Copies: 20, Dust.Build),
+    private static Entry[] Table =>
+        [
+            // Shared interface
+
+            // Level and terrain
+
+            // Knight and dragon
+
+            // Traps and interactables
+
+            // Items, inventory and alchemy
+
+            // Shop, quests and rewards
+
+            // Front end
+        ];
+
+    /// <summary>A scene's container and pool.</summary>
+    public static SceneObject Build(Used scene)
+    {
+        var prefabs = Table.Select(entry => new PoolObject(
+            new Template(entry.Name.ToString(), entry.Build),
+            entry.Name,
+            (entry.Used & scene) != 0 ? entry.Copies : 0
+        ));
+        return new SceneObject("ObjectPool").With(new PrefabContainer { prefabs = [.. prefabs] }, new ObjectPool());
+    }
+
+    private sealed record Entry(PrefabNames Name, Used Used, int Copies, Func<SceneObject> Build);
+}

@@ -1,0 +1,71 @@
+namespace Corvayne;
+
+/// <summary>The dragon's hub: its flight, attack, roar, sleep, look and sound.</summary>
+public sealed class Dragon_Master : MasterSingleton<Dragon_Master>
+{
+    // Flight
+    public event Action? EventStartMove;
+    public event Action? EventStopMove;
+    public event Action<float>? EventSpeedIncrease;
+    public event Action<float>? EventSpeedDeduction;
+    public event Action? EventSleep;
+    public event Action? EventWakeUp;
+    public event Action? DisableDragon;
+
+    // Attack and roar
+    public event Action? EventStartAttackAnimation;
+    public event Action? EventAttack;
+    public event Action? EventEndAttack;
+    public event Action? EventPlayerAttacked;
+    public event Action<bool>? EventStartGrowAnimation;
+    public event Action? EventGrow;
+    public event Action? EventBreatheFire;
+
+    // Look and sound
+    public event Action? EventUpdateActiveSkin;
+    public event Action<int>? EventUpdateAnimationState;
+    public event Action<int>? EventSetAnimationTrigger;
+    public event Action<int, bool>? EventSetAnimationBool;
+    public event Action<int>? EventPlaySound;
+    public event Action? EventPlayStepSound;
+
+    public void CallEventStartMove() => EventStartMove?.Invoke();
+
+    public void CallEventStopMove() => EventStopMove?.Invoke();
+
+    public void CallEventSpeedIncrease(float speed) => EventSpeedIncrease?.Invoke(speed);
+
+    public void CallEventSpeedDeduction(float speed) => EventSpeedDeduction?.Invoke(speed);
+
+    public void CallEventSleep() => EventSleep?.Invoke();
+
+    public void CallEventWakeUp() => EventWakeUp?.Invoke();
+
+    public void CallEventDisableDragon() => DisableDragon?.Invoke();
+
+    public void CallEventStartAttackAnimation() => EventStartAttackAnimation?.Invoke();
+
+    public void CallEventAttack() => EventAttack?.Invoke();
+
+    public void CallEventEndAttack() => EventEndAttack?.Invoke();
+
+    public void CallEventPlayerAttacked() => EventPlayerAttacked?.Invoke();
+
+    public void CallEventStartGrowAnimation(bool needFlame) => EventStartGrowAnimation?.Invoke(needFlame);
+
+    public void CallEventGrow() => EventGrow?.Invoke();
+
+    public void CallEventBreatheFire() => EventBreatheFire?.Invoke();
+
+    public void CallEventUpdateActiveSkin() => EventUpdateActiveSkin?.Invoke();
+
+    public void CallEventUpdateAnimationState(int state) => EventUpdateAnimationState?.Invoke(state);
+
+    public void CallEventSetAnimationTrigger(int parameter) => EventSetAnimationTrigger?.Invoke(parameter);
+
+    public void CallEventSetAnimationBool(int parameter, bool value) => EventSetAnimationBool?.Invoke(parameter, value);
+
+    public void CallEventPlaySound(int soundIndex) => EventPlaySound?.Invoke(soundIndex);
+
+    public void CallEventPlayStepSound() => EventPlayStepSound?.Invoke();
+}

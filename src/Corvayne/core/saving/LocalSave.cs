@@ -1,0 +1,42 @@
+namespace Corvayne;
+
+/// <summary>The copy of the save in the preferences, and the shelf there for copies that could not be used.</summary>
+public static class LocalSave
+{
+    /// <summary>Followed by 1, 2, 3, …, the keys of the texts that were set aside.</summary>
+    public const string BackupKey = "SaveStringBackup";
+
+    public static void Store(string text) => PlayerPrefsHelper.Save(GamePrefs.SaveString, text);
+
+    /// <summary>The local copy, if it can be used. One that was edited or damaged is set aside first.</summary>
+    public static SaveString? Read()
+    {
+        var stored = Prefs.GetString(nameof(GamePrefs.SaveString));
+        if (!PlayerPrefsHelper.MatchesHash(GamePrefs.SaveString, stored))
+            KeepAside(stored, "fails its hash");
+        return ReadOrKeepAside(PlayerPrefsHelper.GetString(GamePrefs.SaveString));
+    }
+
+    /// <summary>Reads a save string; one that cannot be read is set aside, since the next save will overwrite it.</summary>
+    public static SaveString? ReadOrKeepAside(string text)
+    {
+        var save = SaveString.Read(text);
+        if (save is null)
+            KeepAside(text, "cannot be read");
+        return save;
+    }
+
+    public static void KeepAside(string text, string reason)
+    {
+        if (text == "")
+            return;
+
+        var key = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => $"{BackupKey}{number}")
+            .First(candidate => Prefs.GetString(candidate, text) == text);
+        Prefs.SetString(key, text);
+        Prefs.Flush();
+        Log.Warning($"A save {reason} and was kept in the preferences as {key}.");
+    }
+}

@@ -1,0 +1,224 @@
+using System.Text;
+
+namespace Corvayne;
+
+/// <summary>Keeps the save in the preferences and, for a player who is signed in, with the game service too.</summary>
+public sealed class SocialManager_Storage : Component
+{
+    public const string CloudFileName = "Corvayne_save";
+    private const float WarningSeconds = 5;
+
+    private SocialManager_Master social = null!;
+    private CloudState cloud;
+
+    /// <summary>The player was told since the last cloud save began, or is not to be told at all.</summary>
+    private bool localSaveWarned;
+
+    // Nothing is written over a cloud copy that has not been seen: it may be the only one with the player's progress.
+    private enum CloudState
+    {
+        Unread,
+        Reading,
+        Writable,
+    }
+
+    private static bool InBootScene => SceneLoader.CurrentIndex == (int)ScenesEnum.Boot;
+
+    /// <summary>The game service, while the cloud copy is in use.</summary>
+    private static IGameService? Service =>
+        !Settings.gameSettings.disableCloudSave && App.Services.Find<IGameService>() is { IsSignedIn: true } service
+            ? service
+            : null;
+
+    protected override void OnWake()
+    {
+        social = SocialManager_Master.Instance!;
+        if (App.DeveloperMode && !InBootScene)
+            LoadForDeveloper();
+    }
+
+    protected override void OnEnable()
+    {
+        social.EventLoadData += Load;
+        social.EventSaveData += Save;
+        social.EventResetSaveData += ResetProgress;
+    }
+
+    protected override void OnDisable()
+    {
+        social.EventLoadData -= Load;
+        social.EventSaveData -= Save;
+        social.EventResetSaveData -= ResetProgress;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (!App.DeveloperMode)
+            return;
+
+        if (InBootScene)
+        {
+            LoadForDeveloper();
+        }
+        else if (Settings.gameSettings.clearPlayerPrefsOnStart)
+        {
+            Settings.gameSettings.clearPlayerPrefsOnStart = false;
+            RestoreDefaults();
+        }
+    }
+
+    private static void WithPermission(IGameService service, Action granted, Action refused)
+    {
+        if (service.HasStoragePermission)
+            granted();
+        else
+            service.RequestStoragePermission(allowed => (allowed ? granted : refused)());
+    }
+
+    // Nobody signs in during development, so nobody would ask for the load.
+    private void LoadForDeveloper()
+    {
+        localSaveWarned = true;
+        LoadLocal();
+    }
+
+    private void Load()
+    {
+        if (Service is not { } service)
+        {
+            LoadLocal();
+            return;
+        }
+
+        cloud = CloudState.Reading;
+        WithPermission(service, () => service.OpenSavedGame(CloudFileName, Read), LoadLocal);
+
+        void Read(SavedGame? game)
+        {
+            if (game is null)
+                LoadNewer(null);
+            else
+                service.ReadSavedGame(game, LoadNewer);
+        }
+    }
+
+    private void LoadLocal()
+    {
+        cloud = CloudState.Unread;
+        Adopt(LocalSave.Read());
+    }
+
+    private void LoadNewer(byte[]? cloudBytes)
+    {
+        if (cloudBytes is null)
+        {
+            Log.Warning("The cloud save cannot be reached; the game goes on with the local one.");
+            LoadLocal();
+            return;
+        }
+
+        cloud = CloudState.Writable;
+        var remote = LocalSave.ReadOrKeepAside(Encoding.ASCII.GetString(cloudBytes));
+        var local = LocalSave.Read();
+        if (remote is null || local?.SavedAt > remote.SavedAt)
+        {
+            if (remote is not null && remote.Data.appStartDateInTicks != local!.Data.appStartDateInTicks)
+                LocalSave.KeepAside(remote.Text, "in the cloud belongs to an older game");
+            Adopt(local);
+            return;
+        }
+
+        if (local is null)
+            LocalSave.Store(remote.Text);
+        Adopt(remote);
+    }
+
+    private void Adopt(SaveString? save)
+    {
+        if (save is null)
+        {
+            RestoreDefaults();
+            return;
+        }
+
+        GameState.saveData = save.Data;
+        social.CallEventDataLoaded();
+    }
+
+    private void ResetProgress()
+    {
+        cloud = CloudState.Writable;
+        RestoreDefaults();
+    }
+
+    private void RestoreDefaults()
+    {
+        GameState.saveData.Reset();
+        social.CallEventDataLoaded();
+        if (Service is not null && cloud == CloudState.Writable)
+            Save();
+    }
+
+    private void Save()
+    {
+        // Until the save has been read, the record holds defaults that must not replace it.
+        if (!SocialManager_Master.saveLoaded)
+            return;
+
+        LocalSave.Store(SaveString.Write(GameState.saveData));
+        if (Service is { } service && cloud == CloudState.Writable)
+        {
+            WithPermission(service, () => SaveToCloud(service), social.CallEventDataSaved);
+            return;
+        }
+
+        if (!Settings.gameSettings.disableCloudSave && cloud != CloudState.Reading)
+            WarnOfLocalSave();
+        social.CallEventDataSaved();
+    }
+
+    private void SaveToCloud(IGameService service)
+    {
+        localSaveWarned = false;
+        service.OpenSavedGame(CloudFileName, Commit);
+
+        void Commit(SavedGame? game)
+        {
+            if (game is null)
+            {
+                FinishCloudSave(committed: false);
+                return;
+            }
+
+            var bytes = Encoding.ASCII.GetBytes(SaveString.Write(GameState.saveData));
+            service.CommitSavedGame(
+                game,
+                FormattableString.Invariant($"Saved Game at {App.Now}"),
+                bytes,
+                FinishCloudSave
+            );
+        }
+    }
+
+    private void FinishCloudSave(bool committed)
+    {
+        if (committed)
+        {
+            social.CallEventDataSaved();
+            return;
+        }
+
+        Log.Warning("The cloud save cannot be written; only the local one is up to date.");
+        social.CallEventCloudSaveFailed();
+        WarnOfLocalSave();
+    }
+
+    private void WarnOfLocalSave()
+    {
+        if (localSaveWarned || GameManager_Master.Instance is not { } game)
+            return;
+
+        localSaveWarned = true;
+        game.CallEventShowNotification("Unsorted/CloudSaveError", Colors.orange, WarningSeconds);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Text.Json.Serialization;
+
+namespace Corvayne;
+
+/// <summary>The timed events. Which of them run is settled when first asked, so none ends under the player's feet.</summary>
+public sealed class GameEvents
+{
+    public required EventSettings[] events;
+
+    private EventSettings[]? activeEvents;
+    private EventSettings[]? activeEventsByDate;
+
+    /// <summary>The events that run now and whose reward is still to be won.</summary>
+    public EventSettings[] GetActiveEvents() => activeEvents ??= Array.FindAll(events, IsActive);
+
+    /// <summary>The events that run now, won or not.</summary>
+    public EventSettings[] GetActiveByDateEvents() => activeEventsByDate ??= Array.FindAll(events, IsRunning);
+
+    public EventSettings[] GetInactiveEvents() => Array.FindAll(events, timed => !IsActive(timed));
+
+    public int[] GetActiveEventsId() => Array.ConvertAll(GetActiveEvents(), timed => timed.eventId);
+
+    /// <summary>The first active event's id, or -1.</summary>
+    public int GetActiveEventId() => GetActiveEvents() is [var first, ..] ? first.eventId : -1;
+
+    public void ClearActiveEvents() => activeEvents = null;
+
+    private static bool IsRunning(EventSettings timed) =>
+        !timed.disabled && timed.startDate < App.Now && App.Now < timed.endDate;
+
+    private static bool IsActive(EventSettings timed) =>
+        IsRunning(timed) && timed.EventStatus != ProgressStatus.RewardReceived;
+
+    /// <summary>One timed event: its dates in local time, its days and its reward.</summary>
+    public sealed class EventSettings
+    {
+        private const string EVENT_STATUS_PREF_NAME = "evnt_sts_";
+
+        public required int eventId;
+        public Sprite? eventButtonSprite;
+
+        /// <summary>The back layer of the tavern's event button.</summary>
+        public Sprite? eventButtonSprite2;
+        public required UDateTime startDate;
+        public required UDateTime endDate;
+
+        /// <summary>One group for each day.</summary>
+        public QuestGroup[] questGroups = [];
+        public string rewardSkinName = "";
+
+        /// <summary>The share of the skin's price that is paid in crystals when the skin is already owned.</summary>
+        public float RewardCompensation;
+        public bool disabled;
+
+        /// <summary>The skin that the dragon wears during the event, or 0.</summary>
+        public int dragonSkinIndex;
+
+        [JsonIgnore]
+        public ProgressStatus EventStatus
+        {
+            get => StoredProgress.Read(EVENT_STATUS_PREF_NAME + eventId);
+            set => PlayerPrefsHelper.Set(EVENT_STATUS_PREF_NAME + eventId, value);
+        }
+
+        public string eventName => Locale.Text($"Events/Event{eventId}_Name");
+        public string eventDescription => Locale.Text($"Events/Event{eventId}_Description");
+    }
+}

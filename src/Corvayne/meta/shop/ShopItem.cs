@@ -1,0 +1,28 @@
+namespace Corvayne;
+
+/// <summary>One entry of the shop: a pack of gold or crystals, or an item of the catalogue.</summary>
+public sealed class ShopItem
+{
+    public ItemTypes itemType;
+
+    /// <summary>The term of the entry's title, as "Category/Name".</summary>
+    public string nameTerm = "";
+    public Currencies currency;
+    public int price;
+
+    /// <summary>The gold or crystals in a pack.</summary>
+    public int amount;
+    public string googleProductId = "";
+    public Sprite? sprite;
+
+    /// <summary>The inline sprite shown before the amount.</summary>
+    public int textSpriteIndex;
+    public bool notForSale;
+
+    /// <summary>Earned by watching a video instead of paying.</summary>
+    public bool isRewardedItem;
+    public bool showAmountInTitle = true;
+
+    /// <summary>The item on sale; a pack has the empty record.</summary>
+    public Item item = new();
+}
