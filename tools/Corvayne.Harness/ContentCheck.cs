@@ -18,6 +18,8 @@ public static partial class ContentCheck
             Attempt(faults, () => faults.AddRange(Locale.Languages.SelectMany(MissingLetters)));
             foreach (var kind in Statics.GameTypes().Where(IsAsset))
                 CheckAssetsOf(kind, faults);
+            Attempt(faults, () => SettingsFiles.Read(Assets.Content));
+            Attempt(faults, () => ItemTables.Check(Assets.Content));
             foreach (var scene in Game.Scenes)
                 Attempt(faults, () => _ = scene.Build().Count());
         }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Corvayne.Content;
+using Corvayne.Services;
 
 namespace Corvayne.Harness;
 
@@ -73,6 +74,7 @@ public sealed partial class Scenario : IDisposable
             Clock = Clock,
             Seed = seed + launches++,
             Log = WriteLog,
+            Services = LocalServices.Create(),
             Sound = Sounds = new(),
         };
         GameLoop.Start(hostChanges.Aggregate(host, (changed, change) => change(changed)), scenes());

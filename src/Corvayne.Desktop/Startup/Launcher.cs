@@ -1,5 +1,6 @@
 using System.Globalization;
 using Corvayne.Content;
+using Corvayne.Services;
 
 namespace Corvayne.Desktop;
 
@@ -53,6 +54,7 @@ internal static class Launcher
             Seed = options.Seed,
             Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
             DeveloperMode = options.DeveloperMode,
+            Services = LocalServices.Create(),
         };
 
     private static int Fail(string reason)

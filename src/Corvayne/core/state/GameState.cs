@@ -6,9 +6,6 @@ public static class GameState
     public static bool startedFromFirstScene;
     public static bool applicationQuitting;
 
-    /// <summary>A fresh record until the save has been read, and replaced by each load: never keep it in a field.</summary>
-    public static SaveData saveData = new();
-
     // Running chances in percent, shared by all blocks of a run.
     public static int currentItemSpawnChance;
     public static int chestSpawnChance;
@@ -21,6 +18,13 @@ public static class GameState
 
     /// <summary>The index of the scene that was left at the last change of scene.</summary>
     public static int PrevSceneIndex;
+
+    /// <summary>A fresh record until the save has been read, and replaced by each load: never keep it in a field.</summary>
+    public static SaveData saveData
+    {
+        get => field ??= new SaveData();
+        set;
+    }
 
     /// <summary>The level chosen or being played.</summary>
     public static Level CurrentLevel { get; set; } = Level.Tutorial;

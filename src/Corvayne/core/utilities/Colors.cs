@@ -12,4 +12,6 @@ public static class Colors
 
     public static void SetAlpha(this SpriteRenderer renderer, float alpha) =>
         renderer.Color = renderer.Color.WithAlpha(alpha);
+
+    public static void SetAlpha(this Graphic graphic, float alpha) => graphic.Alpha = alpha;
 }

@@ -20,4 +20,17 @@ public static class CommonExtensions
         Shuffle((IList<T>)copy);
         return copy;
     }
+
+    public static void SetSprite(this Image image, Sprite? sprite) => image.Sprite = sprite;
+
+    public static Picture AlphaBlend(this Picture aBottom, Picture aTop) =>
+        (aBottom.Width, aBottom.Height) == (aTop.Width, aTop.Height)
+            ? aTop.Over(aBottom)
+            : throw new InvalidOperationException("AlphaBlend only works with two equal sized images");
+
+    public static Picture ApplyTint(this Picture picture, Pixel tintColor) => picture.Tinted(tintColor);
+
+    public static Picture ConvertToTexture(this Sprite sprite) => Picture.Of(sprite);
+
+    public static Sprite ConvertToSprite(this Picture picture) => picture.ToSprite();
 }

@@ -1,0 +1,42 @@
+using System.Text.Json;
+
+namespace Corvayne.Services;
+
+/// <summary>One record of a service, kept in the data folder. A failure of the disk is logged and answered, never thrown.</summary>
+internal sealed class JsonFile<T>(params string[] path)
+    where T : class
+{
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    private AtomicFile File => new(Path.Combine([App.DataFolder, .. path]));
+
+    /// <summary>False if the disk fails. The record is null when no usable one was ever written.</summary>
+    public bool TryRead(out T? record)
+    {
+        T? found = null;
+        var succeeded = Attempt("read", () => found = File.Read(text => JsonSerializer.Deserialize<T>(text, Format)));
+        record = found;
+        return succeeded;
+    }
+
+    public bool TryWrite(T record) => Attempt("written", () => File.Write(JsonSerializer.Serialize(record, Format)));
+
+    private bool Attempt(string verb, Action access)
+    {
+        try
+        {
+            access();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{File.Path} cannot be {verb}.", error);
+            return false;
+        }
+    }
+}

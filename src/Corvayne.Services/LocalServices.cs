@@ -1,0 +1,12 @@
+namespace Corvayne.Services;
+
+/// <summary>The outside services as this machine provides them. Nothing that they are given leaves it.</summary>
+public static class LocalServices
+{
+    /// <summary>A fresh set for one launch of the game. No service touches the engine before it is first used.</summary>
+    public static ServiceSet Create()
+    {
+        var gameService = new LocalGameService();
+        return new ServiceSet().With<IGameService>(gameService).With<IGameServiceScreens>(gameService);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Corvayne;
+
+/// <summary>An item's three-layer picture in the interface.</summary>
+public sealed class ItemImages : Component
+{
+    public required Image backImage;
+    public required Image middleImage;
+    public required Image topImage;
+
+    public void UpdateImages(Item? item)
+    {
+        backImage.SetSprite(item?.BackSprite);
+        middleImage.SetSprite(item?.MiddleSprite);
+        topImage.SetSprite(item?.TopSprite);
+        middleImage.Color = item?.PotionColor ?? Color.White;
+        foreach (var layer in (ReadOnlySpan<Image>)[backImage, middleImage, topImage])
+            layer.Enabled = layer.Sprite is not null;
+    }
+
+    /// <summary>Shows the entry's item or, for a pack, its own picture.</summary>
+    public void UpdateImages(ShopItem shopItem)
+    {
+        if (shopItem.item.id > 0)
+        {
+            UpdateImages(shopItem.item);
+            return;
+        }
+
+        HideImages();
+        middleImage.SetSprite(shopItem.sprite);
+        middleImage.Enabled = shopItem.sprite is not null;
+    }
+
+    public void HideImages() => UpdateImages(item: null);
+}
