@@ -21,9 +21,9 @@ public sealed partial class Kit
         var body = ButtonBody("", tone, name, out var button, out var face).Wide(ButtonWidth);
         body.Holding(
             Icon(out var picture, icon, 38).Pinned(Anchor.Left, 16, 3),
-            Text(out var caption, TextStyle.Button with { Wraps = true }, term)
+            Text(out var caption, TextStyle.Button with { Wraps = true, LineSpacing = 0.85f }, term)
                 .Named("Caption")
-                .Filling(new Insets(icon is null ? 18 : 58, 7, 18, 12))
+                .Filling(new Insets(icon is null ? 18 : 58, 10, 18, 15))
         );
         picture.Owner.SetActive(icon is not null);
         body.Get<ButtonSkin>().Contents = [caption, picture];

@@ -61,7 +61,7 @@ public sealed partial class Kit
     /// <summary>A bar that fills from the left. A text put in it lies over its middle.</summary>
     public SceneObject ProgressBar(out Image fill, Color color, float width = 320, float height = 32)
     {
-        var rim = MathF.Min(7, height / 4);
+        var rim = MathF.Min(6, height / 5);
         var bar = Piece("Bar", "controls/bar")
             .Sized(width, height)
             .Holding(Piece("Fill", "controls/bar_fill").Filling(rim).Tinted(color).Giving(out fill));
@@ -109,10 +109,15 @@ public sealed partial class Kit
         return hand;
     }
 
-    /// <summary>The painting of the dragon's cavern, over the whole screen.</summary>
+    /// <summary>The painting of the dragon's cavern, over the whole screen, with its fires alive.</summary>
     public SceneObject TitleBackdrop() =>
-        Picture(Assets.Get<Sprite>("title/backdrop"), Screen.Width, Screen.Height).Named("Backdrop");
+        Picture(Assets.Get<Sprite>("title/backdrop"), Screen.Width, Screen.Height)
+            .Named("Backdrop")
+            .Holding(Firelight(-254, -18, size: 300), Firelight(178, 108, size: 130), Firelight(220, 0, size: 280));
 
     /// <summary>The game's name, in the place that <see cref="TitleBackdrop"/> leaves for it.</summary>
     public SceneObject Logo() => Picture(Assets.Get<Sprite>("title/logo"), 620, 292).Named("Logo").At(-294, 194);
+
+    private SceneObject Firelight(float x, float y, float size) =>
+        Glow(Palette.Orange.WithAlpha(0.3f), size).At(x, y).With(new Flickering { Phase = x });
 }

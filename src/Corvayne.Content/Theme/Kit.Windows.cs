@@ -4,7 +4,7 @@ public sealed partial class Kit
 {
     private const string TitleName = "Title";
     private const float WindowMargin = 46;
-    private const float MarginUnderTitle = 62;
+    private const float MarginUnderTitle = 68;
 
     /// <summary>
     /// A framed column over a dimmed scene, as high as its content. It starts hidden, and its <see cref="UiElement"/>
@@ -100,6 +100,18 @@ public sealed partial class Kit
             .Snug()
             .Padded(new Insets(40, 14, 40, 18))
             .With(new Image { Sprite = Art("frames/toast"), BlocksPointer = false });
+
+    /// <summary>A whole toast, with a message and an optional title and icon: the template for <see cref="Engine.Toast.Show"/>.</summary>
+    public SceneObject Notice() =>
+        Toast(Icon(out var icon), Column(Heading(out var title), Value(out var message)).Spaced(0))
+            .With(
+                new Toast
+                {
+                    Message = message,
+                    Title = title,
+                    Icon = icon,
+                }
+            );
 
     private SceneObject Framed(string name, string art, Insets padding, IEnumerable<SceneObject> content) =>
         Column(content).Named(name).Padded(padding).With(new Image { Sprite = Art(art) });

@@ -4,11 +4,11 @@ namespace Corvayne.Content;
 public static class Palette
 {
     public static readonly Color Slate = Color.Hex(0x303F49);
-    public static readonly Color Steel = Color.Hex(0x587388);
+    public static readonly Color Steel = Color.Hex(0x4C7A9E);
     public static readonly Color Night = Color.Hex(0x0B0D16);
     public static readonly Color Parchment = Color.Hex(0xE3C6A7);
     public static readonly Color Ivory = Color.Hex(0xFFF6E0);
-    public static readonly Color Faded = Color.Hex(0xA9B8C2);
+    public static readonly Color Faded = Color.Hex(0xBCC8CE);
     public static readonly Color Gold = Color.Hex(0xFFD566);
     public static readonly Color Orange = Color.Hex(0xFF8A0D);
     public static readonly Color Green = Color.Hex(0xA0FF60);

@@ -5,6 +5,7 @@ public static class Shaping
 {
     extension(SceneObject piece)
     {
+        /// <summary>A fixed size. For a piece that fills its parent, pin it first.</summary>
         public SceneObject Sized(float width, float height) => piece.Wide(width).Tall(height);
 
         public SceneObject Wide(float width) =>

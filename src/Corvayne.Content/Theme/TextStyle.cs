@@ -9,6 +9,8 @@ public readonly record struct TextStyle(float Size, Color Color, bool Bold, floa
     private const float SmallestShare = 0.55f;
     private const float SmallestSize = 12;
 
+    public float LineSpacing { get; init; } = 1;
+
     /// <summary>Scores, countdowns and other words that fill the screen.</summary>
     public static TextStyle Display => new(60, Palette.Gold, Bold: true, Outline: 0.08f);
     public static TextStyle Title => new(31, Palette.Ivory, Bold: true, Outline: 0.08f);
@@ -17,8 +19,8 @@ public readonly record struct TextStyle(float Size, Color Color, bool Bold, floa
 
     /// <summary>Counts, prices and names.</summary>
     public static TextStyle Value => new(22, Palette.Ivory, Bold: true, Outline: 0.1f);
-    public static TextStyle Body => new(22, Palette.Parchment, Bold: false, Outline: 0.05f, Wraps: true);
-    public static TextStyle Caption => new(17, Palette.Faded, Bold: false, Outline: 0.05f, Wraps: true);
+    public static TextStyle Body => new(22, Palette.Parchment, Bold: false, Outline: 0.02f, Wraps: true);
+    public static TextStyle Caption => new(17, Palette.Faded, Bold: false, Outline: 0.02f, Wraps: true);
 
     /// <summary>Body text on a card or in a speech bubble.</summary>
     public static TextStyle Ink => new(21, Palette.Ink, Bold: false, Outline: 0, Wraps: true);
@@ -34,7 +36,8 @@ public readonly record struct TextStyle(float Size, Color Color, bool Bold, floa
             MinFontSize = MathF.Min(Size, MathF.Max(SmallestSize, Size * SmallestShare)),
             Color = Color,
             Wrap = Wraps,
+            LineSpacing = LineSpacing,
             Outline = Outline > 0 ? new TextOutline(Palette.Outline, Outline) : default,
-            Shadow = Outline > 0 && Bold ? new TextShadow(Palette.Outline.WithAlpha(0.7f), new(0, -0.06f)) : default,
+            Shadow = Outline > 0 ? new TextShadow(Palette.Outline.WithAlpha(0.7f), new(0, -0.06f)) : default,
         };
 }

@@ -183,7 +183,7 @@ internal sealed class KitShots : IShotList
     private SceneObject Slot(Sprite icon, int index)
     {
         var slot = ui.Slot(
-            ui.ItemPicture(out var layers),
+            ui.ItemPicture(out var layers, 64),
             ui.Value(out _).Reading($"{index + 1}").Pinned(Anchor.BottomRight, 12, 8)
         );
         (layers.Top.Sprite, layers.Top.Color) = (icon, Color.White);

@@ -33,7 +33,7 @@ public sealed class Image : Graphic, IMeasurable
         }
     }
 
-    /// <summary>Shows the sprite undistorted, as large as fits, in the middle of the box.</summary>
+    /// <summary>Shows the sprite undistorted, as large as fits, in the middle of the box; without one, nothing.</summary>
     public bool KeepAspect { get; set; }
 
     /// <summary>Units of the box for each art unit of a slice border.</summary>
@@ -64,7 +64,7 @@ public sealed class Image : Graphic, IMeasurable
                 box.Center,
                 Sprite.Size * MathF.Min(box.Width / Sprite.Size.X, box.Height / Sprite.Size.Y)
             );
-        if (Color.A <= 0 || box.Width <= 0 || box.Height <= 0)
+        if (Color.A <= 0 || (KeepAspect && Sprite is null) || box.Width <= 0 || box.Height <= 0)
             return;
 
         list.Place(Owner.WorldMatrix, Owner.Z);
