@@ -19,7 +19,8 @@ internal sealed class KitShots : IShotList
                             .Holding(Filled(fill, 0.6f)),
                     ]
             ),
-            Page("kit/dialog", () => [Hud(), Dialog()]),
+            Page("kit/dialog", () => [Hud(), Dialog()], game => game.Hover(Locale.Text("Buttons/Yes"))),
+            Page("kit/pressed", () => [Dialog()], PressUnderANotice),
             Page("kit/controls", () => [Controls()], game => game.Click("Dropdown")),
             Page("kit/lists", () => [Lists()]),
             Page("kit/displays", () => [ui.Curtain(Palette.Dim), Displays()]),
@@ -47,6 +48,18 @@ internal sealed class KitShots : IShotList
                 game.Wait(1);
             }
         );
+
+    private void PressUnderANotice(Scenario game)
+    {
+        Toast.Show(
+            new Template("Notice", ui.Notice),
+            Say("Stone Head", "Каменный лоб"),
+            seconds: 5,
+            Say("Achievement", "Достижение"),
+            Icons.Trophy
+        );
+        game.Hover(Locale.Text("Buttons/Yes")).HoldPointer();
+    }
 
     private SceneObject Hud() =>
         ui.Box(
