@@ -1,6 +1,11 @@
 using System.CommandLine;
 using Corvayne.Workbench;
 
-return new RootCommand("Checks, pictures and measures Corvayne.") { CheckCommand.Create(), ShotsCommand.Create() }
+return new RootCommand("Checks, pictures and measures Corvayne.")
+{
+    CheckCommand.Create(),
+    ShotsCommand.Create(),
+    BenchCommand.Create(),
+}
     .Parse(args)
     .Invoke();

@@ -6,7 +6,8 @@ namespace Corvayne.Engine;
 /// <summary>The dialect of content files: comments are allowed; unknown keys, repeated keys and stray nulls are not.</summary>
 internal static class ContentJson
 {
-    public static JsonSerializerOptions Options(ContentLibrary content) =>
+    /// <param name="spelledOut">The kind of asset whose own file is being read, and which an id does not stand for.</param>
+    public static JsonSerializerOptions Options(ContentLibrary content, Type? spelledOut = null) =>
         new()
         {
             IncludeFields = true,
@@ -23,7 +24,7 @@ internal static class ContentJson
                 new Shorthand<float[], Rect>(ToRect),
                 new Shorthand<string, Color>(ToColor),
                 new Shorthand<Vector2[], Curve>(keys => new Curve(keys)),
-                new AssetIds(content),
+                new AssetIds(content, spelledOut),
             },
         };
 
@@ -59,10 +60,12 @@ internal static class ContentJson
             throw new NotSupportedException("Content is only read.");
     }
 
-    private sealed class AssetIds(ContentLibrary content) : JsonConverterFactory
+    private sealed class AssetIds(ContentLibrary content, Type? spelledOut) : JsonConverterFactory
     {
         public override bool CanConvert(Type type) =>
-            type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IAsset<>));
+            type != spelledOut
+            && type.GetInterfaces()
+                .Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IAsset<>));
 
         public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options)
         {

@@ -40,22 +40,11 @@ public sealed class ContentLibrary
     }
 
     /// <summary>A fresh record from a JSON file, given by its path below the content folder.</summary>
-    public T Read<T>(string path)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<T>(ReadText(path), Format)
-                ?? throw new JsonException("The file is empty.");
-        }
-        catch (JsonException error)
-        {
-            var reason = error.Message.Split(" Path: ")[0].Split(" LineNumber: ")[0];
-            throw new ContentException(
-                $"content/{path}, line {error.LineNumber + 1}, at {error.Path}: {reason}",
-                error
-            );
-        }
-    }
+    public T Read<T>(string path) => Read<T>(path, Format);
+
+    /// <summary>For an asset's own reader: the asset whose members the file spells out.</summary>
+    public T ReadAsset<T>(string path)
+        where T : class, IAsset<T> => Read<T>(path, Shared(content => new AssetFormat<T>(content)).Options);
 
     public string ReadText(string path) =>
         Exists(path) ? File.ReadAllText(PathOf(path)) : throw new ContentException($"content/{path} is missing.");
@@ -74,4 +63,26 @@ public sealed class ContentLibrary
                 )
                 .Order(StringComparer.Ordinal)
             : [];
+
+    private T Read<T>(string path, JsonSerializerOptions format)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(ReadText(path), format)
+                ?? throw new JsonException("The file is empty.");
+        }
+        catch (JsonException error)
+        {
+            var reason = error.Message.Split(" Path: ")[0].Split(" LineNumber: ")[0];
+            throw new ContentException(
+                $"content/{path}, line {error.LineNumber + 1}, at {error.Path}: {reason}",
+                error
+            );
+        }
+    }
+
+    private sealed class AssetFormat<T>(ContentLibrary content)
+    {
+        public JsonSerializerOptions Options { get; } = ContentJson.Options(content, typeof(T));
+    }
 }

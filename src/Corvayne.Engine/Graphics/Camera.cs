@@ -32,15 +32,6 @@ public sealed class Camera : Component
             Perspective
         );
 
-    /// <summary>The first camera that draws the layer.</summary>
-    public static Camera? Drawing(int layer)
-    {
-        foreach (var camera in Rendering.Cameras)
-            if ((camera.LayerMask & (1 << layer)) != 0)
-                return camera;
-        return null;
-    }
-
     /// <summary>The part of the plane at z that is in view.</summary>
     public Rect View(float z = 0) => Projection.View(z);
 

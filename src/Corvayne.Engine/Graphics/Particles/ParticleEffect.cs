@@ -21,7 +21,7 @@ public sealed class ParticleEffect : IAsset<ParticleEffect>
     public static ParticleEffect Read(ContentLibrary content, string id)
     {
         var path = $"{Folder}/{id}.json";
-        var effect = content.Read<ParticleEffect>(path);
+        var effect = content.ReadAsset<ParticleEffect>(path);
         if (effect.Duration <= 0)
             throw new ContentException($"content/{path}: the duration must be above 0.");
         for (var i = 0; i < effect.Layers.Count; i++)
