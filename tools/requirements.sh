@@ -22,7 +22,7 @@ require_opengl() { require libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcurs
 
 require_virtual_display() { require_opengl; require xvfb xauth; }
 
-on_virtual_display() { xvfb-run --auto-servernum --server-args='-screen 0 1920x1080x24' "$@"; }
+on_virtual_display() { xvfb-run --auto-servernum --server-args='-screen 0 1920x1080x24 -noreset' "$@"; }
 
 # Builds a project or the solution for release, and speaks only if that fails.
 build() {
