@@ -17,7 +17,7 @@ public enum FillMode
 /// <summary>
 /// A sprite stretched over its box, or plain colour if it has none. A sprite with slice borders keeps its corners whole.
 /// </summary>
-public sealed class Image : Graphic, IMeasurable
+public sealed class Image : Graphic, IMeasurable, IPicture
 {
     public Image() => BlocksPointer = true;
 
