@@ -17,11 +17,15 @@ public sealed class LocalGameService : IGameService, IGameServiceScreens
 
     public bool HasStoragePermission => true;
 
-    public void SignIn(SignInInteractivity interactivity, Action<SignInResult> done)
-    {
-        IsSignedIn = true;
-        Courier.Send(done, SignInResult.Success);
-    }
+    public void SignIn(SignInInteractivity interactivity, Action<SignInResult> done) =>
+        Courier.Send(
+            result =>
+            {
+                IsSignedIn = true;
+                done(result);
+            },
+            SignInResult.Success
+        );
 
     public void SignOut() => IsSignedIn = false;
 

@@ -6,6 +6,19 @@ public static class LocalSave
     /// <summary>Followed by 1, 2, 3, …, the keys of the texts that were set aside.</summary>
     public const string BackupKey = "SaveStringBackup";
 
+    private const string StopgapKey = "SaveIsStopgap";
+
+    /// <summary>The local copy was begun only because the cloud's could not be reached, and must not outrank it.</summary>
+    public static bool IsStopgap
+    {
+        get => PlayerPrefsHelper.GetBool(StopgapKey);
+        set
+        {
+            if (value != IsStopgap)
+                PlayerPrefsHelper.Set(StopgapKey, value);
+        }
+    }
+
     public static void Store(string text) => PlayerPrefsHelper.Save(GamePrefs.SaveString, text);
 
     /// <summary>The local copy, if it can be used. One that was edited or damaged is set aside first.</summary>

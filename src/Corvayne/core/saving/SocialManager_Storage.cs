@@ -75,6 +75,20 @@ public sealed class SocialManager_Storage : Component
             service.RequestStoragePermission(allowed => (allowed ? granted : refused)());
     }
 
+    /// <summary>The copy to go on with. One from another playthrough is set aside, since saving will overwrite it.</summary>
+    private static SaveString? Choose(SaveString? local, SaveString? remote)
+    {
+        if (remote is null)
+            return local;
+
+        var localWins = local?.SavedAt > remote.SavedAt && !LocalSave.IsStopgap;
+        if (local is not null && local.Data.appStartDateInTicks != remote.Data.appStartDateInTicks)
+            LocalSave.KeepAside((localWins ? remote : local).Text, "belongs to another playthrough");
+        if (local is null || LocalSave.IsStopgap)
+            LocalSave.Store(remote.Text);
+        return localWins ? local : remote;
+    }
+
     // Nobody signs in during development, so nobody would ask for the load.
     private void LoadForDeveloper()
     {
@@ -91,7 +105,7 @@ public sealed class SocialManager_Storage : Component
         }
 
         cloud = CloudState.Reading;
-        WithPermission(service, () => service.OpenSavedGame(CloudFileName, Read), LoadLocal);
+        WithPermission(service, () => service.OpenSavedGame(CloudFileName, Read), () => LoadNewer(null));
 
         void Read(SavedGame? game)
         {
@@ -110,27 +124,21 @@ public sealed class SocialManager_Storage : Component
 
     private void LoadNewer(byte[]? cloudBytes)
     {
+        var local = LocalSave.Read();
         if (cloudBytes is null)
         {
             Log.Warning("The cloud save cannot be reached; the game goes on with the local one.");
-            LoadLocal();
+            cloud = CloudState.Unread;
+            LocalSave.IsStopgap |= local is null;
+            Adopt(local);
             return;
         }
 
         cloud = CloudState.Writable;
         var remote = LocalSave.ReadOrKeepAside(Encoding.ASCII.GetString(cloudBytes));
-        var local = LocalSave.Read();
-        if (remote is null || local?.SavedAt > remote.SavedAt)
-        {
-            if (remote is not null && remote.Data.appStartDateInTicks != local!.Data.appStartDateInTicks)
-                LocalSave.KeepAside(remote.Text, "in the cloud belongs to an older game");
-            Adopt(local);
-            return;
-        }
-
-        if (local is null)
-            LocalSave.Store(remote.Text);
-        Adopt(remote);
+        var chosen = Choose(local, remote);
+        LocalSave.IsStopgap = false;
+        Adopt(chosen);
     }
 
     private void Adopt(SaveString? save)
@@ -148,6 +156,7 @@ public sealed class SocialManager_Storage : Component
     private void ResetProgress()
     {
         cloud = CloudState.Writable;
+        LocalSave.IsStopgap = false;
         RestoreDefaults();
     }
 
