@@ -16,7 +16,7 @@ public static class PooledTemplates
     private static Entry[] Table =>
         [
             // Shared interface
-
+            new(PrefabNames.FloatingText, Used.InTavern, Copies: 2, SharedWindows.FloatingText),
             // Level and terrain
 
             // Knight and dragon

@@ -14,7 +14,14 @@ public delegate void LogWriter(LogLevel level, string message, Exception? error)
 /// <summary>The game's log.</summary>
 public static class Log
 {
-    public static void Info(string message) => App.Host.Log(LogLevel.Info, message, null);
+    /// <summary>When off, only warnings and errors are written.</summary>
+    public static bool Chatty { get; set; } = true;
+
+    public static void Info(string message)
+    {
+        if (Chatty)
+            App.Host.Log(LogLevel.Info, message, null);
+    }
 
     public static void Warning(string message, Exception? error = null) =>
         App.Host.Log(LogLevel.Warning, message, error);

@@ -13,23 +13,36 @@ public static class SceneLoader
 
     public static int CurrentIndex { get; private set; } = -1;
     public static string CurrentName => CurrentIndex < 0 ? "" : Definitions[CurrentIndex].Name;
+    public static LoadPriority Priority { get; set; } = LoadPriority.Normal;
     public static bool IsLoading => pending is not null;
 
     internal static IReadOnlyList<SceneDefinition> Definitions { get; set; } = [];
 
     /// <summary>Loads a scene whole before the next frame. A later request replaces an earlier one.</summary>
-    public static void Load(int index) => pending = new SceneLoad(index, Definitions[index], inBackground: false);
+    public static void Load(int index) =>
+        pending = new SceneLoad(index, Definitions[index], SceneLoadMode.Single, LoadPriority.Whole);
 
     /// <summary>Builds a scene over the next frames while the current one goes on.</summary>
-    public static SceneLoad LoadInBackground(int index) =>
-        pending = new SceneLoad(index, Definitions[index], inBackground: true);
+    public static SceneLoad LoadInBackground(int index, SceneLoadMode mode = SceneLoadMode.Single) =>
+        pending = new SceneLoad(index, Definitions[index], mode, Priority);
+
+    /// <summary>Destroys, at the end of the frame, a scene that another has joined.</summary>
+    public static void Unload(int index)
+    {
+        foreach (var root in World.Roots)
+        {
+            if (root.SceneIndex == index && !root.IsPersistent)
+                root.Destroy();
+        }
+    }
 
     internal static void Advance()
     {
         if (pending is not { } load || !load.Advance())
             return;
         pending = null;
-        World.Clear(includePersistent: false);
+        if (load.Mode == SceneLoadMode.Single)
+            World.Clear(includePersistent: false);
         CurrentIndex = load.Index;
         Unloaded?.Invoke();
         World.AddScene(load.Roots);

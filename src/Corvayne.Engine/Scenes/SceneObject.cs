@@ -27,6 +27,9 @@ public sealed partial class SceneObject(string name) : SceneEntity
     internal bool IsRoot { get; set; }
     internal bool IsPersistent { get; set; }
 
+    /// <summary>The scene that was current when this became a root.</summary>
+    internal int SceneIndex { get; set; }
+
     /// <summary>Switches the object on or off. The wake, enable and disable hooks run before this returns.</summary>
     public void SetActive(bool on)
     {

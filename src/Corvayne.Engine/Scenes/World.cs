@@ -53,6 +53,7 @@ public static class World
     internal static void AddRoot(SceneObject root)
     {
         root.IsRoot = true;
+        root.SceneIndex = SceneLoader.CurrentIndex;
         roots.Add(root);
     }
 

@@ -1,7 +1,28 @@
 namespace Corvayne.Workbench;
 
-/// <summary>What a new player sees first.</summary>
+/// <summary>The way into the game, and the pieces of interface that every scene shares.</summary>
 internal sealed class GameShots : IShotList
 {
-    public IEnumerable<Shot> Shots => [new("start", game => game.Wait(1))];
+    public IEnumerable<Shot> Shots =>
+        [
+            new("boot/title", game => game.Wait(2.5f)),
+            new("boot/consent", game => game.Wait(4)),
+            new("boot/loading", Loading),
+            new("shared/dialog", game => game.InTavern().Back().Settle()),
+            new("shared/toast", Toast),
+        ];
+
+    private static void Loading(Scenario game)
+    {
+        game.InTavern();
+        LoadingScreenManager.LoadScene((int)ScenesEnum.Tavern);
+        game.Wait(1.05f);
+    }
+
+    private static void Toast(Scenario game)
+    {
+        game.InTavern();
+        GameManager_Master.Instance!.CallEventShowNotification("Unsorted/CloudSaveError", Colors.orange, 5);
+        game.Wait(1);
+    }
 }

@@ -1,0 +1,68 @@
+namespace Corvayne.Content;
+
+/// <summary>The first scene: the title, the consent screen, and the services that last for the whole game.</summary>
+public static class BootScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        yield return new SceneObject("Scene").With(
+            SettingsFiles.ForScene(),
+            new ApplyGameSettings(),
+            new Analytics_Master()
+        );
+        yield return LastingServices();
+        yield return Title(new Kit());
+    }
+
+    private static SceneObject LastingServices() =>
+        new SceneObject("GlobalManagers")
+            .With(new DontDestroyGlobalManagers())
+            .Holding(
+                new SceneObject("Sound").With(new SoundManager()),
+                new SceneObject("Timers").With(new TimerManager()),
+                new SceneObject("Items").With(new ItemsDatabase()),
+                SocialServices.Build()
+            );
+
+    private static SceneObject Title(Kit ui)
+    {
+        var canvas = new SceneCanvas();
+        canvas.Hud.Holding(
+            ui.TitleBackdrop().Giving(out Image backdrop),
+            ui.Vignette(Palette.Night).Giving(out Image vignette),
+            ui.Logo(),
+            ui.Heading(out var caption, "Unsorted/Loading").Pinned(Anchor.Bottom, y: Space.Huge)
+        );
+        canvas.Windows.Holding(Consent(ui, out var accept).As(out var consent));
+        return canvas.Root.With(
+            new LoadFirstScene
+            {
+                logoBackground = backdrop,
+                logoVignette = vignette,
+                loadingText = caption,
+                gdprObject = consent,
+                gdprAcceptButton = accept,
+            }
+        );
+    }
+
+    private static SceneObject Consent(Kit ui, out Button accept)
+    {
+        var panel = ui.Frame(
+                ui.Heading("Consent/Title"),
+                ui.Text(TextStyle.Body with { Size = 19 }, "Consent/Text"),
+                ui.Checkbox(out var agree, "Consent/Agree").Named("Agree"),
+                ui.Button(out var proceed, Tone.Primary, "Buttons/Continue")
+            )
+            .Wide(620)
+            .Spaced(Space.Small)
+            .Pinned(Anchor.BottomLeft, 36, Space.Medium);
+        accept = proceed.Button;
+        return panel
+            .Named("Consent")
+            .With(
+                new UiElement { StartsHidden = false, Entrance = Entrance.FromBottom },
+                new AcceptPrivacyPolicy { continueButton = accept, acceptToggle = agree }
+            );
+    }
+}

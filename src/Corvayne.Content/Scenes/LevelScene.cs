@@ -1,0 +1,21 @@
+namespace Corvayne.Content;
+
+/// <summary>A run: the tutorial's cellar, or whichever level of the episode is the current one.</summary>
+public static class LevelScene
+{
+    public static IEnumerable<SceneObject?> Build(ScenesEnum scene) =>
+        Stage.Build(
+            scene,
+            CoreArea.Install,
+            // The knight and the dragon
+            // Terrain and cameras
+            // The run and its windows
+            // Items
+            InventoryArea.Install,
+            // Shop and courage
+            // Quests, events and rewards
+            // Services
+            // Settings and tutorials
+            SettingsWindow.Install
+        );
+}

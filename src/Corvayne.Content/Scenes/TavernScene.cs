@@ -1,0 +1,22 @@
+namespace Corvayne.Content;
+
+/// <summary>The tavern, where the player spends the time between runs.</summary>
+public static class TavernScene
+{
+    public static IEnumerable<SceneObject?> Build() =>
+        Stage.Build(
+            ScenesEnum.Tavern,
+            CoreArea.Install,
+            InstallMusic,
+            // The room and its buttons
+            // Items
+            InventoryArea.Install,
+            // Shop and courage
+            // Quests, events and rewards
+            // Services
+            // Settings and tutorials
+            SettingsWindow.Install
+        );
+
+    private static void InstallMusic(Stage stage) => CoreArea.InstallMusic(stage, Assets.Get<SoundClip>("TavernMusic"));
+}

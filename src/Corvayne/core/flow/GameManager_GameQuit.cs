@@ -1,0 +1,36 @@
+namespace Corvayne;
+
+/// <summary>Offers to quit when the back button has no window left to close.</summary>
+public sealed class GameManager_GameQuit : Component
+{
+    private GameManager_Master game = null!;
+
+    public void ShowQuitDialog()
+    {
+        if (Screens.BackClosesWindow)
+            return;
+        game.CallEventShowConfirmationDialog(
+            new DialogSettings
+            {
+                titleText = Locale.Text("Buttons/Quit"),
+                dialogText = Locale.Text("Dialogs/Confirm quit"),
+                leftButtonText = Locale.Text("Buttons/Yes"),
+                leftButtonColor = Colors.orange,
+                leftButtonCallBack = Quit,
+                rightButtonText = Locale.Text("Buttons/No"),
+            }
+        );
+    }
+
+    protected override void OnWake() => game = GameManager_Master.Instance!;
+
+    protected override void OnEnable() => game.EventBackButtonClicked += ShowQuitDialog;
+
+    protected override void OnDisable() => game.EventBackButtonClicked -= ShowQuitDialog;
+
+    private static void Quit()
+    {
+        SocialManager_Master.Instance?.CallEventSaveData();
+        App.Quit();
+    }
+}

@@ -1,0 +1,53 @@
+namespace Corvayne;
+
+public sealed partial class SoundManager
+{
+    /// <summary>The fade that ends the present track; the latest request for music replaces it.</summary>
+    private Tween? musicFade;
+
+    public SoundSource MusicSource => field ??= Owner.Add(new SoundSource());
+
+    public float MusicVolume
+    {
+        get;
+        set => MusicSource.Volume = field = value;
+    } = 0.3f;
+
+    /// <summary>On until a scene has read the player's choice.</summary>
+    public bool MuteMusic
+    {
+        get;
+        set => MusicSource.Mute = field = value;
+    } = true;
+
+    /// <summary>Fades the present track out and the new one in, half of the time for each. Music does not loop.</summary>
+    public void PlayMusic(SoundClip clip, float mixDuration)
+    {
+        var source = MusicSource;
+        if (!MuteMusic && source is { Clip: not null, Volume: > 0 } && mixDuration > 0)
+        {
+            FadeMusic(0, mixDuration / 2).OnComplete(() => PlayMusic(clip, mixDuration));
+            return;
+        }
+        (source.Clip, source.Volume, source.Mute) = (clip, 0, MuteMusic);
+        FadeMusic(MusicVolume, mixDuration / 2);
+        source.Play();
+    }
+
+    public void StopPlayMusic(float fadeDuration) =>
+        FadeMusic(0, fadeDuration)
+            .OnComplete(() =>
+            {
+                MusicSource.Stop();
+                MusicSource.Volume = MusicVolume;
+            });
+
+    // Its target is the manager, so that silencing the source for a while does not cancel a change of track.
+    private Tween FadeMusic(float volume, float seconds)
+    {
+        musicFade?.Kill();
+        return musicFade = Tween
+            .To(this, () => MusicSource.Volume, value => MusicSource.Volume = value, volume, seconds)
+            .InRealTime();
+    }
+}
