@@ -32,7 +32,7 @@ public sealed class GameManager_Pause : Component
     public void UnPauseGame()
     {
         countdownSequence?.Kill();
-        if (showCountDown && !Settings.GameSettings.disablePauseEffects)
+        if (showCountDown && !Settings.gameSettings.disablePauseEffects)
             CountDown(secondsToStart);
         else
             Resume();
