@@ -9,6 +9,7 @@ public static class TavernScene
             CoreArea.Install,
             InstallMusic,
             // The room and its buttons
+            TavernMenu.Install,
             // Items
             InventoryArea.Install,
             // Shop and courage

@@ -1,0 +1,107 @@
+namespace Corvayne.Content;
+
+/// <summary>The buttons that lie over the tavern's room. The top left is kept free for the purse.</summary>
+public static class TavernMenu
+{
+    private const float FeatureSize = 88;
+    private const float SideSize = 72;
+    private const float CornerSize = 54;
+
+    public static void Install(Stage stage)
+    {
+        stage.Canvas.Hud.Holding(Build(stage.Ui));
+        stage.Game.Add(
+            new GameManager_ButtonWarningIcons
+            {
+                shopNotificationsTerms = ["Tavern/ShopBadge1", "Tavern/ShopBadge2"],
+                alchemyNotificationsTerms = ["Tavern/AlchemyBadge1", "Tavern/AlchemyBadge2"],
+            }
+        );
+    }
+
+    private static SceneObject Build(Kit ui)
+    {
+        var features = ui.Row(
+            Feature(ui, out var bag, Icons.Bag, "GoToInventoryMenu", "Tavern/Bag"),
+            Feature(ui, out var shop, Icons.Shop, "GoToShopMenu", "Tavern/Shop").Holding(Tag(ui, out var shopNews)),
+            Feature(ui, out var alchemy, Icons.Alchemy, "GoToAlchemyMenu", "Tavern/Alchemy")
+                .Holding(Tag(ui, out var alchemyNews)),
+            Feature(ui, out var quests, Icons.Quests, "GoToQuestsMenu", "Tavern/Quests")
+                .Holding(ui.Badge(out var mark).As(out var questNews))
+        );
+        mark.Text = "!";
+        var side = ui.Column(
+            Side(ui, out var credits, Icons.Credits, Tone.Neutral, "Credits", "Tavern/Credits"),
+            Side(ui, out var gameEvent, Icons.Calendar, Tone.Affordable, "GameEvent", "Tavern/Event")
+                .Holding(ui.Icon(out var eventBack, size: SideSize * 1.5f).Pinned(Anchor.Center))
+                .SwitchedOff(),
+            Side(ui, out var sale, Icons.Sale, Tone.Danger, "Sale", "Tavern/Sale").SwitchedOff()
+        );
+        eventBack.Owner.SiblingIndex = 0;
+
+        return ui.Box(
+                "Buttons",
+                features.Snug().Spaced(Space.Large).Pinned(Anchor.BottomLeft, 32, 28),
+                side.Snug().Spaced(Space.Large).Pinned(Anchor.TopRight, Space.Large, 88),
+                Corner(ui, out var help).InCorner(Anchor.TopRight),
+                Play(ui, out var play).Pinned(Anchor.BottomRight, 32, Space.Large)
+            )
+            .With(
+                new ButtonsPanelRefs
+                {
+                    inventoryButton = bag.Owner.Add(new InventoryButtonRefs { inventoryButton = bag }),
+                    shopButton = shop.Owner.Add(new ShopButtonRefs { shopButton = shop, notificationText = shopNews }),
+                    alchemyButton = alchemy.Owner.Add(
+                        new AlchemyButtonRefs { alchemyButton = alchemy, notificationText = alchemyNews }
+                    ),
+                    questButton = quests,
+                    questNotification = questNews,
+                    playButton = play,
+                    helpButton = help,
+                    creditsButton = credits.Button,
+                    gameEventButton = gameEvent.Button,
+                    gameEventButtonBackground = gameEvent.Icon,
+                    gameEventButtonBackgroundBack = eventBack,
+                    saleButton = sale.Button,
+                    bundleImage = sale.Icon,
+                }
+            );
+    }
+
+    private static SceneObject Play(Kit ui, out Button button)
+    {
+        var play = ui.Button(out var parts, Tone.Primary, "Tavern/Play", "Play", Icons.Sword).Sized(270, 88);
+        parts.Caption.FontSize = 36;
+        parts.Icon.Owner.Sized(54, 54).Pinned(Anchor.Left, 22, 3);
+        button = parts.Button;
+        return play;
+    }
+
+    private static SceneObject Corner(Kit ui, out Button help) =>
+        ui.Row(
+                ui.IconButton(Icons.Leaderboard, name: "ShowLeaderboards", size: CornerSize),
+                ui.IconButton(Icons.Trophy, name: "ShowAchievements", size: CornerSize),
+                ui.IconButton(Icons.Help, name: "Help", size: CornerSize).Giving(out help),
+                ui.IconButton(Icons.Settings, name: "Settings", size: CornerSize)
+                    .OnClick(() => Screens.Open(SettingsWindow.Name))
+            )
+            .Named("Corner")
+            .Snug()
+            .Spaced(Space.Small);
+
+    private static SceneObject Feature(Kit ui, out Button button, Sprite icon, string name, string term) =>
+        ui.IconButton(out _, icon, Tone.Neutral, name, FeatureSize, term).Giving(out button);
+
+    private static SceneObject Side(Kit ui, out ButtonParts parts, Sprite icon, Tone tone, string name, string term) =>
+        ui.IconButton(out parts, icon, tone, name, SideSize, term);
+
+    /// <summary>A badge with a word on it, across the top of a button.</summary>
+    private static SceneObject Tag(Kit ui, out Label caption) =>
+        ui.Row(ui.Text(out caption, TextStyle.Value with { Size = 15, Color = Palette.Green }))
+            .Named("Badge")
+            .Snug()
+            .Tall(28)
+            .Padded(new Insets(14, 0, 14, 1))
+            .With(new Image { Sprite = Kit.Art("frames/pill"), BlocksPointer = false })
+            .Pinned(Anchor.Top, y: -16);
+}
