@@ -23,6 +23,9 @@ public sealed partial class Animator(Rig rig, string? skin = null) : Component
     /// <summary>Plays on while game time is slowed or paused.</summary>
     public bool RealTime { get; set; }
 
+    /// <summary>Shows every clip forwards and backwards in turn, without end. Events keep their usual times.</summary>
+    public bool PingPong { get; set; }
+
     /// <summary>The name of the current state; during a fade, of the one that is fading in.</summary>
     public string State
     {
@@ -76,7 +79,10 @@ public sealed partial class Animator(Rig rig, string? skin = null) : Component
     }
 
     private void ShowPose() =>
-        puppet?.Show(state, state.ClipTime(elapsed), IsFading ? Ease.InOutSine.Evaluate(1 - fadeLeft / fadeLength) : 1);
+        puppet?.Show(state, ClipTime(), IsFading ? Ease.InOutSine.Evaluate(1 - fadeLeft / fadeLength) : 1);
+
+    private float ClipTime() =>
+        PingPong ? (float)Math.Abs(Math.IEEERemainder(elapsed, 2 * state.Length)) : state.ClipTime(elapsed);
 
     private void TakeTransition(bool onlyEager)
     {

@@ -3,6 +3,14 @@ namespace Corvayne;
 /// <summary>The knight's hub: what he does, what is done to him, and his buffs and attributes.</summary>
 public sealed class Player_Master : MasterSingleton<Player_Master>
 {
+    public Player_Buffs? playerBuffs;
+    public Player_Modifiers? playerModifiers;
+    public Player_Speed playerSpeed = null!;
+    public Player_Jump playerJump = null!;
+    public Player_ItemFeatures playerItemFeatures = null!;
+    public Player_Controller playerController = null!;
+    public BoxCollider boxCollider = null!;
+
     public delegate void AttributeEventHandler(
         ref float attribute,
         float baseAttribute,
@@ -53,18 +61,33 @@ public sealed class Player_Master : MasterSingleton<Player_Master>
     public event Action? EventShowTorch;
     public event Action? EventHideTorch;
     public event Action? EventUpdateActiveSkin;
+    public event Action<PlayerSkin>? EventActiveSkinChanged;
+
+    /// <summary>His run speed in units a second, with everything that bears on it.</summary>
+    public float Speed => playerSpeed.dynamicSpeed * GetDistanceAdjustment();
+
+    public float JumpHeight => playerJump.dynamicJumpHeight;
 
     /// <summary>The active buffs, merged into one entry for each kind.</summary>
-    public List<PlayerBuff> Bonuses { get; } = [];
+    public List<PlayerBuff> Bonuses => playerBuffs?.bonuses ?? [];
 
     /// <summary>The modifiers that traps hold on him, summed into one entry for each kind.</summary>
-    public List<PlayerBuff> Modifiers { get; } = [];
+    public List<PlayerBuff> Modifiers => playerModifiers?.groupedModifiers ?? [];
 
     /// <summary>What the worn items add to each feature.</summary>
-    public Dictionary<ItemFeatureTypes, float> ItemBonuses { get; } = [];
+    public Dictionary<ItemFeatureTypes, float> ItemBonuses => playerItemFeatures.itemBonuses;
 
     /// <summary>True from the moment his health reaches 0 until he is resurrected.</summary>
-    public bool AlmostDead { get; set; }
+    public bool AlmostDead
+    {
+        get => playerController.almostDead;
+        set => playerController.almostDead = value;
+    }
+
+    /// <summary>The merged entry of a kind of buff, while one is active.</summary>
+    public PlayerBuff? FindBonus(BuffTypes buffType) => Bonuses.FirstOf(buffType);
+
+    public bool HasBonus(BuffTypes buffType) => FindBonus(buffType) is not null;
 
     /// <summary>The factor that the worn items put on a feature; 1 without any.</summary>
     public float CallEventGetItemFeatureValue(ItemFeatureTypes itemFeature) =>
@@ -137,6 +160,8 @@ public sealed class Player_Master : MasterSingleton<Player_Master>
 
     public void CallEventUpdateActiveSkin() => EventUpdateActiveSkin?.Invoke();
 
+    public void CallEventActiveSkinChanged(PlayerSkin skin) => EventActiveSkinChanged?.Invoke(skin);
+
     public void CallEventCalculatePlayerAttribute(
         ref float attribute,
         float baseAttribute,
@@ -161,5 +186,22 @@ public sealed class Player_Master : MasterSingleton<Player_Master>
             calculate(ref attribute, baseAttribute, itemFeatureType, buffTypes);
         else
             attribute = 0;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SetInitialReferences();
+    }
+
+    private void SetInitialReferences()
+    {
+        playerBuffs = Owner.Find<Player_Buffs>();
+        playerModifiers = Owner.Find<Player_Modifiers>();
+        playerSpeed = Owner.Get<Player_Speed>();
+        playerJump = Owner.Get<Player_Jump>();
+        playerItemFeatures = Owner.Get<Player_ItemFeatures>();
+        playerController = Owner.Get<Player_Controller>();
+        boxCollider = Owner.Get<BoxCollider>();
     }
 }
