@@ -7,12 +7,18 @@ public sealed class Player_Attributes : KnightComponent
     public override WakeTier Tier => WakeTier.Early;
 
     public void CalculatePlayerAttribute(
-        ref float attribute, float baseAttribute, ItemFeatureTypes itemFeatureType, BuffTypes buffType
+        ref float attribute,
+        float baseAttribute,
+        ItemFeatureTypes itemFeatureType,
+        BuffTypes buffType
     ) => attribute = Calculate(baseAttribute, itemFeatureType, [buffType]);
 
     /// <summary>Of several kinds of buff, only the one that has been active longest counts.</summary>
     public void CalculatePlayerAttributes(
-        ref float attribute, float baseAttribute, ItemFeatureTypes itemFeatureType, BuffTypes[] buffTypes
+        ref float attribute,
+        float baseAttribute,
+        ItemFeatureTypes itemFeatureType,
+        BuffTypes[] buffTypes
     ) => attribute = Calculate(baseAttribute, itemFeatureType, buffTypes);
 
     protected override void OnEnable()

@@ -13,7 +13,11 @@ public sealed class Player_Speed : KnightComponent
 
     public void UpdateCurrentSpeed() =>
         Knight.CallEventCalculatePlayerAttributes(
-            ref dynamicSpeed, Settings.difficultySettings.Characters.initialPlayerSpeed, ItemFeatureTypes.RunSpeed, buffTypes);
+            ref dynamicSpeed,
+            Settings.difficultySettings.Characters.initialPlayerSpeed,
+            ItemFeatureTypes.RunSpeed,
+            buffTypes
+        );
 
     protected override void OnEnable() => Knight.EventUpdatePlayerAttributes += UpdateCurrentSpeed;
 

@@ -36,11 +36,13 @@ public sealed class Player_BattleText : KnightComponent
     private static void AnimateBattleText(BattleTextRefs shown, BattleText request)
     {
         var (text, seconds) = (shown.Owner, request.duration);
-        var height = request.battleTextDirection == BattleText.Direction.Bottom ? -request.textFlyHeight : request.textFlyHeight;
+        var height =
+            request.battleTextDirection == BattleText.Direction.Bottom ? -request.textFlyHeight : request.textFlyHeight;
 
         shown.textScale = text.LocalScale.X;
         text.LocalScale *= 2;
-        text.PunchScale(PunchStrength, PunchSeconds).OnComplete(() => text.ScaleTo(0, seconds - PunchSeconds).Eased(Ease.InExpo));
+        text.PunchScale(PunchStrength, PunchSeconds)
+            .OnComplete(() => text.ScaleTo(0, seconds - PunchSeconds).Eased(Ease.InExpo));
         text.MoveBy(new Vector2(0, height), seconds).Eased(Ease.InExpo);
         shown.BattleText.FadeTo(0, seconds / 3).After(seconds - seconds / 3);
         shown.Icon.FadeTo(0, seconds / 3).After(seconds - seconds / 3);
@@ -81,13 +83,15 @@ public sealed class Player_BattleText : KnightComponent
         var label = shown.BattleText;
         label.Color = shown.Icon.Color = request.color;
         label.FontSize = request.fontSize;
-        label.Text = request.inlineSpriteIndex < 0 ? request.text ?? "" : $"{request.text} <sprite={request.inlineSpriteIndex}>";
+        label.Text =
+            request.inlineSpriteIndex < 0 ? request.text ?? "" : $"{request.text} <sprite={request.inlineSpriteIndex}>";
         shown.Icon.Sprite = request.icon;
         shown.Icon.Owner.SetActive(request.icon is not null);
 
         var zoom = mainCamera.OrthographicSize / originCameraSize;
         shown.Owner.LocalScale = new Vector2(zoom > SmallestZoomFactor ? zoom : 1);
-        shown.Owner.Position = request.spawnPosition == Vector2.Zero ? Owner.Position + spawnOffset : request.spawnPosition;
+        shown.Owner.Position =
+            request.spawnPosition == Vector2.Zero ? Owner.Position + spawnOffset : request.spawnPosition;
     }
 
     private void SpeedUpPreviousBattleText()

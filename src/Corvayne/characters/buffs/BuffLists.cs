@@ -14,14 +14,18 @@ public static class BuffLists
     public static PlayerBuff? FirstOfAny(this List<PlayerBuff> buffs, ReadOnlySpan<BuffTypes> buffTypes)
     {
         foreach (var buff in buffs)
-            foreach (var buffType in buffTypes)
-                if (buff.buffType == buffType)
-                    return buff;
+        foreach (var buffType in buffTypes)
+            if (buff.buffType == buffType)
+                return buff;
         return null;
     }
 
     /// <summary>Refills a list with one entry for each kind, in order of first appearance.</summary>
-    public static void MergeInto(this List<PlayerBuff> buffs, List<PlayerBuff> merged, Func<float, float, float> combine)
+    public static void MergeInto(
+        this List<PlayerBuff> buffs,
+        List<PlayerBuff> merged,
+        Func<float, float, float> combine
+    )
     {
         merged.Clear();
         foreach (var buff in buffs)

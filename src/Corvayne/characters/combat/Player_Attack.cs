@@ -70,12 +70,14 @@ public sealed class Player_Attack : KnightComponent
 
         var critical = Luck.Roll(dynamicCritChance);
         var damage = Maths.Floor(critical ? dynamicDamage * critMultiplier : dynamicDamage);
-        Knight.CallEventShowBattleText(new BattleText
-        {
-            text = FormattableString.Invariant($"{damage}"),
-            color = critical ? Color.Red : Colors.orange,
-            spawnPosition = Owner.Position + DamageTextOffset,
-        });
+        Knight.CallEventShowBattleText(
+            new BattleText
+            {
+                text = FormattableString.Invariant($"{damage}"),
+                color = critical ? Color.Red : Colors.orange,
+                spawnPosition = Owner.Position + DamageTextOffset,
+            }
+        );
         SoundManager.Instance?.PlaySingleRandom(strikeSounds);
         trap.CallEventReduceDurability(damage);
     }
@@ -88,9 +90,24 @@ public sealed class Player_Attack : KnightComponent
 
     private void RecountFeatures()
     {
-        Knight.CallEventCalculatePlayerAttribute(ref dynamicDamage, baseDamage, ItemFeatureTypes.AttackStrength, BuffTypes.Strength);
-        Knight.CallEventCalculatePlayerAttribute(ref dynamicCritChance, baseCritChance, ItemFeatureTypes.Crit, BuffTypes.None);
-        Knight.CallEventCalculatePlayerAttribute(ref dynamicAttackSpeed, baseAttackSpeed, ItemFeatureTypes.AttackSpeed, BuffTypes.None);
+        Knight.CallEventCalculatePlayerAttribute(
+            ref dynamicDamage,
+            baseDamage,
+            ItemFeatureTypes.AttackStrength,
+            BuffTypes.Strength
+        );
+        Knight.CallEventCalculatePlayerAttribute(
+            ref dynamicCritChance,
+            baseCritChance,
+            ItemFeatureTypes.Crit,
+            BuffTypes.None
+        );
+        Knight.CallEventCalculatePlayerAttribute(
+            ref dynamicAttackSpeed,
+            baseAttackSpeed,
+            ItemFeatureTypes.AttackSpeed,
+            BuffTypes.None
+        );
         Knight.CallEventUpdateUI();
     }
 }

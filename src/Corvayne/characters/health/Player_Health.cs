@@ -70,10 +70,12 @@ public sealed class Player_Health : KnightComponent
     }
 
     private void ShowChange(char sign, int points, Color color) =>
-        Knight.CallEventShowBattleText(new BattleText
-        {
-            text = FormattableString.Invariant($"{sign} {points}"),
-            color = color,
-            inlineSpriteIndex = InlineSprites.Health,
-        });
+        Knight.CallEventShowBattleText(
+            new BattleText
+            {
+                text = FormattableString.Invariant($"{sign} {points}"),
+                color = color,
+                inlineSpriteIndex = InlineSprites.Health,
+            }
+        );
 }

@@ -39,7 +39,9 @@ public sealed class Player_Resurrect : KnightComponent
         SoundManager.Instance?.PlaySingle(sound);
         yield return Wait.RealSeconds(SecondsToRise);
 
-        Knight.CallEventAddPlayerBuff(new PlayerBuff(BuffTypes.CanNotJump, SecondsWithoutJump) { showUIEffects = false });
+        Knight.CallEventAddPlayerBuff(
+            new PlayerBuff(BuffTypes.CanNotJump, SecondsWithoutJump) { showUIEffects = false }
+        );
         Knight.CallEventAddPlayerBuff(new PlayerBuff(BuffTypes.DamageProtection, protectionDuration));
         Knight.AlmostDead = false;
         Knight.CallEventResurrected();

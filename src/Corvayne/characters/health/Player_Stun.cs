@@ -61,7 +61,9 @@ public sealed class Player_Stun : KnightComponent
         var duration = Knight.playerBuffs!.buffs.FirstOf(BuffTypes.Insight)!.duration;
         Knight.CallEventAddPlayerBuff(new PlayerBuff(BuffTypes.StunProtection, duration));
         Knight.CallEventAddPlayerBuff(new PlayerBuff(BuffTypes.DamageProtection, duration));
-        Knight.CallEventAddPlayerBuff(new PlayerBuff(BuffTypes.Speed, duration) { value2 = Knight.Speed * insight.value2 / 100 });
+        Knight.CallEventAddPlayerBuff(
+            new PlayerBuff(BuffTypes.Speed, duration) { value2 = Knight.Speed * insight.value2 / 100 }
+        );
     }
 
     private void RecountFeatures()

@@ -12,7 +12,8 @@ public sealed class Player_TakeDamage : KnightComponent
     private LevelGUIElementsRefs? levelGUIElementsRefs;
 
     /// <summary>What is left of a blow behind armour with a factor such as 1.2, which takes off a fifth.</summary>
-    public static int Reduce(int damage, float reduction) => Math.Max(0, damage - Maths.Round((reduction - 1) * damage));
+    public static int Reduce(int damage, float reduction) =>
+        Math.Max(0, damage - Maths.Round((reduction - 1) * damage));
 
     protected override void OnWake() => levelGUIElementsRefs = SceneReferences.GetReference<LevelGUIElementsRefs>();
 
@@ -38,7 +39,11 @@ public sealed class Player_TakeDamage : KnightComponent
 
     private void TakeDamage(int damageAmount)
     {
-        if (Knight.AlmostDead || GameManager_Master.Instance is { gameOver: true } || Knight.HasBonus(BuffTypes.DamageProtection))
+        if (
+            Knight.AlmostDead
+            || GameManager_Master.Instance is { gameOver: true }
+            || Knight.HasBonus(BuffTypes.DamageProtection)
+        )
             return;
 
         Achievements_Master.Instance?.CallEventFailAchievement("Invulnerable");
@@ -49,5 +54,6 @@ public sealed class Player_TakeDamage : KnightComponent
             Flash(hud.damageScreen);
     }
 
-    private void RecountFeatures() => damageReduction = Knight.CallEventGetItemFeatureValue(ItemFeatureTypes.DamageReduction);
+    private void RecountFeatures() =>
+        damageReduction = Knight.CallEventGetItemFeatureValue(ItemFeatureTypes.DamageReduction);
 }

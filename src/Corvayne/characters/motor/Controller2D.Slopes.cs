@@ -19,7 +19,8 @@ public sealed partial class Controller2D
 
     private bool IsWall(float angle) => angle > maxSlopeAngle + AngleTolerance;
 
-    private void NoteSlope(float angle, Vector2 normal) => (collisions.slopeAngle, collisions.slopeNormal) = (angle, normal);
+    private void NoteSlope(float angle, Vector2 normal) =>
+        (collisions.slopeAngle, collisions.slopeNormal) = (angle, normal);
 
     private void ClimbSlope(ref Vector2 move, float angle, Vector2 normal)
     {

@@ -54,8 +54,11 @@ public sealed partial class Controller2D : RaycastController
     {
         for (var ray = 0; ray < horizontalRayCount; ray++)
         {
-            if (Cast(SideOrigin(ray), Ahead, playerAttack.attackDistance, out var hit)
-                && hit.Distance != 0 && destructableMask.Contains(hit.Object.Layer))
+            if (
+                Cast(SideOrigin(ray), Ahead, playerAttack.attackDistance, out var hit)
+                && hit.Distance != 0
+                && destructableMask.Contains(hit.Object.Layer)
+            )
                 (collisions.destructableAhead, collisions.destructableObject) = (true, hit.Object);
         }
     }
@@ -87,6 +90,11 @@ public sealed partial class Controller2D : RaycastController
         public int faceDir;
 
         public void Reset() =>
-            this = new CollisionInfo { slopeAngleOld = slopeAngle, moveAmountOld = moveAmountOld, faceDir = faceDir };
+            this = new CollisionInfo
+            {
+                slopeAngleOld = slopeAngle,
+                moveAmountOld = moveAmountOld,
+                faceDir = faceDir,
+            };
     }
 }

@@ -55,5 +55,11 @@ public abstract class RaycastController : Component
 
     /// <summary>Where the rays start. The coyote point trails half a body behind the heels.</summary>
     public readonly record struct RaycastOrigins(
-        Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, Vector2 bottomRight, Vector2 bottomCenter, Vector2 coyoteTimePoint);
+        Vector2 topLeft,
+        Vector2 topRight,
+        Vector2 bottomLeft,
+        Vector2 bottomRight,
+        Vector2 bottomCenter,
+        Vector2 coyoteTimePoint
+    );
 }

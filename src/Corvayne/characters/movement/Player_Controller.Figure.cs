@@ -37,7 +37,9 @@ public sealed partial class Player_Controller
             return;
 
         // Forward is clockwise.
-        var lean = playerInJump ? 0 : (tiltAngle + MathF.Sin(sinTimer * SwayRate) * rockingAngle) * velocity.X / FullLeanSpeed;
+        var lean = playerInJump
+            ? 0
+            : (tiltAngle + MathF.Sin(sinTimer * SwayRate) * rockingAngle) * velocity.X / FullLeanSpeed;
         figure.LocalRotation += Maths.Turn(figure.LocalRotation, -lean) / 2;
     }
 
@@ -46,7 +48,10 @@ public sealed partial class Player_Controller
         if (almostDead)
             animator.Speed = 1;
 
-        var falling = timeInTheAir > SecondsToFall && velocity.Y <= 0 && animator.GetInt(AnimConstants.Knight.State) != KnightStates.Stun;
+        var falling =
+            timeInTheAir > SecondsToFall
+            && velocity.Y <= 0
+            && animator.GetInt(AnimConstants.Knight.State) != KnightStates.Stun;
         var state =
             almostDead ? KnightStates.Die
             : search ? KnightStates.Search

@@ -14,7 +14,12 @@ public sealed class Player_Jump : KnightComponent
 
     public void UpdateControllerJumpHeight()
     {
-        Knight.CallEventCalculatePlayerAttribute(ref dynamicJumpHeight, baseJumpHeight, ItemFeatureTypes.JumpHeight, BuffTypes.Jump);
+        Knight.CallEventCalculatePlayerAttribute(
+            ref dynamicJumpHeight,
+            baseJumpHeight,
+            ItemFeatureTypes.JumpHeight,
+            BuffTypes.Jump
+        );
         dynamicJumpHeight = Math.Clamp(dynamicJumpHeight, minjumpHeight, maxjumpHeight);
         Knight.playerController.maxJumpHeight = dynamicJumpHeight;
         Knight.playerController.UpdateJumpHeight();

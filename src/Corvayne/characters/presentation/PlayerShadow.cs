@@ -35,7 +35,9 @@ public sealed class PlayerShadow : Component
 
         var (height, jumpHeight) = (body.Min.Y - hit.Point.Y, knight.JumpHeight);
         Owner.LocalScale = originScale * StaticFunctions.Linear(height, 0, jumpHeight, maxScale, minScale);
-        spriteRenderer.SetAlpha(height <= jumpHeight ? StaticFunctions.Linear(height, 0, jumpHeight, maxAlpha, minAlpha) : 0);
+        spriteRenderer.SetAlpha(
+            height <= jumpHeight ? StaticFunctions.Linear(height, 0, jumpHeight, maxAlpha, minAlpha) : 0
+        );
 
         // It lies along the slope.
         Owner.Rotation = hit.Normal.Angle() - 90;

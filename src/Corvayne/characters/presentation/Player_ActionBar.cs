@@ -10,6 +10,11 @@ public sealed class Player_ActionBar : KnightComponent
     private static void ShowActionBar(PlayerBuff buff)
     {
         if (buff is { showUIEffects: true, DynamicDuration: > 0 })
-            GameManager_Master.Instance?.CallEventShowActionBar(buff.Sprite, buff.Color, buff.DynamicDuration, buff.realTime);
+            GameManager_Master.Instance?.CallEventShowActionBar(
+                buff.Sprite,
+                buff.Color,
+                buff.DynamicDuration,
+                buff.realTime
+            );
     }
 }

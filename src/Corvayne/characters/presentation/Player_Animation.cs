@@ -20,7 +20,8 @@ public sealed class Player_Animation : KnightComponent
         Knight.EventActiveSkinChanged -= UpdatePlayerAnimator;
     }
 
-    private void UpdatePlayerAnimator(PlayerSkin skin) => (playerAnimator, baseAnimationSpeed) = (skin.animator, skin.animator.Speed);
+    private void UpdatePlayerAnimator(PlayerSkin skin) =>
+        (playerAnimator, baseAnimationSpeed) = (skin.animator, skin.animator.Speed);
 
     private void UpdateAnimationSpeed()
     {

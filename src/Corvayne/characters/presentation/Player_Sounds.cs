@@ -48,7 +48,10 @@ public sealed class Player_Sounds : KnightComponent
 
     private void Play(SoundClip clip, int volumePercent)
     {
-        if (SoundManager.Instance is not { MuteSound: false } sound || audioSources.Find(static free => !free.IsPlaying) is not { } source)
+        if (
+            SoundManager.Instance is not { MuteSound: false } sound
+            || audioSources.Find(static free => !free.IsPlaying) is not { } source
+        )
             return;
 
         source.Clip = clip;
