@@ -1,0 +1,61 @@
+namespace Corvayne;
+
+/// <summary>Hands a newly placed block's budgets to its spawn points.</summary>
+public sealed class TerrainBlock_Spawn : Component
+{
+    private static readonly System.Collections.Immutable.ImmutableArray<SpawnPointType> Types =
+    [
+        .. Enum.GetValues<SpawnPointType>(),
+    ];
+
+    /// <summary>What is left of each budget.</summary>
+    public readonly Dictionary<SpawnPointType, int> elementsWeights = [];
+
+    private TerrainBlock_Master terrainBlockMaster = null!;
+    private List<BlockSpawnPoint> spawnPoints = [];
+
+    public static int GetBlockWeight(SpawnPointType type, Vector2 position)
+    {
+        if (type == SpawnPointType.Combined)
+            return int.MaxValue;
+
+        var row = Settings.spawnSettings.Weight;
+        var increment = type switch
+        {
+            SpawnPointType.Trap => row.trapWeightIncByDistance,
+            SpawnPointType.Interactable => row.interactableWeightIncByDistance,
+            SpawnPointType.Gold => row.treasureWeightIncByDistance,
+            SpawnPointType.Chest => row.chestWeightIncByDistance,
+            _ => row.wispsWeightIncByDistance,
+        };
+        return row.startWeight + SpawnRules.DifficultyStep(position.X) * increment;
+    }
+
+    protected override void OnWake()
+    {
+        terrainBlockMaster = Owner.Get<TerrainBlock_Master>();
+        spawnPoints = Owner.FindAllInChildren<BlockSpawnPoint>();
+        spawnPoints.Shuffle();
+    }
+
+    protected override void OnEnable() => terrainBlockMaster.EventConnected += SpawnElementsInBlockSpawnPoints;
+
+    protected override void OnDisable() => terrainBlockMaster.EventConnected -= SpawnElementsInBlockSpawnPoints;
+
+    private void FillElementWeights(Vector2 position)
+    {
+        foreach (var type in Types)
+            elementsWeights[type] = GetBlockWeight(type, position);
+    }
+
+    private void SpawnElementsInBlockSpawnPoints(Vector2 position)
+    {
+        FillElementWeights(position);
+        var withoutLoot = SpawnRules.IsReplayedTutorial;
+        foreach (var point in spawnPoints)
+        {
+            if (elementsWeights[point.spawnPointType] != 0 && !(withoutLoot && point.HoldsLoot))
+                point.SpawnElements(position, elementsWeights);
+        }
+    }
+}
