@@ -7,6 +7,11 @@ public static class LocalServices
     public static ServiceSet Create()
     {
         var gameService = new LocalGameService();
-        return new ServiceSet().With<IGameService>(gameService).With<IGameServiceScreens>(gameService);
+        var store = new LocalStore();
+        return new ServiceSet()
+            .With<IStore>(store)
+            .With<IStoreSheet>(store)
+            .With<IGameService>(gameService)
+            .With<IGameServiceScreens>(gameService);
     }
 }

@@ -21,11 +21,18 @@ public sealed partial class Scenario
     }
 
     /// <summary>A <see cref="Seasoned"/> player who has just arrived in the tavern, with nothing in the way.</summary>
-    public Scenario InTavern(int? gold = null, int? crystals = null, Action<SaveData>? prepare = null) =>
+    public Scenario InTavern(
+        int? gold = null,
+        int? crystals = null,
+        int? courage = null,
+        Action<SaveData>? prepare = null
+    ) =>
         Seasoned(save =>
             {
                 save.goldQuantity = gold ?? save.goldQuantity;
                 save.crystalsQuantity = crystals ?? save.crystalsQuantity;
+                if (courage is { } count)
+                    PlayerPrefsHelper.Set(GamePrefs.CourageCount, count);
                 prepare?.Invoke(save);
             })
             .ArriveIn(ScenesEnum.Tavern);

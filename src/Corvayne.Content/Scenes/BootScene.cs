@@ -21,6 +21,7 @@ public static class BootScene
                 new SceneObject("Sound").With(new SoundManager()),
                 new SceneObject("Timers").With(new TimerManager()),
                 new SceneObject("Items").With(new ItemsDatabase()),
+                new SceneObject("Purchases").With(new IAPManager()),
                 SocialServices.Build()
             );
 

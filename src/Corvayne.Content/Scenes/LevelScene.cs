@@ -12,7 +12,7 @@ public static class LevelScene
             // The run and its windows
             // Items
             InventoryArea.Install,
-            // Shop and courage
+            ShopArea.Install,
             // Quests, events and rewards
             // Services
             // Settings and tutorials

@@ -12,7 +12,7 @@ public static class TavernScene
             TavernMenu.Install,
             // Items
             InventoryArea.Install,
-            // Shop and courage
+            ShopArea.Install,
             // Quests, events and rewards
             // Services
             // Settings and tutorials

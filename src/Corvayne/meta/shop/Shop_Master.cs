@@ -50,4 +50,9 @@ public sealed class Shop_Master : MasterSingleton<Shop_Master>
 
     public void CallEventPurchaseFailed(string productId, PurchaseFailure reason) =>
         EventPurchaseFailed?.Invoke(productId, reason);
+
+    public void CallEventBuyProductByID(string productId) => IAPManager.BuyProductByID(productId);
+
+    public void CallEventRestorePurchases(string productId, Action onSuccess) =>
+        IAPManager.RestorePurchases(productId, onSuccess);
 }

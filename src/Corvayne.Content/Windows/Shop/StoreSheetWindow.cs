@@ -1,0 +1,50 @@
+namespace Corvayne.Content;
+
+/// <summary>The local store's question before a purchase.</summary>
+public static class StoreSheetWindow
+{
+    public const string Name = "Store";
+
+    /// <param name="sheet">To be put on an object that stays active while the window is hidden.</param>
+    public static SceneObject Build(Kit ui, out StoreSheet sheet)
+    {
+        var window = ui.Window(
+            Name,
+            width: 660,
+            ui.Title("Store/Title"),
+            ui.CloseButton(),
+            ui.Well(
+                ui.Row(
+                    ui.Stack(
+                        150,
+                        140,
+                        ui.Glow(Palette.Crystal.WithAlpha(0.3f), 190),
+                        ui.Icon(out var picture, size: 140)
+                    ),
+                    ui.Column(
+                        ui.Text(out var product, TextStyle.Heading with { Wraps = true }),
+                        ui.Text(out var price, TextStyle.Title)
+                    )
+                )
+            ),
+            ui.Row(ui.Icon(Icons.Info, 48), ui.Paragraph("Store/NoCharge").Aligned(Anchor.Left)),
+            ui.Row(
+                ui.Button("Store/Cancel", name: Screens.BackButtonName).Wide(250),
+                ui.Button(out var confirm, Tone.Primary, "Store/Confirm").Wide(250)
+            )
+        );
+        confirm.Button.ClickSound = "Purchase";
+        sheet = new StoreSheet
+        {
+            window = window.Get<UiElement>(),
+            picture = picture,
+            productText = product,
+            priceText = price,
+            confirmButton = confirm.Button,
+            pictureOf = PictureOf,
+        };
+        return window;
+    }
+
+    private static Sprite? PictureOf(string productId) => Icons.NoAds;
+}
