@@ -7,7 +7,8 @@ public sealed class ItemImages : Component
     public required Image middleImage;
     public required Image topImage;
 
-    public void UpdateImages(Item? item)
+    /// <summary>Shows the layers that the item has in three images, and hides the others.</summary>
+    public static void Show(Item? item, Image backImage, Image middleImage, Image topImage)
     {
         backImage.SetSprite(item?.BackSprite);
         middleImage.SetSprite(item?.MiddleSprite);
@@ -16,6 +17,8 @@ public sealed class ItemImages : Component
         foreach (var layer in (ReadOnlySpan<Image>)[backImage, middleImage, topImage])
             layer.Enabled = layer.Sprite is not null;
     }
+
+    public void UpdateImages(Item? item) => Show(item, backImage, middleImage, topImage);
 
     /// <summary>Shows the entry's item or, for a pack, its own picture.</summary>
     public void UpdateImages(ShopItem shopItem)

@@ -3,6 +3,8 @@ namespace Corvayne;
 /// <summary>The hub of one item object, be it a pickup in the level or a picture in a slot.</summary>
 public sealed class Item_Master : Component
 {
+    private Item_Data? data;
+
     public delegate int ItemScrollValueEventHandler();
 
     public event Action<int>? EventSetItemID;
@@ -17,6 +19,9 @@ public sealed class Item_Master : Component
     public event Action? EventUpdatePotionAppearance;
     public event ItemScrollValueEventHandler? EventGetScrollLuckValue;
     public event ItemScrollValueEventHandler? EventGetScrollHealthValue;
+
+    public Item_Data? itemData => data ??= Owner.Find<Item_Data>();
+    public Item? item => itemData?.itemStack.item;
 
     public void CallEventSetItemID(int itemID) => EventSetItemID?.Invoke(itemID);
 

@@ -1,0 +1,30 @@
+namespace Corvayne;
+
+/// <summary>A potion that brings an object into the level, ahead of and above the knight.</summary>
+public abstract class SummonPotion(PrefabNames summoned) : ItemEffect
+{
+    private const float GroundSearch = 10;
+
+    public Vector2 spawnOffset = new(8, 5);
+
+    public override void UseItem()
+    {
+        if (Player_Master.Instance is { } knight)
+            summoned.Spawn<Item_Master>(null, SpawnPointFor(knight.Owner.Position)).CallEventShowItem();
+    }
+
+    /// <summary>The knight's position plus the offset or, if that lies under ground, the surface plus the offset.</summary>
+    public Vector2 SpawnPointFor(Vector2 knight)
+    {
+        var start = knight + spawnOffset;
+        return Physics.CastRay(start, Vector2.UnitY, GroundSearch, LayerMask.Of(Layers.Ground), out var hit)
+            ? hit.Point + spawnOffset
+            : start;
+    }
+}
+
+/// <summary>Summons a pumpkin.</summary>
+public sealed class Item_SummoningPotion() : SummonPotion(PrefabNames.Pumpkin);
+
+/// <summary>Summons a gift.</summary>
+public sealed class Item_XmasPotion() : SummonPotion(PrefabNames.XmasGift);
