@@ -9,6 +9,10 @@ public sealed class Flickering : Component
     /// <summary>Seconds into the wavering, so that neighbouring fires do not keep step.</summary>
     public float Phase { get; set; }
 
+    /// <summary>A fire's brightness at a moment, from 0.2 to 1.</summary>
+    public static float Strength(float seconds) =>
+        0.6f + 0.25f * MathF.Sin(seconds * 3.1f) + 0.15f * MathF.Sin(seconds * 11.3f);
+
     protected override void OnWake()
     {
         glow = Owner.Get<Image>();
@@ -18,6 +22,6 @@ public sealed class Flickering : Component
     protected override void OnFrame()
     {
         Phase += Time.RealDelta;
-        glow.Alpha = brightest * (0.6f + 0.25f * MathF.Sin(Phase * 3.1f) + 0.15f * MathF.Sin(Phase * 11.3f));
+        glow.Alpha = brightest * Strength(Phase);
     }
 }

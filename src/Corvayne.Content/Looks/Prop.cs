@@ -1,0 +1,31 @@
+namespace Corvayne.Content;
+
+/// <summary>A thing that only dresses a floor or a ceiling. Its pivot is where it meets the rock.</summary>
+public sealed class Prop
+{
+    public required Sprite Sprite { get; init; }
+
+    /// <summary>How often it is scattered, against the others. At 0 it is only placed by hand.</summary>
+    public float Weight { get; init; } = 1;
+
+    /// <summary>Degrees to either side.</summary>
+    public float Sway { get; init; }
+
+    public Halo? Glow { get; init; }
+
+    public string Name => Sprite.Name;
+    public float Width => Sprite.WorldQuad.Width;
+
+    /// <summary>The root is left free to be placed, turned and scaled.</summary>
+    public SceneObject Build()
+    {
+        var picture = new SceneObject("Picture").With(
+            new SpriteRenderer { Sprite = Sprite, SortingLayer = SortingLayer.Scenery }
+        );
+        if (Sway > 0)
+            picture.Add(new Swaying { Degrees = Sway });
+        if (Glow is not null)
+            picture.Holding(Glow.Build());
+        return new SceneObject(Name).Holding(picture);
+    }
+}
