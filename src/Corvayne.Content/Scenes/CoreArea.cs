@@ -12,7 +12,7 @@ public static class CoreArea
             new GameManager_Buttons(),
             new GameManager_LoadScene(),
             new GameManager_ConfirmationDialog(),
-            new GameManager_Notification { notificationPrefab = new Template("Toast", () => SharedWindows.Toast(ui)) },
+            new GameManager_Notification { notificationPrefab = new Template("Toast", ui.Notice) },
             new GameManager_Overlay(),
             new GameManager_FloatingText(),
             new GameManager_Audio(),

@@ -24,7 +24,10 @@ public static class PooledTemplates
             // Traps and interactables
 
             // Items, inventory and alchemy
-
+            new(PrefabNames.InventoryItem, Used.InTavern, Copies: 10, ItemWidgets.InventoryItem),
+            new(PrefabNames.InventorySlot, Used.InTavern, Copies: 35, ItemWidgets.InventorySlot),
+            new(PrefabNames.RecipeButton, Used.InTavern, Copies: 12, AlchemyWindow.RecipeButton),
+            new(PrefabNames.HerbAnimation, Used.InTavern, Copies: 4, AlchemyWindow.FlyingHerb),
             // Shop, quests and rewards
 
             // Front end

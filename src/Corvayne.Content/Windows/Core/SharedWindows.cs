@@ -26,10 +26,6 @@ public static class SharedWindows
                 }
             );
 
-    public static SceneObject Toast(Kit ui) =>
-        ui.Toast(ui.Column(ui.Heading(out var title), ui.Paragraph(out var message)).Wide(560).Grow(0))
-            .With(new Toast { Title = title, Message = message });
-
     public static SceneObject WaitingOverlay(Kit ui) =>
         ui.Curtain(Palette.Night)
             .Named("Waiting")

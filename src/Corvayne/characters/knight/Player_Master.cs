@@ -5,11 +5,11 @@ public sealed class Player_Master : MasterSingleton<Player_Master>
 {
     public Player_Buffs? playerBuffs;
     public Player_Modifiers? playerModifiers;
-    public Player_Speed playerSpeed = null!;
-    public Player_Jump playerJump = null!;
+    public Player_Speed playerSpeed => field ??= Owner.Get<Player_Speed>();
+    public Player_Jump playerJump => field ??= Owner.Get<Player_Jump>();
     public Player_ItemFeatures playerItemFeatures = null!;
-    public Player_Controller playerController = null!;
-    public BoxCollider boxCollider = null!;
+    public Player_Controller playerController => field ??= Owner.Get<Player_Controller>();
+    public BoxCollider boxCollider => field ??= Owner.Get<BoxCollider>();
 
     public delegate void AttributeEventHandler(
         ref float attribute,
@@ -198,10 +198,6 @@ public sealed class Player_Master : MasterSingleton<Player_Master>
     {
         playerBuffs = Owner.Find<Player_Buffs>();
         playerModifiers = Owner.Find<Player_Modifiers>();
-        playerSpeed = Owner.Get<Player_Speed>();
-        playerJump = Owner.Get<Player_Jump>();
         playerItemFeatures = Owner.Get<Player_ItemFeatures>();
-        playerController = Owner.Get<Player_Controller>();
-        boxCollider = Owner.Get<BoxCollider>();
     }
 }

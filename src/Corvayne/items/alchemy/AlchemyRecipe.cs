@@ -14,8 +14,15 @@ public sealed class AlchemyRecipe
     /// <summary>The timed event that the recipe belongs to, or 0.</summary>
     public int eventId;
 
-    public bool IsOpened =>
-        GameState.saveData.openedAlchemyRecipes.Exists(opened => opened.recipeID == itemRecipe.itemID);
+    public bool IsOpened => CraftData is not null;
+
+    /// <summary>The recipe's entry in the save, once it has been opened.</summary>
+    public RecipeCraftData? CraftData =>
+        GameState.saveData.openedAlchemyRecipes.Find(opened => opened.recipeID == itemRecipe.itemID);
+
+    /// <summary>Whether the bag holds enough of every herb.</summary>
+    public bool HasIngredients =>
+        recipeIngredients.All(herb => Inventory_Master.Instance?.GetItemAmount(herb.itemID) >= herb.amount);
 }
 
 /// <summary>An item of the catalogue that a recipe names.</summary>

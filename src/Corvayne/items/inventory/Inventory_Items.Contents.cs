@@ -26,6 +26,13 @@ public sealed partial class Inventory_Items
         return item;
     }
 
+    /// <summary>Slots that were paid for stay, unlike those that only took an overflow.</summary>
+    public static int BoughtSlotCount
+    {
+        get => PlayerPrefsHelper.GetInt("BoughtBagSlots");
+        set => PlayerPrefsHelper.Set("BoughtBagSlots", value);
+    }
+
     /// <summary>Makes the bag one slot longer.</summary>
     public InventorySlotData AddNewSlot()
     {
@@ -115,7 +122,7 @@ public sealed partial class Inventory_Items
     // A bag that grew past its usual size shrinks again from the end.
     private void TryRemoveSlot(InventorySlotData slot)
     {
-        if (slot != slots[^1] || slots.Count - CharacterSlotCount <= minSlotCount)
+        if (slot != slots[^1] || slots.Count - CharacterSlotCount <= minSlotCount + BoughtSlotCount)
             return;
 
         slots.Remove(slot);

@@ -29,6 +29,7 @@ public sealed class Inventory_Master : MasterSingleton<Inventory_Master>
     public event Action<Item, Action?, DescriptionButton>? EventShowItemDescription;
     public event Action<Item>? EventHighlightSlots;
     public event Action? EventRemoveHighlightSlots;
+    public event Action<Inventory_Slot, Item_Data>? EventOnDropItemInSlot;
     public event Action<Action>? EventShowBuyInventorySlotDialog;
 
     public void CallEventInitializeInventory() => EventInitializeInventory?.Invoke();
@@ -70,6 +71,9 @@ public sealed class Inventory_Master : MasterSingleton<Inventory_Master>
     public void CallEventHighlightSlots(Item item) => EventHighlightSlots?.Invoke(item);
 
     public void CallEventRemoveHighlightSlots() => EventRemoveHighlightSlots?.Invoke();
+
+    public void CallEventOnDropItemInSlot(Inventory_Slot slot, Item_Data itemData) =>
+        EventOnDropItemInSlot?.Invoke(slot, itemData);
 
     public void CallEventShowBuyInventorySlotDialog(Action addSlotAction) =>
         EventShowBuyInventorySlotDialog?.Invoke(addSlotAction);

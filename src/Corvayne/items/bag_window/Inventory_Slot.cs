@@ -1,0 +1,25 @@
+namespace Corvayne;
+
+/// <summary>One slot of the inventory window, which items can be dropped into.</summary>
+public sealed class Inventory_Slot : Component, IDropHandler
+{
+    public required SceneObject highlight;
+    public InventorySlotData slotData = null!;
+
+    /// <summary>The widget that belongs here, even while it is being dragged.</summary>
+    public Item_Data? itemData;
+
+    /// <summary>Makes a widget this slot's own and lays it over the slot; null empties the slot.</summary>
+    public void Hold(Item_Data? widget)
+    {
+        itemData = widget;
+        widget?.Owner.SetParent(Owner, keepWorldPlacement: false);
+        widget?.Owner.Get<UiRect>().Stretch();
+    }
+
+    public void OnDrop(PointerEvent pointer)
+    {
+        if (pointer.Dragged?.Find<Item_Input>() is { itemDragged: true } input)
+            Inventory_Master.Instance?.CallEventOnDropItemInSlot(this, input.Owner.Get<Item_Data>());
+    }
+}
