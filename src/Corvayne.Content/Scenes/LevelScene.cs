@@ -8,6 +8,7 @@ public static class LevelScene
             scene,
             CoreArea.Install,
             // The knight and the dragon
+            KnightArea.Install,
             // Terrain and cameras
             // The run and its windows
             // Items

@@ -20,6 +20,10 @@ public static class PooledTemplates
             // Level and terrain
 
             // Knight and dragon
+            new(PrefabNames.BattleText, Used.InLevels, Copies: 8, KnightEffects.BattleText),
+            new(PrefabNames.Dust, Used.InLevels, Copies: 0, KnightEffects.Dust),
+            new(PrefabNames.StinkyCloud, Used.InLevels, Copies: 1, KnightEffects.StinkyCloud),
+            new(PrefabNames.SpeedPotionTrail, Used.InLevels, Copies: 1, KnightEffects.SpeedTrail),
 
             // Traps and interactables
 
