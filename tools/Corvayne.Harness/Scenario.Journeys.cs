@@ -38,15 +38,7 @@ public sealed partial class Scenario
             .ArriveIn(ScenesEnum.Tavern);
 
     /// <summary>A <see cref="Seasoned"/> player for whom a level has just loaded, without the walk through the tavern.</summary>
-    public Scenario InLevel(Level level, Action<SaveData>? prepare = null)
-    {
-        var scene = level == Level.Tutorial ? ScenesEnum.Tutorial : ScenesEnum.Episode1;
-        Seasoned(prepare)
-            .Until(() => SocialManager_Master.saveLoaded && SceneLoader.IsLoading, what: "the save is read");
-        GameState.SetCurrentLevel(level);
-        SceneLoader.Load((int)scene);
-        return Step().ArriveIn(scene);
-    }
+    public Scenario InLevel(Level level, Action<SaveData>? prepare = null) => ArriveIn(LoadLevel(level, prepare));
 
     /// <summary>Waits until that scene is on and has faded in.</summary>
     public Scenario ArriveIn(ScenesEnum scene) =>
@@ -60,4 +52,15 @@ public sealed partial class Scenario
 
     private static bool IsFading() =>
         SceneReferences.GetReference<LoadOverlayRefs>()?.loadOverlayCanvasGroup.Owner.IsActive ?? false;
+
+    private ScenesEnum LoadLevel(Level level, Action<SaveData>? prepare)
+    {
+        var scene = level == Level.Tutorial ? ScenesEnum.Tutorial : ScenesEnum.Episode1;
+        Seasoned(prepare)
+            .Until(() => SocialManager_Master.saveLoaded && SceneLoader.IsLoading, what: "the save is read");
+        GameState.SetCurrentLevel(level);
+        SceneLoader.Load((int)scene);
+        Step().Until(() => Scene == scene);
+        return scene;
+    }
 }

@@ -15,11 +15,11 @@ public sealed partial class Scenario : IDisposable
 
     private static readonly ContentLibrary Library = new(ContentLibrary.DefaultRoot);
 
-    private readonly Func<IReadOnlyList<SceneDefinition>> scenes;
     private readonly List<Func<Host, Host>> hostChanges = [];
     private readonly ConcurrentQueue<string> errors = [];
     private readonly List<string> expectedErrors = [];
     private readonly int seed;
+    private Func<IReadOnlyList<SceneDefinition>> scenes;
     private int launches;
     private bool running;
     private bool failed;

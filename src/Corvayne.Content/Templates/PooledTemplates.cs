@@ -24,7 +24,6 @@ public static class PooledTemplates
             new(PrefabNames.Dust, Used.InLevels, Copies: 0, KnightEffects.Dust),
             new(PrefabNames.StinkyCloud, Used.InLevels, Copies: 1, KnightEffects.StinkyCloud),
             new(PrefabNames.SpeedPotionTrail, Used.InLevels, Copies: 1, KnightEffects.SpeedTrail),
-
             // Traps and interactables
 
             // Items, inventory and alchemy

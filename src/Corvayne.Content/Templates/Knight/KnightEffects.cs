@@ -4,7 +4,12 @@ namespace Corvayne.Content;
 public static class KnightEffects
 {
     public static ParticleEmitter Emitter(string effect, bool playOnEnable = true) =>
-        new(effect) { PlayOnEnable = playOnEnable, SortingLayer = SortingLayer.Effects, SortingOrder = 50 };
+        new(effect)
+        {
+            PlayOnEnable = playOnEnable,
+            SortingLayer = SortingLayer.Effects,
+            SortingOrder = 50,
+        };
 
     public static SceneObject Dust() => BehindHim(Emitter("knight/dust", playOnEnable: false));
 

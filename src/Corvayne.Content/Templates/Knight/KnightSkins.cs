@@ -17,7 +17,12 @@ public static class KnightSkins
         var stars = KnightEffects.Emitter("knight/stun", playOnEnable: false);
         animator.Piece("head_anchor").Holding(new SceneObject("Stars").At(0, 0.15f).With(stars));
 
-        var light = new PointLight { Color = Color.Hex(0xFFB866), Intensity = 0.5f, Radius = 12 };
+        var light = new PointLight
+        {
+            Color = Color.Hex(0xFFB866),
+            Intensity = 0.5f,
+            Radius = 12,
+        };
         return figure
             .Holding(new SceneObject("Torch").With(flame, light, new Firelight()))
             .With(

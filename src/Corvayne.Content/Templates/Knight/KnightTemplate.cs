@@ -8,7 +8,8 @@ public static class KnightTemplate
 
     private static readonly Vector2 BodySize = new(1.1f, 2.5f);
 
-    private static LayerMask Solid => LayerMask.Of(Layers.Ground, Layers.Obstacle, Layers.Platform, Layers.Destructable);
+    private static LayerMask Solid =>
+        LayerMask.Of(Layers.Ground, Layers.Obstacle, Layers.Platform, Layers.Destructable);
 
     public static SceneObject Build()
     {
@@ -26,7 +27,13 @@ public static class KnightTemplate
     }
 
     private static Component[] Attributes() =>
-        [new Player_Attributes(), new Player_ItemFeatures(), new Player_Buffs(), new Player_Modifiers(), new Player_Speed()];
+        [
+            new Player_Attributes(),
+            new Player_ItemFeatures(),
+            new Player_Buffs(),
+            new Player_Modifiers(),
+            new Player_Speed(),
+        ];
 
     private static Component[] Movement() =>
         [
@@ -35,7 +42,11 @@ public static class KnightTemplate
             // The run clip leans by itself, and he turns about his soles: any more would sink his front foot.
             new Player_Controller { tiltAngle = 4, rockingAngle = 1 },
             new Player_Jump { sounds = SoundClip.Variants("KnightJump") },
-            new Player_Attack { sounds = SoundClip.Variants("KnightSwing"), strikeSounds = SoundClip.Variants("SwordStrike") },
+            new Player_Attack
+            {
+                sounds = SoundClip.Variants("KnightSwing"),
+                strikeSounds = SoundClip.Variants("SwordStrike"),
+            },
             new Player_Interactive(),
         ];
 
@@ -44,10 +55,18 @@ public static class KnightTemplate
             new Player_Health(),
             new Player_TakeDamage { sounds = SoundClip.Variants("KnightHit") },
             new Player_Stun { sound = Assets.Get<SoundClip>("KnightStun") },
-            new Player_Die { boxCollider2D = body, sounds = SoundClip.Variants("KnightDeath"), dieParticle = soul },
+            new Player_Die
+            {
+                boxCollider2D = body,
+                sounds = SoundClip.Variants("KnightDeath"),
+                dieParticle = soul,
+            },
             new Player_Resurrect
             {
-                ressurectionEffectPrefab = new Template(nameof(PrefabNames.ResurrectionGlow), KnightEffects.ResurrectionGlow),
+                ressurectionEffectPrefab = new Template(
+                    nameof(PrefabNames.ResurrectionGlow),
+                    KnightEffects.ResurrectionGlow
+                ),
                 sound = Assets.Get<SoundClip>("KnightResurrect"),
             },
             new Player_Disable(),
@@ -57,7 +76,11 @@ public static class KnightTemplate
         [
             new Player_Skin { skins = KnightSkins.Templates() },
             new Player_Animation(),
-            new Player_Sounds { stepSounds = SoundClip.Variants("KnightStep"), landingSounds = SoundClip.Variants("KnightLand") },
+            new Player_Sounds
+            {
+                stepSounds = SoundClip.Variants("KnightStep"),
+                landingSounds = SoundClip.Variants("KnightLand"),
+            },
             new Player_Torch(),
             new Player_UpdateUI(),
             new Player_ActionBar(),
@@ -79,5 +102,14 @@ public static class KnightTemplate
 
     // So that he is not left in the dark when he puts the torch away.
     private static SceneObject Glow() =>
-        new SceneObject("Glow").At(0, 0.5f).With(new PointLight { Color = Color.Hex(0xFFE2C0), Intensity = 0.2f, Radius = 7 });
+        new SceneObject("Glow")
+            .At(0, 0.5f)
+            .With(
+                new PointLight
+                {
+                    Color = Color.Hex(0xFFE2C0),
+                    Intensity = 0.2f,
+                    Radius = 7,
+                }
+            );
 }

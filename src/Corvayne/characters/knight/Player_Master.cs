@@ -3,14 +3,6 @@ namespace Corvayne;
 /// <summary>The knight's hub: what he does, what is done to him, and his buffs and attributes.</summary>
 public sealed class Player_Master : MasterSingleton<Player_Master>
 {
-    public Player_Buffs? playerBuffs;
-    public Player_Modifiers? playerModifiers;
-    public Player_Speed playerSpeed => field ??= Owner.Get<Player_Speed>();
-    public Player_Jump playerJump => field ??= Owner.Get<Player_Jump>();
-    public Player_ItemFeatures playerItemFeatures = null!;
-    public Player_Controller playerController => field ??= Owner.Get<Player_Controller>();
-    public BoxCollider boxCollider => field ??= Owner.Get<BoxCollider>();
-
     public delegate void AttributeEventHandler(
         ref float attribute,
         float baseAttribute,
@@ -62,6 +54,14 @@ public sealed class Player_Master : MasterSingleton<Player_Master>
     public event Action? EventHideTorch;
     public event Action? EventUpdateActiveSkin;
     public event Action<PlayerSkin>? EventActiveSkinChanged;
+
+    public Player_Buffs? playerBuffs => field ??= Owner.Find<Player_Buffs>();
+    public Player_Modifiers? playerModifiers => field ??= Owner.Find<Player_Modifiers>();
+    public Player_Speed playerSpeed => field ??= Owner.Get<Player_Speed>();
+    public Player_Jump playerJump => field ??= Owner.Get<Player_Jump>();
+    public Player_ItemFeatures playerItemFeatures => field ??= Owner.Get<Player_ItemFeatures>();
+    public Player_Controller playerController => field ??= Owner.Get<Player_Controller>();
+    public BoxCollider boxCollider => field ??= Owner.Get<BoxCollider>();
 
     /// <summary>His run speed in units a second, with everything that bears on it.</summary>
     public float Speed => playerSpeed.dynamicSpeed * GetDistanceAdjustment();
@@ -186,18 +186,5 @@ public sealed class Player_Master : MasterSingleton<Player_Master>
             calculate(ref attribute, baseAttribute, itemFeatureType, buffTypes);
         else
             attribute = 0;
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        SetInitialReferences();
-    }
-
-    private void SetInitialReferences()
-    {
-        playerBuffs = Owner.Find<Player_Buffs>();
-        playerModifiers = Owner.Find<Player_Modifiers>();
-        playerItemFeatures = Owner.Get<Player_ItemFeatures>();
     }
 }

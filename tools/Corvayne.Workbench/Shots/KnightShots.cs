@@ -1,0 +1,40 @@
+namespace Corvayne.Workbench;
+
+/// <summary>Film strips of the knight in play.</summary>
+internal sealed class KnightShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            Strip("run", 6, 0.085f, _ => { }),
+            Strip("jump", 12, 0.085f, game => game.Press(Keys.Space)),
+            Strip("attack", 6, 0.1f, game => game.Wait(2).Press(Keys.Space)),
+            Strip("stun", 6, 0.2f, game => game.Knight.CallEventStun(2)),
+            Strip("death", 6, 0.4f, game => game.Knight.CallEventTakeDamage(100)),
+            Strip("resurrection", 6, 0.5f, Resurrect),
+            Strip("buffs", 6, 0.3f, Drink),
+        ];
+
+    private static Shot Strip(string name, int frames, float interval, Action<Scenario> play) =>
+        new($"knight/{name}", game => play(game.InArena(Vine).Wait(2))) { Frames = frames, Interval = interval };
+
+    private static IEnumerable<SceneObject> Vine() =>
+        [Arena.Box(33, 0, 1, 9, Layers.Destructable).With(new Trap_Master())];
+
+    private static void Resurrect(Scenario game)
+    {
+        game.Knight.CallEventTakeDamage(100);
+        game.Wait(4).Knight.CallEventResurrect(100);
+        game.Wait(0.4f);
+    }
+
+    private static void Drink(Scenario game)
+    {
+        game.Knight.CallEventAddPlayerBuff(
+            new PlayerBuff(BuffTypes.Stink, 5) { effectPrefab = PrefabNames.StinkyCloud }
+        );
+        game.Wait(0.2f)
+            .Knight.CallEventAddPlayerBuff(
+                new PlayerBuff(BuffTypes.Speed, 5) { effectPrefab = PrefabNames.SpeedPotionTrail }
+            );
+    }
+}
