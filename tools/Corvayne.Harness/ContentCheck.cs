@@ -22,8 +22,17 @@ public static partial class ContentCheck
             Attempt(faults, () => ItemTables.Check(Assets.Content));
             foreach (var scene in Game.Scenes)
                 Attempt(faults, () => _ = scene.Build().Count());
+            if (Attempt(faults, () => game.Step()))
+                Attempt(faults, () => CheckBlocks(faults));
         }
         return [.. faults.Distinct()];
+    }
+
+    private static void CheckBlocks(List<string> faults)
+    {
+        foreach (var level in Level.All.Select(LevelPlan.Of))
+        foreach (var block in level.AllBlocks)
+            Attempt(faults, () => level.Template(block).Build());
     }
 
     private static IEnumerable<string> TextFaults(Language language) =>

@@ -10,6 +10,7 @@ public static class LevelScene
             // The knight and the dragon
             KnightArea.Install,
             // Terrain and cameras
+            TerrainArea.Install,
             // The run and its windows
             // Items
             InventoryArea.Install,

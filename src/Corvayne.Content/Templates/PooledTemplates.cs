@@ -18,7 +18,8 @@ public static class PooledTemplates
             // Shared interface
             new(PrefabNames.FloatingText, Used.InTavern, Copies: 2, SharedWindows.FloatingText),
             // Level and terrain
-
+            new(PrefabNames.BestScoreMark, Used.InLevels, Copies: 1, Markers.BestScoreMark),
+            new(PrefabNames.TreasureArrow, Used.InLevels, Copies: 1, Markers.TreasureArrow),
             // Knight and dragon
             new(PrefabNames.BattleText, Used.InLevels, Copies: 8, KnightEffects.BattleText),
             new(PrefabNames.Dust, Used.InLevels, Copies: 0, KnightEffects.Dust),

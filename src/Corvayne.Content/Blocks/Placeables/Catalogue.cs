@@ -9,7 +9,7 @@ public static class Catalogue
     private static IEnumerable<PlaceableKind> Tables =>
         [
             // Terrain
-
+            .. TerrainKinds.Table,
             // Traps
 
             // Interactables

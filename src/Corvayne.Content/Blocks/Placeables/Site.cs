@@ -15,17 +15,19 @@ public sealed class Site
     /// <summary>The id of the level's look: "cellar", "roots", "halls" or "forge".</summary>
     public required string LookId { get; init; }
 
+    public Look Look => Assets.Get<Look>(LookId);
+
     /// <summary>What the level's ground is made of, for things that pass for a piece of it.</summary>
-    public required TerrainMaterial Ground { get; init; }
+    public TerrainMaterial Ground => Look.Ground;
 
     /// <summary>What the level's ledges are made of.</summary>
-    public required TerrainMaterial Ledge { get; init; }
+    public TerrainMaterial Ledge => Look.Ledge;
 
     /// <summary>The height of the ground or ledge that lies under the thing, so far to its right.</summary>
-    public float FloorAt(float x = 0) => plan.FloorUnder(new Vector2(At.X + x, At.Y)) - At.Y;
+    public float FloorAt(float x = 0) => plan.FloorAlong(At, At.X + x) - At.Y;
 
     /// <summary>The height of the ceiling over the thing, so far to its right.</summary>
-    public float RoofAt(float x = 0) => plan.RoofOver(new Vector2(At.X + x, At.Y)) - At.Y;
+    public float RoofAt(float x = 0) => plan.RoofAlong(At, At.X + x) - At.Y;
 
     /// <summary>Hands over the thing with that "id" once the whole block is built, before anything in it wakes.</summary>
     public void Link(string id, Action<SceneObject> use) => links.Add((id, use));

@@ -21,7 +21,7 @@ public sealed class BlockPlan : IAsset<BlockPlan>
     /// <summary>From left to right.</summary>
     public required Line Ceiling { get; init; }
 
-    /// <summary>The outlines of free-standing rocks.</summary>
+    /// <summary>The outlines of free-standing rocks, each ending where it began.</summary>
     public IReadOnlyList<Line> Ledges { get; init; } = [];
     public ForkPlan? Fork { get; init; }
 
@@ -46,29 +46,23 @@ public sealed class BlockPlan : IAsset<BlockPlan>
 
     public static BlockPlan Read(ContentLibrary content, string id)
     {
-        var plan = content.Read<BlockPlan>($"{Folder}/{id}.json");
+        var plan = content.ReadAsset<BlockPlan>($"{Folder}/{id}.json");
         plan.Id = id;
-        return plan.ShapeProblem() is null && plan.SpawnProblem() is null
-            ? plan
-            : throw plan.Fault(plan.ShapeProblem() ?? plan.SpawnProblem()!);
+        return (plan.ShapeProblem() ?? plan.SpawnProblem()) is { } problem ? throw plan.Fault(problem) : plan;
     }
 
-    /// <summary>The height of the nearest floor or ledge at or under a point.</summary>
-    public float FloorUnder(Vector2 point) =>
-        Floors
-            .Concat(Ledges)
-            .SelectMany(line => line.HeightsAt(point.X))
-            .Where(y => y <= point.Y + Leeway)
-            .DefaultIfEmpty(Ground.TopAt(point.X))
-            .Max();
+    /// <summary>The height at x of the floor or ledge that lies under a point or, past a ledge's end, of what is below.</summary>
+    public float FloorAlong(Vector2 point, float x)
+    {
+        var floor = FloorUnder(point);
+        return (floor.HeightsAt(x).Any() ? floor : FloorUnder(point with { X = x })).TopAt(x);
+    }
 
-    /// <summary>The height of the nearest ceiling at or over a point.</summary>
-    public float RoofOver(Vector2 point) =>
-        Roofs
-            .SelectMany(line => line.HeightsAt(point.X))
-            .Where(y => y >= point.Y - Leeway)
-            .DefaultIfEmpty(Ceiling.BottomAt(point.X))
-            .Min();
+    /// <summary>The height at x of the ceiling that hangs over a point.</summary>
+    public float RoofAlong(Vector2 point, float x) =>
+        (
+            Fork is not null && Fork.Roof.HeightsAt(point.X).Any(y => y >= point.Y - Leeway) ? Fork.Roof : Ceiling
+        ).BottomAt(x);
 
     public Vector2 PlaceOf(Placement thing) =>
         thing.Common switch
@@ -83,6 +77,13 @@ public sealed class BlockPlan : IAsset<BlockPlan>
     private static bool Meet(Line floor, Line roof) =>
         Vector2.Distance(floor.Last + new Vector2(0, JointHeight), roof.Last) < 0.001f;
 
+    private Line FloorUnder(Vector2 point) =>
+        Floors
+            .Concat(Ledges)
+            .Where(line => line.HeightsAt(point.X).Any() && line.TopAt(point.X) <= point.Y + Leeway)
+            .MaxBy(line => line.TopAt(point.X))
+        ?? Ground;
+
     private string? ShapeProblem()
     {
         if (Ground.First != Vector2.Zero || Ceiling.First != new Vector2(0, JointHeight))
@@ -93,7 +94,9 @@ public sealed class BlockPlan : IAsset<BlockPlan>
             return "the fork's floor and roof must start at one point and reach the block's end";
         if (Fork is not null && Length - Fork.Floor.First.X < ShortestFork)
             return $"the fork must be at least {ShortestFork} long";
-        return Ledges.Any(ledge => ledge.Points.Length < 3) ? "a ledge needs three points or more" : null;
+        return Ledges.Any(ledge => ledge.Points.Length < 4 || ledge.First != ledge.Last)
+            ? "a ledge must end where it began"
+            : null;
     }
 
     private string? SpawnProblem()

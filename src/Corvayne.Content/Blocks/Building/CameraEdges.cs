@@ -1,0 +1,41 @@
+namespace Corvayne.Content;
+
+/// <summary>The lines that the camera frames: each floor and ceiling, with its pits bridged and its steps evened out.</summary>
+internal static class CameraEdges
+{
+    /// <summary>The bottom edge lies this far under the floor, so that the knight is always above it.</summary>
+    public const float Sink = 0.5f;
+
+    // In samples, which are about a unit apart, to either side.
+    private const int BridgeReach = 5;
+    private const int EvenReach = 3;
+
+    public static IEnumerable<SceneObject> Of(BlockPlan plan) =>
+        [
+            .. plan.Floors.Select(floor => Edge(floor, x => floor.TopAt(x) - Sink, Layers.CameraEdgeBottom, Bridged)),
+            .. plan.Roofs.Select(roof => Edge(roof, roof.BottomAt, Layers.CameraEdgeTop, heights => heights)),
+        ];
+
+    private static SceneObject Edge(Line line, Func<float, float> heightAt, int layer, Func<float[], float[]> shape)
+    {
+        var steps = Maths.Ceiling(line.Last.X - line.First.X);
+        var xs = Enumerable
+            .Range(0, steps + 1)
+            .Select(i => Maths.Lerp(line.First.X, line.Last.X, (float)i / steps))
+            .ToArray();
+        var heights = Filter(shape([.. xs.Select(heightAt)]), EvenReach, Enumerable.Average);
+        return new SceneObject("Camera edge")
+            .OnLayer(layer)
+            .With(new EdgeCollider { IsTrigger = true, Points = [.. xs.Zip(heights, (x, y) => new Vector2(x, y))] });
+    }
+
+    private static float[] Bridged(float[] heights) =>
+        Filter(Filter(heights, BridgeReach, Enumerable.Max), BridgeReach, Enumerable.Min);
+
+    private static float[] Filter(float[] heights, int reach, Func<IEnumerable<float>, float> combine) =>
+        [
+            .. heights.Select(
+                (_, i) => combine(heights[Math.Max(i - reach, 0)..Math.Min(i + reach + 1, heights.Length)])
+            ),
+        ];
+}

@@ -1,0 +1,63 @@
+namespace Corvayne.Content;
+
+/// <summary>The level itself: its camera, its endless terrain, its backdrop and tune, and the treasure arrow.</summary>
+public static class TerrainArea
+{
+    // With these margins the usual corridor gives a view 20 units high, of which the knight is a seventh.
+    private const float RockAbove = 2;
+    private const float RockBelow = 5;
+    private const float FarthestZ = -11.5f;
+
+    // The camera trails by a quarter of a second. So a standing knight has 11 units behind him for the dragon, and
+    // one at twice the starting speed still sees 21 ahead.
+    private const float Lead = 7;
+    private const float Eagerness = 4;
+
+    public static void Install(Stage stage)
+    {
+        var plans = Level.All.Select(LevelPlan.Of).ToArray();
+        var look = Assets.Get<Look>(LevelPlan.Of(GameState.CurrentLevel).Look);
+        stage.MainCamera = stage.Add(FollowingCamera()).Get<Camera>();
+        stage.Add(look.Backdrop(stage.MainCamera));
+        CoreArea.InstallMusic(stage, look.Music);
+
+        var blocks = stage.Add(new SceneObject("Terrain"));
+        stage
+            .Hub<Terrain_Master>()
+            .With(new Terrain_GeneratorSelector())
+            .With([.. plans.Select(plan => Generator(plan, blocks))]);
+        stage.Hub<LevelManager_Master>().With(new LevelManager_TreasureArrow());
+    }
+
+    private static SceneObject FollowingCamera() =>
+        new SceneObject("Main camera")
+            .At(Lead, BlockPlan.JointHeight / 2, FarthestZ)
+            .With(
+                new Camera { Perspective = true, Depth = -1 },
+                new CameraSmoothFollow
+                {
+                    minZValue = FarthestZ,
+                    topEdgeMargin = RockAbove,
+                    bottomEdgeMargin = CameraEdges.Sink - RockBelow,
+                    cameraXOffset = Lead,
+                    smoothDampTime = Eagerness,
+                }
+            );
+
+    private static Terrain_Generator Generator(LevelPlan plan, SceneObject blocks) =>
+        new()
+        {
+            level = plan.Level,
+            terrainParent = blocks,
+            terrainBlocks =
+            [
+                .. plan.Blocks.Select(block => new TerrainBlockSlot
+                {
+                    terrainBlockMaster = plan.Template(block.Key),
+                    minSpawnDistance = block.Value,
+                }),
+            ],
+            recipeBlock = plan.Template(plan.Recipe),
+            crossingBlock = plan.Template(plan.Crossing),
+        };
+}
