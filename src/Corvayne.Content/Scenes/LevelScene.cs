@@ -12,6 +12,7 @@ public static class LevelScene
             // Terrain and cameras
             TerrainArea.Install,
             // The run and its windows
+            RunArea.Install,
             // Items
             InventoryArea.Install,
             ShopArea.Install,

@@ -10,6 +10,9 @@ public sealed class GameSettings
     public int dragThreshold = 20;
     public int potionPanelMaxSlotCount = 6;
     public bool disableCloudSave;
+
+    /// <summary>The link that goes with a shared result.</summary>
+    public string gameUrl = "";
     public float rewardedAdReloadTimeInSeconds;
     public BannerSettings[] bannerSettings = [];
 

@@ -5,6 +5,7 @@ public sealed class LevelManager_Master : MasterSingleton<LevelManager_Master>
 {
     /// <summary>The run ended in the knight's death. Stays set for the rest of the scene.</summary>
     public bool levelFailed;
+    public LevelManager_Mileage? gameManagerMileage;
 
     // The run's life
     public event Action<Vector2>? EventInitCharacterPositions;
@@ -28,6 +29,9 @@ public sealed class LevelManager_Master : MasterSingleton<LevelManager_Master>
     public event Action? EventWineFelled;
     public event Action? EventDragonDamage;
     public event Action<SceneObject>? EventInteractableSpawned;
+
+    /// <summary>The run's distance so far.</summary>
+    public int Miles => gameManagerMileage?.miles ?? 0;
 
     public void CallEventInitCharacterPositions(Vector2 position) => EventInitCharacterPositions?.Invoke(position);
 
@@ -67,6 +71,12 @@ public sealed class LevelManager_Master : MasterSingleton<LevelManager_Master>
     public void CallEventLevelComplete() => EndRun(EventLevelComplete, failed: false);
 
     public void CallEventLevelFailed() => EndRun(EventLevelFailed, failed: true);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        gameManagerMileage = Owner.Find<LevelManager_Mileage>();
+    }
 
     // A run ends once: a second ending would award its rank points again.
     private void EndRun(Action? ending, bool failed)

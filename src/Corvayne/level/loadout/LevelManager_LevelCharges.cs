@@ -1,0 +1,98 @@
+namespace Corvayne;
+
+/// <summary>Lets the player prepare in the pre-run window, and starts the run.</summary>
+public sealed class LevelManager_LevelCharges : RunStep
+{
+    private const float ContinuePopSeconds = 0.3f;
+    private const float HideDelay = 0.1f;
+    private const float ClearOverlayAlpha = 0.01f;
+    private const float NoDelay = -1;
+
+    private ObjectivesWindowRefs objectivesWindow = null!;
+    private UiElement objectivesElement = null!;
+    private InfoPanelRefs infoPanel = null!;
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        objectivesWindow = SceneReferences.Require<ObjectivesWindowRefs>();
+        objectivesElement = objectivesWindow.Element;
+        infoPanel = SceneReferences.Require<InfoPanelRefs>();
+        infoPanel.activeScroll.Owner.SetActive(false);
+    }
+
+    protected override void OnEnable()
+    {
+        LevelHub.EventLevelBeforeStart += StartLevelCharges;
+        GameHub.EventBackButtonClicked += OnBackButtonClicked;
+    }
+
+    protected override void OnDisable()
+    {
+        LevelHub.EventLevelBeforeStart -= StartLevelCharges;
+        GameHub.EventBackButtonClicked -= OnBackButtonClicked;
+    }
+
+    private void StartLevelCharges()
+    {
+        ShowContinueButton(false);
+        if (GameState.CurrentLevel == Level.Tutorial || Settings.gameSettings.hidePrepareWindow)
+        {
+            HidePrepareWindow();
+            Run(StartGame());
+            return;
+        }
+        objectivesWindow.tavernButton.Clicked.Add(GoToTavern);
+        objectivesElement.Show(instant: true);
+        objectivesWindow.continueButton.Clicked.AddOnce(StartLevel);
+        ShowContinueButton(true);
+    }
+
+    private void ShowContinueButton(bool show)
+    {
+        var holder = objectivesWindow.continueButton.Owner.Parent!;
+        holder.SetActive(show);
+        holder.LocalScale = Vector2.Zero;
+        if (show)
+            holder.ScaleTo(1, ContinuePopSeconds).Eased(Ease.OutBack).InRealTime();
+    }
+
+    private void HidePrepareWindow()
+    {
+        objectivesElement.Hide(instant: true);
+        LevelHub.CallEventLevelStarted();
+    }
+
+    private IEnumerator<Wait> StartGame()
+    {
+        var overlay = SceneReferences.Require<LoadOverlayRefs>().loadOverlayCanvasGroup;
+        yield return Wait.Until(() => overlay.Alpha <= ClearOverlayAlpha);
+        SetOff();
+        GameHub.CallEventFillPotionBar([], []);
+    }
+
+    private void StartLevel()
+    {
+        // The run is paid for from here on, so the way back closes too.
+        objectivesWindow.continueButton.Interactable = objectivesWindow.tavernButton.Interactable = false;
+        StopRoutines();
+        GameHub.CallEventFillPotionBar([], []);
+        LevelHub.CallEventLevelStarted();
+        After(Wait.RealSeconds(HideDelay), HideAndSetOff);
+    }
+
+    private void HideAndSetOff()
+    {
+        objectivesElement.HideFinished.Clear();
+        objectivesElement.HideFinished.Add(SetOff);
+        objectivesElement.Hide();
+    }
+
+    private void OnBackButtonClicked()
+    {
+        if (!Screens.BackClosesWindow && objectivesWindow.continueButton is { IsRunning: true, Interactable: true })
+            GoToTavern();
+    }
+
+    private void GoToTavern() => GameHub.CallEventLoadSceneWithoutSplash((int)ScenesEnum.Tavern, NoDelay);
+}

@@ -1,0 +1,160 @@
+namespace Corvayne;
+
+/// <summary>Writes the run's distance and the best one into the play window, counting up when the run has ended.</summary>
+public sealed partial class LevelManager_LevelResults : RunStep
+{
+    private const float CounterPitch = 1.4f;
+    private const float CounterPunch = 0.2f;
+    private const float HighscorePunchSeconds = 1;
+
+    public required SoundClip newHighMilesSound;
+    public required SoundClip counterSound;
+    public required Color highscoreTextColor;
+    public required Color lastHighscoreTextColor;
+
+    /// <summary>Real seconds of the count-up, and of the rank bar's filling.</summary>
+    public required float scoreCounterDuration;
+    public required float textPunchSize;
+
+    private PlayWindowRefs playWindowRefs = null!;
+    private SoundSource? counterAudioSource;
+    private int miles;
+    private int prevHighMiles;
+
+    /// <summary>The rank that the run began at.</summary>
+    private Rank prevRank;
+
+    private ResultsScrollRefs Scroll => playWindowRefs.resultsScroll;
+    private bool IsNewBest => prevHighMiles < miles;
+
+    protected override void OnEnable()
+    {
+        playWindowRefs = SceneReferences.Require<PlayWindowRefs>();
+        LevelHub.EventShowLevelResults += ShowLevelResults;
+        GameHub.EventTogglePause += RefreshLevelResults;
+        Locale.Changed += RefreshTexts;
+    }
+
+    protected override void OnDisable()
+    {
+        LevelHub.EventShowLevelResults -= ShowLevelResults;
+        GameHub.EventTogglePause -= RefreshLevelResults;
+        Locale.Changed -= RefreshTexts;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        playWindowRefs.shareButton.Clicked.Add(ShareText);
+        UpdateRankInfo();
+        prevRank = GameState.CurrentRank;
+    }
+
+    private static void Offer(Button button, bool offered) => button.Owner.Parent!.SetActive(offered);
+
+    private void ShowLevelResults()
+    {
+        Settings.difficultySettings.ResetLevel();
+        ReadMiles();
+        LevelHub.CallEventSaveLevelHighscore();
+        StopAnimations();
+        PrepareWindow();
+        CountUp();
+        AnimateRankBar();
+    }
+
+    private void RefreshLevelResults()
+    {
+        ReadMiles();
+        Scroll.levelMilesText.SetNumber(miles);
+        UpdateHighscore();
+        UpdateRankInfo();
+    }
+
+    private void RefreshTexts()
+    {
+        UpdateHighscore();
+        UpdateRankText();
+    }
+
+    private void ReadMiles() =>
+        (miles, prevHighMiles) = (LevelHub.Miles, GameState.GetLevelHighMiles(GameState.CurrentLevel, prevRank));
+
+    // The results may be shown again while their first showing is still playing.
+    private void StopAnimations()
+    {
+        StopCounterSound();
+        this.KillTweens();
+        Scroll.levelMilesText.Owner.KillTweens();
+        StopRankAnimation();
+    }
+
+    private void PrepareWindow()
+    {
+        var inTutorial = GameState.CurrentLevel == Level.Tutorial;
+        Screens.Forget(playWindowRefs.Element);
+        Scroll.Owner.SetActive(true);
+        Scroll.RankPanel.SetActive(!inTutorial);
+        Scroll.highMilesText.Color = Color.Clear;
+        playWindowRefs.backButton.Owner.SetActive(false);
+        Offer(playWindowRefs.settingsButton, false);
+        Offer(playWindowRefs.continueButton, false);
+        Offer(playWindowRefs.shareButton, !inTutorial);
+        Offer(playWindowRefs.replayButton, !inTutorial);
+        Offer(playWindowRefs.menuButton, true);
+
+        // Replays the panel's entrance.
+        playWindowRefs.buttonsPanel.SetActive(false);
+        playWindowRefs.buttonsPanel.SetActive(true);
+    }
+
+    private void CountUp()
+    {
+        var text = Scroll.levelMilesText;
+        text.SetNumber(0);
+        if (miles == 0)
+        {
+            OnCountComplete();
+            return;
+        }
+        counterAudioSource = SoundManager.Instance?.PlayLoop(counterSound);
+        counterAudioSource?.Pitch = CounterPitch;
+        text.Owner.PunchScale(CounterPunch, scoreCounterDuration).InRealTime();
+        Tween
+            .Value(this, 0, miles, scoreCounterDuration, value => text.SetNumber(Maths.Floor(value)))
+            .InRealTime()
+            .OnComplete(OnCountComplete);
+    }
+
+    private void OnCountComplete()
+    {
+        StopCounterSound();
+        UpdateHighscore();
+        if (IsNewBest)
+            SoundManager.Instance?.PlaySingle(newHighMilesSound);
+    }
+
+    private void StopCounterSound()
+    {
+        SoundManager.Instance?.StopPlay(counterAudioSource);
+        counterAudioSource = null;
+    }
+
+    private void UpdateHighscore()
+    {
+        var text = Scroll.highMilesText;
+        text.Color = IsNewBest ? highscoreTextColor : lastHighscoreTextColor;
+        text.Text = IsNewBest
+            ? Locale.Text("Unsorted/Highscore")
+            : FormattableString.Invariant($"{Locale.Text("Unsorted/Best")}:<br>{prevHighMiles}");
+        // In real time, because game time stands still behind the results of a lost run.
+        if (IsNewBest)
+            text.Owner.PunchScale(textPunchSize, HighscorePunchSeconds).InRealTime();
+    }
+
+    private void ShareText() =>
+        GameHub.CallEventShareText(
+            Locale.Text("Dialogs/ShareTitle"),
+            Locale.Format("Dialogs/ShareText", miles, Settings.gameSettings.gameUrl),
+            captureScreenshoot: true
+        );
+}
