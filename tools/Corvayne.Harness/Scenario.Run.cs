@@ -1,3 +1,5 @@
+using Corvayne.Content;
+
 namespace Corvayne.Harness;
 
 // Into a run, and out of it.

@@ -83,6 +83,7 @@ public static class Hud
                             )
                             .Named("Active scroll")
                             .With(new Item_Master(), out var scroll)
+                            .With(new Item_Data(), new Item_SpeedScroll(), new Item_ChestScroll(), new Item_HealthScroll(), new Item_LuckScroll(), new Item_DestroyScroll())
                     )
                     .Pinned(Anchor.TopLeft, 350, 6)
             )

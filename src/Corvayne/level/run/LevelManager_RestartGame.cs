@@ -1,9 +1,10 @@
 namespace Corvayne;
 
-/// <summary>Starts the level over, by loading it again.</summary>
+/// <summary>Loads the level again, or the tavern when the player has no courage left.</summary>
 public sealed class LevelManager_RestartGame : RunStep
 {
     private const float OVERLAY_DELAY = 0.1f;
+    private const float NoDelay = -1;
 
     protected override void OnEnable() => LevelHub.EventRestartLevel += RestartLevel;
 
@@ -20,6 +21,9 @@ public sealed class LevelManager_RestartGame : RunStep
         if (GameState.CurrentLevel != Level.Tutorial)
             IntegrationManager_Master.Instance?.CallEventShowInterstitialVideo();
         GameHub.Owner.Get<GameManager_Pause>().Enabled = false;
-        GameHub.CallEventLoadScene(SceneLoader.CurrentIndex, OVERLAY_DELAY);
+        if (GameHub.Owner.Get<GameManager_Courage>().courageCount <= 0)
+            GameHub.CallEventLoadSceneWithoutSplash((int)ScenesEnum.Tavern, NoDelay);
+        else
+            GameHub.CallEventLoadScene(SceneLoader.CurrentIndex, OVERLAY_DELAY);
     }
 }
