@@ -12,7 +12,8 @@ public sealed partial class Scenario
         InLevel(level ?? Level.FirstLevel, prepare).StartRun();
 
     /// <summary>Leaves the pre-run window, if the level has one, and waits until the game runs at its full pace.</summary>
-    public Scenario StartRun() => (IsOpen(PreRunWindow.Name) ? Click(Locale.Text("Buttons/Continue")) : this).UntilResumed();
+    public Scenario StartRun() =>
+        (IsOpen(PreRunWindow.Name) ? Click(Locale.Text("Buttons/Continue")) : this).UntilResumed();
 
     /// <summary>Waits out the countdown after a pause.</summary>
     public Scenario UntilResumed()

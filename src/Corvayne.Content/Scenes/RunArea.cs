@@ -8,7 +8,12 @@ public static class RunArea
         var ui = stage.Ui;
         var finalScreen = FinalScreen.Build(ui);
         stage.Canvas.Hud.Holding(Hud.Build(ui));
-        stage.Canvas.Windows.Holding(PreRunWindow.Build(ui), PlayWindow.Build(ui), ResurrectionWindow.Build(ui), finalScreen);
+        stage.Canvas.Windows.Holding(
+            PreRunWindow.Build(ui),
+            PlayWindow.Build(ui),
+            ResurrectionWindow.Build(ui),
+            finalScreen
+        );
 
         var tempParent = stage.Add(new SceneObject("Short-lived"));
         tempParent.Add(new LevelElementsRefs { tempParent = tempParent });
@@ -37,7 +42,11 @@ public static class RunArea
             new LevelManager_LevelCharges(),
             new LevelManager_Mileage(),
             new LevelManager_LevelFailed { levelFailedSound = Sound("LevelFailed") },
-            new LevelManager_LevelComplete { finalScreenCanvas = finalScreen, levelCompleteSound = Sound("LevelComplete") },
+            new LevelManager_LevelComplete
+            {
+                finalScreenCanvas = finalScreen,
+                levelCompleteSound = Sound("LevelComplete"),
+            },
             new LevelManager_RestartGame(),
             new LevelManager_LevelResults
             {

@@ -21,7 +21,6 @@ public static class PooledTemplates
             new(PrefabNames.BestScoreMark, Used.InLevels, Copies: 1, Markers.BestScoreMark),
             new(PrefabNames.TreasureArrow, Used.InLevels, Copies: 1, Markers.TreasureArrow),
             new(PrefabNames.ActionBarProgress, Used.InLevels, Copies: 4, Hud.BuffTimer),
-
             // Knight and dragon
             new(PrefabNames.BattleText, Used.InLevels, Copies: 8, KnightEffects.BattleText),
             new(PrefabNames.Dust, Used.InLevels, Copies: 0, KnightEffects.Dust),

@@ -4,6 +4,8 @@ public sealed partial class Kit
 {
     public const float SlotSize = 92;
 
+    private const float PixelsPerEffectUnit = 40;
+
     public SceneObject Icon(Sprite? sprite, float size = 40) => Picture(sprite, size, size).Named("Icon");
 
     public SceneObject Icon(out Image image, Sprite? sprite = null, float size = 40) =>
@@ -94,6 +96,12 @@ public sealed partial class Kit
     /// <summary>Slowly turning rays, to go behind a reward.</summary>
     public SceneObject Rays(Color color, float size) =>
         Piece("Rays", "effects/rays").Sized(size, size).Tinted(color).Pinned(Anchor.Center).With(new Turning());
+
+    /// <summary>A particle effect that waits to be played, in real time. One of its units is 40 pixels.</summary>
+    public SceneObject Effect(string id, out ParticleEmitter emitter) =>
+        new SceneObject("Effect")
+            .Scaled(PixelsPerEffectUnit)
+            .With(new ParticleEmitter(id) { PlayOnEnable = false, RealTime = true }, out emitter);
 
     /// <summary>Colours the edges of its parent.</summary>
     public SceneObject Vignette(Color color) => Piece("Vignette", "effects/vignette").Filling().Tinted(color);

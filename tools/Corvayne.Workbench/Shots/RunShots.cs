@@ -6,7 +6,10 @@ internal sealed class RunShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("run/prepare", game => game.InLevel(Level.FirstLevel)),
-            new("run/countdown", game => game.InLevel(Level.FirstLevel).Click(Locale.Text("Buttons/Continue")).Wait(0.75f)),
+            new(
+                "run/countdown",
+                game => game.InLevel(Level.FirstLevel).Click(Locale.Text("Buttons/Continue")).Wait(0.75f)
+            ),
             new("run/hud", Hud),
             new("run/pause", game => After(game, miles: 184).Back().Settle()),
             new("run/resurrection", game => After(game, miles: 184).Die()),

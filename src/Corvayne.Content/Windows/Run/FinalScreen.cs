@@ -20,6 +20,14 @@ public static class FinalScreen
                     .Wide(470)
                     .Pinned(Anchor.Right, 56)
             )
-            .With(new UiElement { Modal = true, StartsHidden = false, Entrance = Entrance.Fade, ShowSeconds = 1.2f })
+            .With(
+                new UiElement
+                {
+                    Modal = true,
+                    StartsHidden = false,
+                    Entrance = Entrance.Fade,
+                    ShowSeconds = 1.2f,
+                }
+            )
             .SwitchedOff();
 }

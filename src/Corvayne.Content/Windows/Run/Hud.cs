@@ -49,13 +49,15 @@ public static class Hud
             ui.Icon(out var icon, size: BuffSize * 0.54f)
         );
         ring.FillMode = FillMode.Anticlockwise;
-        return timer.With(new ActionBarProgressRefs { ActionBarProgress = ring, ProgressBack = back, ProgressIcon = icon });
+        return timer.With(
+            new ActionBarProgressRefs
+            {
+                ActionBarProgress = ring,
+                ProgressBack = back,
+                ProgressIcon = icon,
+            }
+        );
     }
-
-    /// <summary>A counter that follows the player's purse.</summary>
-    public static SceneObject Balance(Kit ui, Currencies currency, float width) =>
-        ui.Counter(out var amount, currency == Currencies.Gold ? Icons.Gold : Icons.Crystal, width)
-            .With(new BalanceLabel { currency = currency, text = amount });
 
     private static SceneObject Health(Kit ui, out Image bar, out Label text) =>
         ui.ProgressBar(out bar, Palette.Red, HealthWidth, 38)
@@ -69,21 +71,28 @@ public static class Hud
         ui.Box(
                 "Info",
                 Distance(ui, out var miles, out var best).Pinned(Anchor.Top, y: 4),
-                Balance(ui, Currencies.Gold, 160).Giving(out UiRect gold).Pinned(Anchor.TopRight, 96, 22),
+                ResourceBar.PlainCounter(ui, Currencies.Gold).Giving(out UiRect gold).Pinned(Anchor.TopRight, 96, 22),
                 ui.Stack(
                         ScrollSize,
                         ScrollSize,
                         ui.Stack(
                                 ScrollSize,
                                 ScrollSize,
-                                Effect("run/scroll_glow", out var glow),
+                                ui.Effect("run/scroll_glow", out var glow),
                                 ScrollLayer(ui, out var paper),
                                 ScrollLayer(ui, out var emblem),
-                                Effect("run/scroll_flame", out var flame).At(0, -ScrollSize * 0.3f)
+                                ui.Effect("run/scroll_flame", out var flame).At(0, -ScrollSize * 0.3f)
                             )
                             .Named("Active scroll")
                             .With(new Item_Master(), out var scroll)
-                            .With(new Item_Data(), new Item_SpeedScroll(), new Item_ChestScroll(), new Item_HealthScroll(), new Item_LuckScroll(), new Item_DestroyScroll())
+                            .With(
+                                new Item_Data(),
+                                new Item_SpeedScroll(),
+                                new Item_ChestScroll(),
+                                new Item_HealthScroll(),
+                                new Item_LuckScroll(),
+                                new Item_DestroyScroll()
+                            )
                     )
                     .Pinned(Anchor.TopLeft, 350, 6)
             )
@@ -105,7 +114,10 @@ public static class Hud
         ui.Stack(
                 260,
                 100,
-                ui.Row(ui.Icon(Icons.Trophy, 22), ui.Text(out best, TextStyle.Value with { Size = 17, Color = Palette.Gold }))
+                ui.Row(
+                        ui.Icon(Icons.Trophy, 22),
+                        ui.Text(out best, TextStyle.Value with { Size = 17, Color = Palette.Gold })
+                    )
                     .Snug()
                     .Spaced(Space.Tiny)
                     .Tall(44)
@@ -121,7 +133,4 @@ public static class Hud
     // It burns away from the bottom.
     private static SceneObject ScrollLayer(Kit ui, out Image layer) =>
         ui.Icon(out layer, size: ScrollSize).Adjusting<Image>(image => image.FillMode = FillMode.FromTop);
-
-    private static SceneObject Effect(string id, out ParticleEmitter emitter) =>
-        new SceneObject("Effect").With(new ParticleEmitter(id) { PlayOnEnable = false, RealTime = true }, out emitter);
 }

@@ -15,11 +15,36 @@ public static class PlayWindow
                 ui.CloseButton(out var back),
                 Results(ui).Giving(out ResultsScrollRefs results),
                 ui.Row(
-                        Holder(ui, ui.IconButton(out var menu, Icons.Tavern, name: "GoToLevelSelectFromGame", term: "Run/Tavern")),
-                        Holder(ui, ui.IconButton(out var settings, Icons.Settings, term: "Run/Settings").OnClick(OpenSettings)),
+                        Holder(
+                            ui,
+                            ui.IconButton(
+                                out var menu,
+                                Icons.Tavern,
+                                name: "GoToLevelSelectFromGame",
+                                term: "Run/Tavern"
+                            )
+                        ),
+                        Holder(
+                            ui,
+                            ui.IconButton(out var settings, Icons.Settings, term: "Run/Settings").OnClick(OpenSettings)
+                        ),
                         Holder(ui, ui.IconButton(out var share, Icons.Share, term: "Run/Share")),
-                        Holder(ui, ui.Button(out var replay, Tone.Primary, "Run/Restart", "RestartLevel", Icons.Restart), 0),
-                        Holder(ui, ui.Button(out var resume, Tone.Affordable, "Buttons/Continue", Screens.BackButtonName, Icons.Play), 0)
+                        Holder(
+                            ui,
+                            ui.Button(out var replay, Tone.Primary, "Run/Restart", "RestartLevel", Icons.Restart),
+                            0
+                        ),
+                        Holder(
+                            ui,
+                            ui.Button(
+                                out var resume,
+                                Tone.Affordable,
+                                "Buttons/Continue",
+                                Screens.BackButtonName,
+                                Icons.Play
+                            ),
+                            0
+                        )
                     )
                     .Named("Run buttons")
                     .Spaced(Space.Small)
@@ -52,7 +77,10 @@ public static class PlayWindow
                 ui.Row(
                     ui.Column(
                             ui.Text(TextStyle.InkHeading with { Size = 21 }, "Run/Distance"),
-                            ui.Row(ui.Icon(Icons.Miles, 64), ui.Text(out var miles, TextStyle.Display with { Size = 76 }))
+                            ui.Row(
+                                    ui.Icon(Icons.Miles, 64),
+                                    ui.Text(out var miles, TextStyle.Display with { Size = 76 })
+                                )
                                 .Spaced(Space.Small)
                         )
                         .Spaced(0)
@@ -73,21 +101,28 @@ public static class PlayWindow
                     rankImage = badge,
                     rankProgressImage = bar,
                     rankProgressPreviewImage = preview,
-                    rankUpEffect = Burst(badge, "run/rank_up"),
-                    rankDownEffect = Burst(badge, "run/rank_down"),
+                    rankUpEffect = Burst(ui, badge, "run/rank_up"),
+                    rankDownEffect = Burst(ui, badge, "run/rank_down"),
                 }
             );
 
     private static SceneObject RankPanel(Kit ui, out Label rank, out Image badge, out Image bar, out Image preview)
     {
         var track = ui.ProgressBar(out bar, Palette.Moss, 390, 36).Pinned(Anchor.BottomRight, 10, 14);
-        preview = new Image { Sprite = bar.Sprite, FillMode = bar.FillMode, BlocksPointer = false };
+        preview = new Image
+        {
+            Sprite = bar.Sprite,
+            FillMode = bar.FillMode,
+            BlocksPointer = false,
+        };
         track.Holding(new SceneObject("Preview").With(UiRect.Filling(6), preview));
         return ui.Stack(
                 540,
                 BadgeSize + 16,
                 ui.Picture(Assets.Get<Sprite>("run/flourish"), 500, 20).Pinned(Anchor.Top, y: -4),
-                ui.Text(out rank, TextStyle.InkHeading with { Size = 27 }).Sized(390, 36).Pinned(Anchor.BottomRight, 10, 56),
+                ui.Text(out rank, TextStyle.InkHeading with { Size = 27 })
+                    .Sized(390, 36)
+                    .Pinned(Anchor.BottomRight, 10, 56),
                 track,
                 ui.Stack(BadgeSize, BadgeSize, ui.Icon(out badge, size: BadgeSize)).Pinned(Anchor.BottomLeft, 10, -4)
             )
@@ -95,10 +130,9 @@ public static class PlayWindow
     }
 
     // Beside the badge, so that it does not swell with it.
-    private static ParticleEmitter Burst(Image badge, string effect)
+    private static ParticleEmitter Burst(Kit ui, Image badge, string effect)
     {
-        var emitter = new ParticleEmitter(effect) { PlayOnEnable = false, RealTime = true };
-        badge.Owner.Parent!.Holding(new SceneObject("Effect").With(emitter));
+        badge.Owner.Parent!.Holding(ui.Effect(effect, out var emitter));
         return emitter;
     }
 }

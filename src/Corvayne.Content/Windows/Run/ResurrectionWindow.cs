@@ -25,7 +25,7 @@ public static class ResurrectionWindow
                     ui.Button(out var accept, Tone.Primary).Wide(290)
                 )
             )
-            .Holding(Hud.Balance(ui, Currencies.Crystal, 140).Pinned(Anchor.TopRight, 106, 78))
+            .Holding(ResourceBar.PlainCounter(ui, Currencies.Crystal).Pinned(Anchor.TopRight, 96, 78))
             .With(
                 new ResurrectionWindowRefs
                 {

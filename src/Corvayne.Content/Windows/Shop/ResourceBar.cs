@@ -39,6 +39,19 @@ public static class ResourceBar
         }
     }
 
+    /// <summary>A counter of gold or crystals on its own, which leads to no shop.</summary>
+    public static SceneObject PlainCounter(Kit ui, Currencies currency)
+    {
+        var isGold = currency == Currencies.Gold;
+        return ui.Counter(out var amount, isGold ? Icons.Gold : Icons.Crystal, CellWidth)
+            .Holding(Sparks(isGold ? Palette.Gold : Palette.Crystal, out var sparks))
+            .With(
+                isGold
+                    ? new GoldCell { amountText = amount, particle = sparks }
+                    : new CrystalsCell { amountText = amount, particle = sparks }
+            );
+    }
+
     private static SceneObject Gold(Kit ui) =>
         Cell(ui, "BuyGold", Icons.Gold, out var amount)
             .Holding(Sparks(Palette.Gold, out var sparks))

@@ -22,7 +22,9 @@ public sealed class GameManager_ApplyGameSettings : RunStep
     }
 
     private static void WarmUpBattleText() =>
-        PrefabNames.BattleText.Spawn(SceneReferences.Require<LevelElementsRefs>().tempParent, OutOfSight).Recycle(WarmUpSeconds);
+        PrefabNames
+            .BattleText.Spawn(SceneReferences.Require<LevelElementsRefs>().tempParent, OutOfSight)
+            .Recycle(WarmUpSeconds);
 
     private static void PreparePauseWindow(PlayWindowRefs window)
     {

@@ -55,7 +55,10 @@ public sealed class GameManager_Resurrect : RunStep
     private static bool TrySpendScroll(InfoPanelRefs infoPanel)
     {
         var scroll = infoPanel.activeScroll;
-        if (!scroll.Owner.IsActive || scroll.item?.slug.Contains("resurrect", StringComparison.OrdinalIgnoreCase) != true)
+        if (
+            !scroll.Owner.IsActive
+            || scroll.item?.slug.Contains("resurrect", StringComparison.OrdinalIgnoreCase) != true
+        )
             return false;
 
         var camera = SceneReferences.Require<CamerasRefs>().mainCamera;

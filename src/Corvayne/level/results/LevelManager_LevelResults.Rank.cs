@@ -16,7 +16,8 @@ public sealed partial class LevelManager_LevelResults
     public required SoundClip rankDownSound;
 
     private static DifficultyLevel RankRow => Settings.difficultySettings.DifficultyLevel;
-    private static float RankProgress => Maths.Clamp01((float)GameState.saveData.currentRankPoints / RankRow.maxLevelUpPoints);
+    private static float RankProgress =>
+        Maths.Clamp01((float)GameState.saveData.currentRankPoints / RankRow.maxLevelUpPoints);
 
     private bool RankWentUp => GameState.CurrentRank > prevRank;
 
@@ -43,7 +44,11 @@ public sealed partial class LevelManager_LevelResults
     private void SwellBadge()
     {
         SoundManager.Instance?.PlaySingle(RankWentUp ? rankUpSound : rankDownSound);
-        Scroll.rankImage.Owner.ScaleTo(BadgeSwell, BadgeSwellSeconds).Eased(Ease.InSine).InRealTime().OnComplete(ShowNewRank);
+        Scroll
+            .rankImage.Owner.ScaleTo(BadgeSwell, BadgeSwellSeconds)
+            .Eased(Ease.InSine)
+            .InRealTime()
+            .OnComplete(ShowNewRank);
     }
 
     private void ShowNewRank()
