@@ -1,3 +1,5 @@
+using Corvayne.Content;
+
 namespace Corvayne.Harness;
 
 /// <summary>Plain ground and obstacles for <see cref="Scenario.InArena"/>.</summary>
@@ -6,7 +8,7 @@ public static class Arena
     private const float Depth = -40;
 
     /// <summary>Level ground at height 0, longer than any test runs.</summary>
-    public static SceneObject Floor() => Ground(new(-50, 0), new(2000, 0));
+    public static SceneObject Floor() => Ground(new(-50, 0), new(1000, 0));
 
     /// <summary>Solid ground under a line that runs from left to right.</summary>
     public static SceneObject Ground(params Vector2[] surface) =>
@@ -18,11 +20,11 @@ public static class Arena
 
     /// <summary>The corridor that the camera frames.</summary>
     internal static IEnumerable<SceneObject> CameraEdges() =>
-        [Edge(14, Layers.CameraEdgeTop), Edge(-4, Layers.CameraEdgeBottom)];
+        [Edge(BlockPlan.JointHeight, Layers.CameraEdgeTop), Edge(-0.5f, Layers.CameraEdgeBottom)];
 
     private static SceneObject Solid(Vector2[] outline, int layer) =>
-        new SceneObject("Ground").OnLayer(layer).With(new PolygonCollider { Points = [.. outline] });
+        new SceneObject("Ground").OnLayer(layer).With(new PolygonCollider { Points = [.. outline] }, new PathTerrain { Path = outline, Material = Assets.Get<Look>("roots").Ground, SortingLayer = SortingLayer.Terrain });
 
     private static SceneObject Edge(float y, int layer) =>
-        new SceneObject("Camera edge").OnLayer(layer).With(new EdgeCollider { Points = [new(-50, y), new(2000, y)] });
+        new SceneObject("Camera edge").OnLayer(layer).With(new EdgeCollider { Points = [new(-50, y), new(1000, y)] });
 }
