@@ -23,7 +23,17 @@ public static class Arena
         [Edge(BlockPlan.JointHeight, Layers.CameraEdgeTop), Edge(-0.5f, Layers.CameraEdgeBottom)];
 
     private static SceneObject Solid(Vector2[] outline, int layer) =>
-        new SceneObject("Ground").OnLayer(layer).With(new PolygonCollider { Points = [.. outline] }, new PathTerrain { Path = outline, Material = Assets.Get<Look>("roots").Ground, SortingLayer = SortingLayer.Terrain });
+        new SceneObject("Ground")
+            .OnLayer(layer)
+            .With(
+                new PolygonCollider { Points = [.. outline] },
+                new PathTerrain
+                {
+                    Path = outline,
+                    Material = Assets.Get<Look>("roots").Ground,
+                    SortingLayer = SortingLayer.Terrain,
+                }
+            );
 
     private static SceneObject Edge(float y, int layer) =>
         new SceneObject("Camera edge").OnLayer(layer).With(new EdgeCollider { Points = [new(-50, y), new(1000, y)] });

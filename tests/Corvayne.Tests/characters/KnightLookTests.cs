@@ -35,19 +35,20 @@ public sealed class KnightLookTests
         void Show(string text) =>
             game.Knight.CallEventShowBattleText(new BattleText { text = text, color = Color.Red });
 
-        // More rounds than the pool holds ahead.
-        for (var round = 0; round < 6; round++)
-        {
-            Show("older");
-            Show("");
-            Show("newer");
-            game.Wait(0.5f);
-            Assert.Equal(2, game.BattleTexts().Count);
-            var (older, newer) = (game.BattleTexts()[0], game.BattleTexts()[1]);
-            Assert.Equal(1.2 * older.textScale, older.Owner.Position.Y - newer.Owner.Position.Y, 0.01);
-            Assert.Equal((1, true), (newer.BattleText.Alpha, newer.Owner.LocalScale.X > 1.5f));
-            game.Wait(2.6f);
-        }
+        // More than the pool holds ahead, so that the next ones are used copies.
+        for (var i = 0; i < 20; i++)
+            Show("spent");
+        game.Wait(3.1f);
+
+        Show("older");
+        Show("");
+        Show("newer");
+        game.Wait(0.5f);
+
+        Assert.Equal(2, game.BattleTexts().Count);
+        var (older, newer) = (game.BattleTexts()[0], game.BattleTexts()[1]);
+        Assert.Equal(1.2 * older.textScale, older.Owner.Position.Y - newer.Owner.Position.Y, 0.01);
+        Assert.Equal((1, true), (newer.BattleText.Alpha, newer.Owner.LocalScale.X > 1.5f));
     }
 
     [Fact]

@@ -55,6 +55,39 @@ public sealed class MotorTests
         Assert.True(climbs ? game.Feet.X > 12 : MathF.Abs(game.Knight.boxCollider.Bounds.Max.X - 8) < 0.03f);
     }
 
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(2, 100, 0)]
+    [InlineData(3, 200, 0)]
+    [InlineData(4, 0, 10_000)]
+    public void Rough_ground_never_swallows_or_traps_him_whatever_the_player_presses(int seed, float haste, float start)
+    {
+        var dice = new Random(seed);
+        List<Vector2> surface = [new(start - 20, 0), new(start + 5, 0)];
+        while (surface[^1].X < start + 330)
+        {
+            var run = dice.Next(5) == 0 ? 0 : dice.Range(1.2f, 5);
+            surface.Add(
+                surface[^1] + new Vector2(run, Math.Clamp(dice.Range(-2, 2), -9 - surface[^1].Y, 9 - surface[^1].Y))
+            );
+            if (run == 0)
+                surface.Add(surface[^1] + new Vector2(2, 0));
+        }
+        using var game = Scenario.NewPlayer().InArena(ground: () => [Arena.Ground([.. surface])]);
+        game.Give(new PlayerBuff(BuffTypes.Speed, haste, 0)).Knight.Owner.Position = new Vector2(start, 1);
+
+        Keys[] choices = [Keys.None, Keys.None, Keys.None, Keys.Space, Keys.Space, Keys.Left];
+        for (var frame = 0; game.Feet.X < start + 300; frame++)
+        {
+            if (frame % 10 == 0)
+                game.Hands = game.Hands with { Held = dice.Pick(choices) };
+            var feet = game.Step().Feet;
+            var ground = Physics.CastRay(feet with { Y = 30 }, -Vector2.UnitY, 60, LayerMask.Of(Layers.Ground))!.Value;
+            Assert.True(feet.Y > ground.Point.Y - 0.1f, $"He is in the ground at {feet}.");
+            Assert.True(frame < 10_000, $"He is stuck at {feet}.");
+        }
+    }
+
     [Fact]
     public void A_jump_takes_him_from_the_foot_of_a_wall_onto_it()
     {

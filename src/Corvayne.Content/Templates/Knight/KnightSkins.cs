@@ -15,7 +15,7 @@ public static class KnightSkins
         var animator = figure.Get<Animator>();
         var flame = KnightEffects.Emitter("knight/torch");
         var stars = KnightEffects.Emitter("knight/stun", playOnEnable: false);
-        animator.Piece("head_anchor").Holding(new SceneObject("Stars").At(0, 0.15f).With(stars));
+        animator.Piece("head_anchor").Holding(new SceneObject("Stars").At(0, 0.55f).Scaled(1.35f).With(stars));
 
         var light = new PointLight
         {

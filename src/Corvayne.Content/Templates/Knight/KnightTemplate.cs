@@ -23,7 +23,7 @@ public static class KnightTemplate
             .With(Movement())
             .With(Health(body, soul))
             .With(Presentation())
-            .Holding(Shadow(), Glow(), new SceneObject("Soul").At(-0.6f, 0.3f - FeetDepth).With(soul));
+            .Holding(Shadow(), Glow(), new SceneObject("Soul").At(0.5f, 0.3f - FeetDepth).With(soul));
     }
 
     private static Component[] Attributes() =>
@@ -108,7 +108,7 @@ public static class KnightTemplate
                 new PointLight
                 {
                     Color = Color.Hex(0xFFE2C0),
-                    Intensity = 0.2f,
+                    Intensity = 0.1f,
                     Radius = 7,
                 }
             );
