@@ -12,7 +12,7 @@ public static partial class ContentCheck
     {
         List<string> faults = [];
         using var game = Scenario.NewPlayer();
-        if (Attempt(faults, () => game.Launch()))
+        if (Attempt(faults, () => game.Step()))
         {
             faults.AddRange(Locale.Languages.SelectMany(TextFaults));
             Attempt(faults, () => faults.AddRange(Locale.Languages.SelectMany(MissingLetters)));

@@ -57,7 +57,7 @@ public static class BootScene
             )
             .Wide(620)
             .Spaced(Space.Small)
-            .Pinned(Anchor.BottomLeft, 36, Space.Medium);
+            .Pinned(Anchor.BottomRight, 36, Space.Medium);
         accept = proceed.Button;
         return panel
             .Named("Consent")

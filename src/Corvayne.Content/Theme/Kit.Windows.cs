@@ -6,6 +6,9 @@ public sealed partial class Kit
     private const float WindowMargin = 46;
     private const float MarginUnderTitle = 68;
 
+    /// <summary>A taller window moves down, out of the way of the counters along the top of the screen.</summary>
+    private const float FreeHeight = 570;
+
     /// <summary>
     /// A framed column over a dimmed scene, as high as its content. It starts hidden, and its <see cref="UiElement"/>
     /// is known to <see cref="Screens"/> by the name. The content has 92 pixels less than the width.
@@ -13,9 +16,9 @@ public sealed partial class Kit
     public SceneObject Window(string name, float width, params IEnumerable<SceneObject> content) =>
         Modal(name, Frame(content).Wide(width));
 
-    /// <summary>A window of a fixed height, at most 660, for content that <see cref="Shaping.GrowDown"/> fills it with.</summary>
+    /// <summary>A window of a fixed height, at most 640, for content that <see cref="Shaping.GrowDown"/> fills it with.</summary>
     public SceneObject Window(string name, float width, float height, params IEnumerable<SceneObject> content) =>
-        Modal(name, Frame(content).Sized(width, height));
+        Modal(name, Frame(content).Sized(width, height).At(0, -MathF.Max(0, height - FreeHeight) / 2));
 
     /// <summary>A window of any other shape: the panel pops up over a dimmed scene.</summary>
     public SceneObject Modal(string name, SceneObject panel) =>

@@ -9,6 +9,7 @@ internal sealed class GameShots : IShotList
             new("boot/consent", game => game.Wait(4)),
             new("boot/loading", Loading),
             new("shared/dialog", game => game.InTavern().Back().Settle()),
+            new("shared/settings", game => game.InTavern().Click("Settings").Settle()),
             new("shared/toast", Toast),
         ];
 

@@ -5,13 +5,17 @@ public static class SettingsWindow
 {
     public const string Name = "Settings";
 
-    public static void Install(Stage stage) => stage.Canvas.Windows.Holding(Build(stage.Ui));
+    public static void Install(Stage stage)
+    {
+        stage.Canvas.Windows.Holding(Build(stage.Ui));
+        stage.Game.With(new GameManager_Settings(), new GameManager_ResetProgress());
+    }
 
     private static SceneObject Build(Kit ui)
     {
         var window = ui.Window(
             Name,
-            width: 700,
+            width: 820,
             ui.Title("Settings/Title"),
             ui.CloseButton(),
             Line(ui, Icons.Music, "Settings/Music", Switch(ui, "MuteMusic", out var music)),
@@ -22,7 +26,11 @@ public static class SettingsWindow
                 "Settings/PotionBar",
                 ui.Dropdown(out var potionBar, "Settings/Left", "Settings/Right", "Settings/Bottom")
             ),
-            ui.Row(ui.Button(out var removeAds, Tone.Primary, "Settings/RemoveAds", "RemoveAds", Icons.NoAds))
+            ui.Row(
+                ui.Button(out var removeAds, Tone.Primary, "Settings/RemoveAds", "RemoveAds", Icons.NoAds).Grow(),
+                ui.Button("Settings/Restore", Tone.Neutral, "RestorePurchaces", Icons.Shop).Grow(),
+                ui.Button("Settings/Reset", Tone.Danger, "ResetProgress", Icons.Skull).Grow()
+            )
         );
         return window.With(
             new SettingsWindowRefs
@@ -41,12 +49,11 @@ public static class SettingsWindow
 
     private static SceneObject Switch(Kit ui, string name, out SwitchButton switchButton) =>
         ui.Switch(out var whileOn, out var whileOff)
-            .Named(name)
             .With(
                 new SwitchButton
                 {
-                    leftButton = whileOn,
-                    rightButton = whileOff,
+                    leftButton = whileOn.Owner.Named(name).Get<Button>(),
+                    rightButton = whileOff.Owner.Named(name).Get<Button>(),
                     uiButtonName = name,
                     switchSound = Assets.Get<SoundClip>("Switch"),
                 },

@@ -51,6 +51,8 @@ public sealed class SocialManager_Storage : Component
         social.EventResetSaveData -= ResetProgress;
     }
 
+    protected override void OnQuit() => Save();
+
     protected override void OnFirstFrame()
     {
         if (!App.DeveloperMode)

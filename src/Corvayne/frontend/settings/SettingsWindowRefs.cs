@@ -9,6 +9,5 @@ public sealed class SettingsWindowRefs : AutoReferencer<SettingsWindowRefs>
 
     /// <summary>Its entries are the potion bar's places: left, right, bottom.</summary>
     public required Dropdown potionPanelPositionDropdown;
-    public Image? facebookReward;
     public required UiElement settingsWindow;
 }

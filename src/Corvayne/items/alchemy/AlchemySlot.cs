@@ -51,6 +51,7 @@ public sealed class AlchemySlot : AutoReferencer<AlchemySlot>
         }
         Inventory_Master.Instance!.CallEventDeductCrystals(herb.price);
         Inventory_Master.Instance.AddItemToInventory(herb.id, 1);
+        SocialManager_Master.Instance?.CallEventSaveData();
         UpdateAmountData();
         Alchemy_Master.Instance?.CallEventUpdateCraftButtonText();
     }

@@ -65,6 +65,7 @@ public sealed partial class Alchemy_Craft : Component
         var potion = inventory.AddItemToInventory(recipe.itemResult.itemID, recipe.itemResult.amount);
         recipe.CraftData?.craftCount += 1;
         alchemy.CallEventPotionCrafted();
+        SocialManager_Master.Instance?.CallEventSaveData();
         Analytics_Master.Instance?.CallEventSendAnalyticsEvent("item_crafted", "item_name", potion.slug);
     }
 }

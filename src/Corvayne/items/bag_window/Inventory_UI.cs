@@ -52,6 +52,7 @@ public sealed class Inventory_UI : Component
         source.Hold(slot.itemData);
         slot.Hold(itemData);
         inventory.CallEventInventoryItemChanged();
+        SocialManager_Master.Instance?.CallEventSaveData();
     }
 
     public void PlaceItemIntoOldSlot(Item_Data itemData) => slots[itemData.dragFromSlotIndex].Hold(itemData);

@@ -29,6 +29,7 @@ public sealed class Item_Description : Component
         else
             inventory.CallEventIncreaseGold(item.sellPrice);
         inventory.CallEventRemoveItemFromSlot(slot.slotData.slotIndex, 1);
+        SocialManager_Master.Instance?.CallEventSaveData();
         Analytics_Master.Instance?.CallEventSendAnalyticsEvent("item_sell", "item_slug", item.slug);
     }
 

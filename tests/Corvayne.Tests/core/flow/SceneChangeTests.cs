@@ -1,0 +1,62 @@
+namespace Corvayne.Tests;
+
+public sealed class SceneChangeTests : IDisposable
+{
+    private readonly Scenario game = Scenario.NewPlayer().InTavern();
+    private readonly List<int> loaded = [];
+
+    public SceneChangeTests() => SceneLoader.Loaded += loaded.Add;
+
+    private static GameManager_Master Hub => GameManager_Master.Instance!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_change_saves_passes_the_loading_screen_and_ignores_a_second_request()
+    {
+        game.Save.goldQuantity = 77;
+        Time.Scale = 0;
+        Hub.CallEventLoadScene((int)ScenesEnum.Tavern, 0.5f);
+        game.Wait(1.4f);
+        Hub.CallEventLoadSceneWithoutSplash((int)ScenesEnum.Episode1, -1);
+        Assert.Empty(loaded);
+
+        var announced = 0;
+        game.Until(() => loaded.Count == 2);
+        Hub.EventSceneLoaded += () => announced++;
+        game.Wait(1.5f);
+        Assert.Equal(0, announced);
+        game.Wait(3);
+
+        Assert.Equal([(int)ScenesEnum.LoadingScene, (int)ScenesEnum.Tavern], loaded);
+        Assert.Equal((1, 1f, (int)ScenesEnum.Tavern), (announced, Time.Scale, GameState.PrevSceneIndex));
+        Assert.Equal(77, game.KillAndRelaunch().Save.goldQuantity);
+    }
+
+    [Fact]
+    public void An_additive_load_joins_the_loading_scene_which_then_leaves()
+    {
+        LoadingScreenManager.LoadScene((int)ScenesEnum.Tavern);
+        SceneLoader.Loaded += _ => World.Find<LoadingScreenManager>()?.loadSceneMode = SceneLoadMode.Additive;
+        game.Until(() => loaded.Count == 2);
+        Assert.NotNull(World.Find<LoadingScreenManager>());
+        game.Wait(3);
+        Assert.Null(World.Find<LoadingScreenManager>());
+        Assert.True(GameManager_Master.HasInstance);
+    }
+
+    [Fact]
+    public void Back_closes_an_open_window_and_only_then_offers_to_quit()
+    {
+        game.Click("Settings").Settle().Back().Settle();
+        Assert.False(game.IsOpen("Settings") || game.IsOpen("Confirmation"));
+
+        game.Back().Click("No").Settle();
+        Assert.False(App.QuitRequested);
+
+        game.Save.goldQuantity = 5;
+        game.Back().Click("Yes");
+        Assert.True(App.QuitRequested);
+        Assert.Equal(5, game.KillAndRelaunch().Save.goldQuantity);
+    }
+}
