@@ -39,7 +39,6 @@ public sealed partial class Scenario
         scenes = () =>
             [.. real().Select((scene, i) => i == index ? scene with { Build = () => Rebuild(scene) } : scene)];
         LoadLevel(level, prepare);
-        BeginArenaRun();
 
         // He waits for the scene to fade in, so that every story starts at the same spot.
         Knight.playerController.Enabled = false;
@@ -58,20 +57,5 @@ public sealed partial class Scenario
     {
         root?.FindInChildren<Terrain_Master>()?.Owner.SwitchedOff();
         return root;
-    }
-
-    private void BeginArenaRun()
-    {
-        var game = GameManager_Master.Instance!;
-        if (game.gamePlaying)
-            return;
-        if (game.Owner.Find<GameManager_TimeScale>() is null)
-            game.Owner.Add(new GameManager_TimeScale());
-        Inventory_Master.Instance!.CallEventInitializeInventory();
-        Knight.Owner.SetActive(true);
-        Knight.CallEventUpdateActiveSkin();
-        Inventory_Master.Instance.CallEventInventoryItemChanged();
-        game.CallEventUnPause();
-        game.gamePlaying = true;
     }
 }

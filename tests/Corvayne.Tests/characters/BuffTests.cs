@@ -58,7 +58,7 @@ public sealed class BuffTests : IDisposable
         Assert.Equal([0.25f, 0.5f, 1], new[] { Time.Scale, PaceAfter(1.1f), PaceAfter(1) });
     }
 
-    [Fact(Skip = "Needs the HUD")]
+    [Fact]
     public void A_time_buff_that_comes_or_goes_in_a_pause_waits_for_the_resume()
     {
         var hub = GameManager_Master.Instance!;

@@ -17,7 +17,7 @@ public sealed class HealthTests
         Assert.Equal(100 - lost, game.Health);
     }
 
-    [Fact(Skip = "Needs the HUD")]
+    [Fact]
     public void The_hud_follows_his_wounds_his_healing_and_what_he_wears()
     {
         using var game = Scenario.NewPlayer().InArena();
@@ -94,5 +94,19 @@ public sealed class HealthTests
         game.Wait(2.5f);
         knight.CallEventTakeDamage(10);
         Assert.Equal((50, 1, false), (game.Health, offers, knight.boxCollider.IsTrigger));
+    }
+
+    [Fact]
+    public void A_final_death_fails_the_run_once_and_takes_him_out()
+    {
+        using var game = Scenario.NewPlayer().InArena().Wait(1);
+        var (x, failures) = (game.Feet.X, 0);
+        LevelManager_Master.Instance!.EventLevelFailed += () => failures++;
+
+        game.Knight.CallEventDie();
+        game.Knight.CallEventDie();
+        game.Knight.CallEventTakeDamage(10);
+
+        Assert.Equal((1, 100, x), (failures, game.Health, game.Wait(1).Feet.X));
     }
 }

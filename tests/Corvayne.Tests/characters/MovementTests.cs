@@ -97,6 +97,17 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void The_red_of_a_wound_lets_a_click_through_but_a_button_keeps_it()
+    {
+        game.Knight.CallEventTakeDamage(10);
+        Assert.True(game.ClickAt(RightHalf).Feet.Y > 0);
+
+        var pause = SceneReferences.Require<LevelGUIElementsRefs>().pauseButton;
+        game.Wait(1).PointAt(pause.Box.PixelBounds.Center).HoldPointer().Step(3).PointAt(RightHalf).Step(3);
+        Assert.False(State.playerInJump);
+    }
+
+    [Fact]
     public void The_slow_motion_key_is_for_developers_only()
     {
         game.Hold(Keys.A).Step();

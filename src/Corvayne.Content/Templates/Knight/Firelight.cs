@@ -13,5 +13,5 @@ public sealed class Firelight : Component
     }
 
     protected override void OnFrame() =>
-        light.Intensity = steady * (1 + 0.06f * MathF.Sin(Time.Now * 7.3f) + 0.04f * MathF.Sin(Time.Now * 17.9f));
+        light.Intensity = steady * float.Lerp(Flickering.Strength(Time.Now), 1, 0.7f);
 }
