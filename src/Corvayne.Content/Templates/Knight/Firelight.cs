@@ -12,6 +12,5 @@ public sealed class Firelight : Component
         steady = light.Intensity;
     }
 
-    protected override void OnFrame() =>
-        light.Intensity = steady * float.Lerp(Flickering.Strength(Time.Now), 1, 0.7f);
+    protected override void OnFrame() => light.Intensity = steady * float.Lerp(Flickering.Strength(Time.Now), 1, 0.7f);
 }
