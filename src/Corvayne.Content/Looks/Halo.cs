@@ -7,8 +7,8 @@ namespace Corvayne.Content;
 /// <param name="Flicker">Whether it wavers like a flame instead of slowly breathing.</param>
 public sealed record Halo(Vector2 At, Color Color, float Size, bool Flicker = false)
 {
-    private const float Brightness = 0.42f;
-    private const float LightIntensity = 0.5f;
+    private const float Brightness = 0.34f;
+    private const float LightIntensity = 0.3f;
     private const float FlamePace = 1;
     private const float BreathPace = 0.2f;
 
