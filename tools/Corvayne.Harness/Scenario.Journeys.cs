@@ -15,6 +15,8 @@ public sealed partial class Scenario
         Until(() => SocialManager_Master.saveLoaded);
         PlayerPrefsHelper.Save(GamePrefs.IntroShowed, true);
         Save.unlockedLevels.Add(Level.FirstLevel);
+        foreach (var bundle in Settings.storeProducts.bundles)
+            bundle.LastShowDate = DateTime.MaxValue;
         prepare?.Invoke(Save);
         SocialManager_Master.Instance!.CallEventSaveData();
         return Step(10).Quit();

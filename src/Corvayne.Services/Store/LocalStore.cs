@@ -42,14 +42,19 @@ public sealed class LocalStore : IStore, IStoreController, IStoreExtensions, ISt
 
     public void InitiatePurchase(StoreProduct product)
     {
-        if (ConfirmationRequested is null)
+        if (HasReceipt(product.Id))
+        {
+            Refuse(product, PurchaseFailure.AlreadyOwned);
+        }
+        else if (ConfirmationRequested is { } ask)
+        {
+            awaitingAnswer = product;
+            ask(product);
+        }
+        else
         {
             Refuse(product, PurchaseFailure.Unavailable);
-            return;
         }
-
-        awaitingAnswer = product;
-        ConfirmationRequested(product);
     }
 
     public void Answer(bool confirmed)
@@ -58,13 +63,10 @@ public sealed class LocalStore : IStore, IStoreController, IStoreExtensions, ISt
             return;
 
         awaitingAnswer = null;
-        if (!confirmed)
-            Refuse(product, PurchaseFailure.Cancelled);
-        else if (!HasReceipt(product.Id))
+        if (confirmed)
             Sell(product);
         else
-            // What the player already owns is handed over again and not sold twice.
-            Report(receipts.FindLast(receipt => receipt.ProductId == product.Id)!);
+            Refuse(product, PurchaseFailure.Cancelled);
     }
 
     public void ConfirmPendingPurchase(Purchase purchase) =>

@@ -65,8 +65,8 @@ public static class ResourceBar
     private static SceneObject Courage(Kit ui)
     {
         var cell = Cell(ui, "BuyCourage", Icons.Courage, out var count, width: 190);
-        var flask = cell.FindChild("Icon")!.Tinted(Palette.Steel);
-        flask.Holding(
+        var flame = cell.FindChild("Icon")!.Tinted(Palette.Steel);
+        flame.Holding(
             ui.Icon(out var fill, Icons.Courage).Filling(),
             new SceneObject("Glow").With(
                 new ParticleEmitter("shop/courage") { PlayOnEnable = false, RealTime = true },

@@ -6,7 +6,7 @@ public static class StoreSheetWindow
     public const string Name = "Store";
 
     /// <param name="sheet">To be put on an object that stays active while the window is hidden.</param>
-    public static SceneObject Build(Kit ui, out StoreSheet sheet)
+    public static SceneObject Build(Kit ui, ShopPacks packs, out StoreSheet sheet)
     {
         var window = ui.Window(
             Name,
@@ -41,10 +41,14 @@ public static class StoreSheetWindow
             productText = product,
             priceText = price,
             confirmButton = confirm.Button,
-            pictureOf = PictureOf,
+            pictureOf = productId => PictureOf(productId, packs),
         };
         return window;
     }
 
-    private static Sprite? PictureOf(string productId) => Icons.NoAds;
+    private static Sprite? PictureOf(string productId, ShopPacks packs) =>
+        productId == Shop_RemoveAdsOnBoot.removeAdsProductId
+            ? Icons.NoAds
+            : Array.Find(packs.Crystals, pack => pack.googleProductId == productId)?.sprite
+                ?? Array.Find(Settings.storeProducts.bundles, bundle => bundle.iapProductID == productId)?.bundleSprite;
 }

@@ -34,6 +34,15 @@ public sealed class ItemDescrWindowRefs : AutoReferencer<ItemDescrWindowRefs>
         itemImages.UpdateImages(item);
     }
 
+    /// <summary>Fills in the texts for something that is no item.</summary>
+    public void Describe(string title, string description)
+    {
+        (titleText.Text, titleText.Color) = (title, Color.White);
+        Show(descriptionText, description);
+        foreach (var line in (ReadOnlySpan<Label>)[levelText, feature1Text, feature2Text, bonusText])
+            Show(line, "");
+    }
+
     /// <summary>Shows the window as a step that Back undoes.</summary>
     public void Open() => Screens.Open(Owner.Get<UiElement>());
 

@@ -8,7 +8,7 @@ public sealed partial class GameManager_Courage
     private const float FillSeconds = 1;
     private const float FillDelay = 0.5f;
 
-    /// <summary>By count. The flask is widest at the bottom, so the last point fills its whole neck.</summary>
+    /// <summary>By count. The flame is widest at the bottom, so the last point lights its whole tip.</summary>
     private static readonly ImmutableArray<float> progressFillScale = [0, 0.15f, 0.3f, 0.4f, 0.5f, 1];
 
     private int? shownSeconds;
@@ -59,7 +59,7 @@ public sealed partial class GameManager_Courage
         if (resourceBarRefs is not { } bar)
             return;
 
-        bar.courageText.Text = $"{count}";
+        bar.courageText.SetNumber(count);
         bar.courageProgressImage.FillTo(GetFillValue(count), FillSeconds).After(FillDelay);
         if (playParticle)
             bar.courageGlow.Play();
@@ -79,7 +79,7 @@ public sealed partial class GameManager_Courage
     {
         var window = courageWindow!;
         var isShort = courageCount < MAX_COURAGE_COUNT;
-        window.couragePotionCountText.Text = $"{courageCount}";
+        window.couragePotionCountText.SetNumber(courageCount);
         window.courageTitleText.Term = isShort ? "Unsorted/NotEnoughCourageTitle" : "Unsorted/CourageInfoTitle";
         window.couragePotionDescription.Term = isShort
             ? "Unsorted/NotEnoughCourageDesc"

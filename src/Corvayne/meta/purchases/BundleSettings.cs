@@ -53,7 +53,7 @@ public sealed class BundleSettings
     public string GetBundleTimer()
     {
         var left = End - App.Now;
-        return $"{left.Days}d {left.Hours}h";
+        return Locale.Format("Shop/DaysAndHours", left.Days, left.Hours);
     }
 }
 

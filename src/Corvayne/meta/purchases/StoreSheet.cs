@@ -3,6 +3,8 @@ namespace Corvayne;
 /// <summary>The sheet on which the local store has a purchase confirmed. Leaving it in any other way cancels.</summary>
 public sealed class StoreSheet : Component
 {
+    private const float NoticeSeconds = 4;
+
     public required UiElement window;
     public required Image picture;
     public required Label productText;
@@ -21,12 +23,27 @@ public sealed class StoreSheet : Component
         window.HideStarted.Add(Cancel);
     }
 
-    protected override void OnEnable() => store?.ConfirmationRequested += Ask;
+    protected override void OnEnable()
+    {
+        store?.ConfirmationRequested += Ask;
+        Shop_Master.Instance?.EventPurchaseFailed += Explain;
+    }
 
     protected override void OnDisable()
     {
         store?.ConfirmationRequested -= Ask;
+        Shop_Master.Instance?.EventPurchaseFailed -= Explain;
         Cancel();
+    }
+
+    private static void Explain(string productId, PurchaseFailure reason)
+    {
+        if (reason != PurchaseFailure.Cancelled)
+            GameManager_Master.Instance?.CallEventShowNotification(
+                reason == PurchaseFailure.AlreadyOwned ? "Store/AlreadyOwned" : "Store/Failed",
+                Colors.orange,
+                NoticeSeconds
+            );
     }
 
     private void Ask(StoreProduct product)

@@ -50,5 +50,5 @@ public abstract class BalanceCell : Component
         lastTweener = amountText.Owner.PunchScale(punchScale, PunchSeconds, vibrato: 10, elasticity: 1).InRealTime();
     }
 
-    private void Show(int amount) => (shown, amountText.Text) = (amount, $"{amount}");
+    private void Show(int amount) => amountText.SetNumber(shown = amount);
 }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json.Serialization;
+
 namespace Corvayne;
 
 /// <summary>One entry of the shop: a pack of gold or crystals, or an item of the catalogue.</summary>
@@ -25,4 +28,22 @@ public sealed class ShopItem
 
     /// <summary>The item on sale; a pack has the empty record.</summary>
     public Item item = new();
+
+    [JsonIgnore]
+    public bool IsItem => item.id > 0;
+
+    [JsonIgnore]
+    public bool IsForVideo => isRewardedItem && currency == Currencies.RewardedVideo;
+
+    /// <summary>It is for sale, and the balance that would be charged is enough.</summary>
+    [JsonIgnore]
+    public bool CanBeBought => !notForSale && Purse.CanPay(currency, price);
+
+    [JsonIgnore]
+    public string PriceString =>
+        currency == Currencies.RealMoney
+            ? IAPManager.m_StoreController?.FindProduct(googleProductId)?.PriceText ?? Locale.Text("Shop/NotConnected")
+            : price.ToString(CultureInfo.InvariantCulture);
+
+    public static Item FetchItemByID(int id) => id > 0 ? ItemsDatabase.FetchItemByID(id) : new Item();
 }
