@@ -12,8 +12,12 @@ public static class ShopArea
             ShopWindows.Packs(ui).Giving(out UiElement packWindow)
         );
         canvas.Dialogs.Holding(StoreSheetWindow.Build(ui, packs, out var sheet));
-        canvas.Counters.Holding(stage.IsTavern ? ResourceBar.Build(ui) : ResourceBar.ShownWith(ui, courage, packWindow));
-        stage.Hub<Shop_Master>().With(sheet, new Shop_Crystals { crystalPacks = packs.Crystals }, new Shop_RemoveAdsOnBoot());
+        canvas.Counters.Holding(
+            stage.IsTavern ? ResourceBar.Build(ui) : ResourceBar.ShownWith(ui, courage, packWindow)
+        );
+        stage
+            .Hub<Shop_Master>()
+            .With(sheet, new Shop_Crystals { crystalPacks = packs.Crystals }, new Shop_RemoveAdsOnBoot());
         if (stage.IsTavern)
             InstallMarket(stage, packs);
     }

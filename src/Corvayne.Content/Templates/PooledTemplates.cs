@@ -38,7 +38,6 @@ public static class PooledTemplates
             new(PrefabNames.ShopButton, Used.InTavern, Copies: 5, ShopCards.Ware),
             new(PrefabNames.ShopButtonSkin, Used.InTavern, Copies: 4, ShopCards.Skin),
             new(PrefabNames.ShopButtonImage, Used.InTavern, Copies: 1, ShopCards.FlyingPicture),
-
             // Front end
         ];
 

@@ -10,7 +10,10 @@ internal sealed class ShopShots : IShotList
             new("shop/scrolls", game => InShop(game, ShopCategories.Consumables)),
             new("shop/skins", game => InShop(game, ShopCategories.Skins)),
             new("shop/description", game => InShop(game, ShopCategories.Gold).Click("GoldSack").Settle()),
-            new("shop/flight", game => InShop(game, ShopCategories.Consumables).Buy("small_luck_scroll").Wait(0.2f)) { Frames = 6 },
+            new("shop/flight", game => InShop(game, ShopCategories.Consumables).Buy("small_luck_scroll").Wait(0.2f))
+            {
+                Frames = 6,
+            },
             new("shop/crystals", game => game.InTavern().Click("BuyCrystals").Wait(1)),
             new("shop/store", game => game.InTavern().Click("BuyCrystals").Click("CrystalsCasket").Settle()),
             new("shop/bundle", game => game.InTavern(prepare: Scenario.EarnBundleOffer).Wait(3)),

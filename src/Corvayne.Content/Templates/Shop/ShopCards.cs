@@ -44,12 +44,18 @@ public static class ShopCards
                 ui.Picture(Art("niche"), 188, 226)
                     .Pinned(Anchor.Top, y: 10)
                     .Holding(ui.ItemPicture(out var layers, PictureSize).At(0, -8)),
-                ui.Text(out var title, TextStyle.Value with { Wraps = true, LineSpacing = 0.9f }).Filling(new Insets(12, 238, 12, 72)),
+                ui.Text(out var title, TextStyle.Value with { Wraps = true, LineSpacing = 0.9f })
+                    .Filling(new Insets(12, 238, 12, 72)),
                 ui.Picture(Art("tag"), 184, 54)
                     .Pinned(Anchor.Bottom, y: 16)
-                    .Holding(ui.Text(out var price, TextStyle.Value with { Size = 27 }).Filling(new Insets(18, 6, 18, 10))),
+                    .Holding(
+                        ui.Text(out var price, TextStyle.Value with { Size = 27 }).Filling(new Insets(18, 6, 18, 10))
+                    ),
                 ui.Picture(Art("shutter"), Width, Height)
-                    .Holding(ui.Text(out var notice, TextStyle.Heading with { Size = 22, Wraps = true, LineSpacing = 0.85f }).Filling(new Insets(26, 328, 26, 26)))
+                    .Holding(
+                        ui.Text(out var notice, TextStyle.Heading with { Size = 22, Wraps = true, LineSpacing = 0.85f })
+                            .Filling(new Insets(26, 328, 26, 26))
+                    )
                     .As(out var overlay)
             )
             .Clickable(out var button)

@@ -16,21 +16,36 @@ public static class BundleWindow
             ui.Title("Shop/SpecialOffer"),
             ui.CloseButton(),
             ui.Row(
-                ui.Stack(350, 380, ui.Rays(Palette.Gold.WithAlpha(0.45f), 440), ui.Picture(Assets.Get<Sprite>("offers/squire_kit"), 350, 350)),
+                ui.Stack(
+                    350,
+                    380,
+                    ui.Rays(Palette.Gold.WithAlpha(0.45f), 440),
+                    ui.Picture(Assets.Get<Sprite>("offers/squire_kit"), 350, 350)
+                ),
                 ui.Column(
-                    ui.Stack(540, 56, ui.Text(out var glow, heading).Filling(), ui.Text(out var title, heading).Filling()),
-                    ui.Paragraph(out var description),
-                    ui.Row(
-                            Cell(ui, ui.Icon(ShopCards.Art("gold_3"), PictureSize).Giving(out Image gold), gold),
-                            Cell(ui, ui.Icon(ShopCards.Art("crystals_2"), PictureSize).Giving(out Image crystals), crystals),
-                            PotionCell(ui),
-                            PotionCell(ui)
-                        )
-                        .Spaced(Space.Small)
-                        .As(out var cells),
-                    ui.Row(ui.Icon(Icons.Clock, 30), ui.Value(out var timeLeft)).Spaced(Space.Small),
-                    ui.Button(out var buy, Tone.Primary).Named("Buy bundle").Sized(380, 76)
-                ).Spaced(12)
+                        ui.Stack(
+                            540,
+                            56,
+                            ui.Text(out var glow, heading).Filling(),
+                            ui.Text(out var title, heading).Filling()
+                        ),
+                        ui.Paragraph(out var description),
+                        ui.Row(
+                                Cell(ui, ui.Icon(ShopCards.Art("gold_3"), PictureSize).Giving(out Image gold), gold),
+                                Cell(
+                                    ui,
+                                    ui.Icon(ShopCards.Art("crystals_2"), PictureSize).Giving(out Image crystals),
+                                    crystals
+                                ),
+                                PotionCell(ui),
+                                PotionCell(ui)
+                            )
+                            .Spaced(Space.Small)
+                            .As(out var cells),
+                        ui.Row(ui.Icon(Icons.Clock, 30), ui.Value(out var timeLeft)).Spaced(Space.Small),
+                        ui.Button(out var buy, Tone.Primary).Named("Buy bundle").Sized(380, 76)
+                    )
+                    .Spaced(12)
             )
         );
         glow.Shadow = new TextShadow(Palette.Orange, Vector2.Zero);
@@ -65,5 +80,7 @@ public static class BundleWindow
     }
 
     private static SceneObject Cell(Kit ui, SceneObject picture, Image tinted) =>
-        ui.Tile(picture, ui.Value(out var amount)).Wide(128).With(new StarterBundleItemUI { potionImage = tinted, potionText = amount });
+        ui.Tile(picture, ui.Value(out var amount))
+            .Wide(128)
+            .With(new StarterBundleItemUI { potionImage = tinted, potionText = amount });
 }

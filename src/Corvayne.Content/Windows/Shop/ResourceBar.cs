@@ -9,6 +9,9 @@ public static class ResourceBar
     private const float CellWidth = 172;
     private const float PixelsPerSparkUnit = 36;
 
+    /// <summary>Darkens the part of the flame that is spent.</summary>
+    private static readonly Color Embers = Color.Hex(0x5A4CA0);
+
     public static SceneObject Build(Kit ui) =>
         ui.Box(
             "Resource bar",
@@ -65,7 +68,7 @@ public static class ResourceBar
     private static SceneObject Courage(Kit ui)
     {
         var cell = Cell(ui, "BuyCourage", Icons.Courage, out var count, width: 190);
-        var flame = cell.FindChild("Icon")!.Tinted(Palette.Steel);
+        var flame = cell.FindChild("Icon")!.Tinted(Embers);
         flame.Holding(
             ui.Icon(out var fill, Icons.Courage).Filling(),
             new SceneObject("Glow").With(

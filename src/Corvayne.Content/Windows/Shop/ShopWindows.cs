@@ -38,7 +38,8 @@ public static class ShopWindows
             Width,
             ui.Title(out var title),
             ui.CloseButton(),
-            ui.Well(ui.Grid(columns: 5, new Vector2(ShopCards.Width, ShopCards.Height)).As(out var grid)).Padded(Space.Small)
+            ui.Well(ui.Grid(columns: 5, new Vector2(ShopCards.Width, ShopCards.Height)).As(out var grid))
+                .Padded(Space.Small)
         );
         return window.With(
             new ResourceShopWindowRefs

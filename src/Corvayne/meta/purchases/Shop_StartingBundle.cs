@@ -15,7 +15,8 @@ public sealed class Shop_StartingBundle : Component
     public bool IsShowConditionsCompleted() =>
         GameState.GetLevelHighMiles(Level.FirstLevel, GameState.CurrentRank) >= activeBundle?.minMiles;
 
-    public bool IsCanBuyBundle() => IsShowConditionsCompleted() && !activeBundle!.BundleSold && IAPManager.IsInitialized();
+    public bool IsCanBuyBundle() =>
+        IsShowConditionsCompleted() && !activeBundle!.BundleSold && IAPManager.IsInitialized();
 
     public bool IsStartingBundleCooldownCompleted() =>
         activeBundle is { } bundle && (App.Now - bundle.LastShowDate).TotalHours > bundle.showIntervalInHours;
@@ -61,7 +62,10 @@ public sealed class Shop_StartingBundle : Component
 
     private static (string Former, string Now) PriceTexts(StoreProduct? product) =>
         product is var (_, price, currency)
-            ? (Invariant($"{Math.Round(price * FormerPriceFactor) - 0.1m:#0}{currency}"), Invariant($"{price:#0.00}{currency}"))
+            ? (
+                Invariant($"{Math.Round(price * FormerPriceFactor) - 0.1m:#0}{currency}"),
+                Invariant($"{price:#0.00}{currency}")
+            )
             : ("0.00", "0.00");
 
     private static void Grant(BundleItem goods)
@@ -104,7 +108,9 @@ public sealed class Shop_StartingBundle : Component
     // A purchase may arrive launches later, when its offer has run out.
     private void GrantBundle(string productId)
     {
-        var bundle = Settings.storeProducts.bundles.Prepend(activeBundle).FirstOrDefault(offer => offer?.iapProductID == productId);
+        var bundle = Settings
+            .storeProducts.bundles.Prepend(activeBundle)
+            .FirstOrDefault(offer => offer?.iapProductID == productId);
         if (bundle is null)
             return;
 

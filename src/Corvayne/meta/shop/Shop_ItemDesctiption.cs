@@ -58,7 +58,10 @@ public sealed class Shop_ItemDesctiption : Component
         var sprites = Settings.spriteLibrary;
         (window.priceText.Text, window.priceText.Color) = (entry.PriceString, Colors.green);
         window.priceText.Owner.Parent!.SetActive(inCoin || entry.currency == Currencies.RealMoney);
-        window.coinImage.Sprite = !inCoin ? null : entry.currency == Currencies.Gold ? sprites.coinImage : sprites.crystalImage;
+        window.coinImage.Sprite =
+            !inCoin ? null
+            : entry.currency == Currencies.Gold ? sprites.coinImage
+            : sprites.crystalImage;
     }
 
     private void UpdateActionButton(ShopItem entry, Action? onAction, DescriptionButton kind)

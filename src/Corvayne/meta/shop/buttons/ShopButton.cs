@@ -128,7 +128,9 @@ public sealed partial class ShopButton : Component
     {
         if (shopItem is { } entry)
             priceText.Color =
-                entry.currency is Currencies.Gold or Currencies.Crystal && !entry.CanBeBought ? Colors.red : Colors.green;
+                entry.currency is Currencies.Gold or Currencies.Crystal && !entry.CanBeBought
+                    ? Colors.red
+                    : Colors.green;
     }
 
     private void ShowDescriptionWindow()
