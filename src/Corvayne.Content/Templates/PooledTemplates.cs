@@ -29,6 +29,12 @@ public static class PooledTemplates
             // Traps and interactables
 
             // Items, inventory and alchemy
+            new(PrefabNames.Herb, Used.InLevels, Copies: 4, Pickups.Herb),
+            new(PrefabNames.PotionSmall, Used.InLevels, Copies: 2, Pickups.Potion),
+            new(PrefabNames.FlyingItem, Used.InLevels, Copies: 3, Pickups.Wisp),
+            new(PrefabNames.GoldParticle, Used.InLevels, Copies: 6, Pickups.CoinGlint),
+            new(PrefabNames.Pumpkin, Used.InLevels, Copies: 0, Summons.Pumpkin),
+            new(PrefabNames.XmasGift, Used.InLevels, Copies: 0, Summons.Gift),
             new(PrefabNames.InventoryItem, Used.InTavern, Copies: 10, ItemWidgets.InventoryItem),
             new(PrefabNames.InventorySlot, Used.InTavern, Copies: 35, ItemWidgets.InventorySlot),
             new(PrefabNames.RecipeButton, Used.InTavern, Copies: 12, AlchemyWindow.RecipeButton),

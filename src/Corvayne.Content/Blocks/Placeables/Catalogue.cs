@@ -15,7 +15,7 @@ public static class Catalogue
             // Interactables
 
             // Pickups
-
+            .. PickupKinds.Table,
             // Tutorial hints
         ];
 

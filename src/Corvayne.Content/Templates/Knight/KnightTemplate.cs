@@ -23,7 +23,12 @@ public static class KnightTemplate
             .With(Movement())
             .With(Health(body, soul))
             .With(Presentation())
-            .Holding(Shadow(), Glow(), new SceneObject("Soul").At(0.5f, 0.3f - FeetDepth).With(soul));
+            .Holding(
+                Shadow(),
+                Glow(),
+                BuffAuras.Build(),
+                new SceneObject("Soul").At(0.5f, 0.3f - FeetDepth).With(soul)
+            );
     }
 
     private static Component[] Attributes() =>

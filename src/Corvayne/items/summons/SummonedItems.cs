@@ -1,18 +1,18 @@
 namespace Corvayne;
 
 /// <summary>An item that pops into the air, falls, and waits until it is taken or left far behind.</summary>
-public abstract class SummonedItem(float popDelay, float popSeconds, Ease popEase) : ItemComponent
+public abstract class SummonedItem(SummonedParts parts, float popDelay, float popSeconds, Ease popEase) : ItemComponent
 {
     private const float LIFE_TIME = 4;
     private const float DISTANCE_TO_DESTROY = 12;
     private const float SettleSeconds = 0.7f;
 
-    public required ParticleEmitter appearEffect;
-    public required ParticleEmitter landingEffect;
-    public required SceneObject sprite;
-    public required SoundClip landingSound;
-    public required Body rigidbody2d;
-    public required BoxCollider boxCollider2D;
+    private readonly ParticleEmitter appearEffect = parts.AppearEffect;
+    private readonly ParticleEmitter landingEffect = parts.LandingEffect;
+    private readonly SceneObject sprite = parts.Picture;
+    private readonly SoundClip landingSound = parts.LandingSound;
+    private readonly Body rigidbody2d = parts.Body;
+    private readonly BoxCollider boxCollider2D = parts.Box;
 
     private bool isGrounded;
     private bool destroyStarted;
@@ -101,7 +101,19 @@ public abstract class SummonedItem(float popDelay, float popSeconds, Ease popEas
 }
 
 /// <summary>The summoned pumpkin, which swells into view.</summary>
-public sealed class Item_Pumpkin() : SummonedItem(popDelay: 0.125f, popSeconds: 0.5f, Ease.OutBack);
+public sealed class Item_Pumpkin(SummonedParts parts)
+    : SummonedItem(parts, popDelay: 0.125f, popSeconds: 0.5f, Ease.OutBack);
 
 /// <summary>The summoned gift, which bounces into view.</summary>
-public sealed class Item_XmasGift() : SummonedItem(popDelay: 0.1f, popSeconds: 0.4f, Ease.OutBounce);
+public sealed class Item_XmasGift(SummonedParts parts)
+    : SummonedItem(parts, popDelay: 0.1f, popSeconds: 0.4f, Ease.OutBounce);
+
+/// <summary>What a summoned item's template provides. The body needs a trigger too, by which it feels the ground.</summary>
+public sealed record SummonedParts(
+    ParticleEmitter AppearEffect,
+    ParticleEmitter LandingEffect,
+    SceneObject Picture,
+    SoundClip LandingSound,
+    Body Body,
+    BoxCollider Box
+);
