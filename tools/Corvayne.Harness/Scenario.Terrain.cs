@@ -9,39 +9,41 @@ public sealed partial class Scenario
         Terrain_Master.Instance?.terrainGenerator ?? throw Failure("There is no terrain in this scene.");
 
     /// <summary>The block that the knight is in.</summary>
-    public TerrainBlock_Master Block =>
-        Terrain.activeInstances.FindLast(block => block.LeftHook.X <= (Player_Master.Instance?.Owner.Position.X ?? 0))!;
+    public TerrainBlock_Master Block => Terrain.activeInstances.FindLast(block => block.LeftHook.X <= Feet.X)!;
 
-    /// <summary>A run without the dragon that has just begun, on a level made of one block over and over.</summary>
-    /// <param name="pace">Multiplies the level's starting speed.</param>
+    /// <summary>A run without the dragon that has just begun, on a level made of nothing but one block over and over.</summary>
+    /// <param name="pace">Multiplies the level's starting speed, which then stays the same.</param>
     public Scenario OnBlock(Level level, string block, float pace = 1) =>
-        OnBlocks(
+        OnTerrain(
             level,
-            () => [new TerrainBlockSlot { terrainBlockMaster = LevelPlan.Of(level).Template(block) }],
-            pace
+            arrange: () =>
+            {
+                var only = LevelPlan.Of(level).Template(block);
+                Terrain.terrainBlocks = [new TerrainBlockSlot { terrainBlockMaster = only }];
+                Terrain.recipeBlock = Terrain.crossingBlock = only;
+                Settings.difficultySettings.Characters.playerSpeedIncreaseProc = 0;
+            },
+            pace: pace
         );
 
-    /// <summary>A run without the dragon that has just begun, on a level with another list of blocks.</summary>
-    public Scenario OnBlocks(
-        Level level,
-        Func<TerrainBlockSlot[]> blocks,
-        float pace = 1,
-        Action<SaveData>? prepare = null
-    )
+    /// <summary>A run without the dragon that has just begun.</summary>
+    /// <param name="arrange">Runs when the scene is awake but has no blocks yet.</param>
+    public Scenario OnTerrain(Level level, Action? arrange = null, Action<SaveData>? prepare = null, float pace = 1)
     {
         Seasoned(prepare)
             .Until(() => SocialManager_Master.saveLoaded && SceneLoader.IsLoading, what: "the save is read");
         Settings.gameSettings.hidePrepareWindow = Settings.gameSettings.disableDragon = true;
         Settings.difficultySettings.characters.RowOf(level)!.initialPlayerSpeed *= pace;
         GameState.SetCurrentLevel(level);
-        SceneLoader.Loaded += ReplaceBlocks;
+        SceneLoader.Loaded += Arrange;
         SceneLoader.Load((int)(level == Level.Tutorial ? ScenesEnum.Tutorial : ScenesEnum.Episode1));
-        return Step(2);
+        return Step()
+            .Until(() => Player_Master.Instance is { Owner.IsActive: true } && Time.Scale > 0, what: "the run is on");
 
-        void ReplaceBlocks(int scene)
+        void Arrange(int scene)
         {
-            SceneLoader.Loaded -= ReplaceBlocks;
-            Terrain.terrainBlocks = blocks();
+            SceneLoader.Loaded -= Arrange;
+            arrange?.Invoke();
         }
     }
 

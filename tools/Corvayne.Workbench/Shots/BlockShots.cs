@@ -2,10 +2,11 @@ using Corvayne.Content;
 
 namespace Corvayne.Workbench;
 
-/// <summary>Every block whole, in the look of the first level that uses it, with all its slots shown at once.</summary>
+/// <summary>Every block whole, in its own look, with rulers and with all its slots shown at once.</summary>
 internal sealed class BlockShots : IShotList
 {
     private const float Margin = 3;
+    private const int RulerStep = 5;
 
     public IEnumerable<Shot> Shots =>
         BlockPlan
@@ -36,6 +37,18 @@ internal sealed class BlockShots : IShotList
         World.FindNamed("Backdrop")?.SetActive(false);
         foreach (var canvas in Canvas.All.ToArray())
             canvas.Owner.SetActive(false);
+        for (var x = 0; x <= plan.Length; x += RulerStep)
+            World.Add(Mark(x).At(block.LeftHook + new Vector2(x, low - Margin + 0.5f)));
+        for (var y = Maths.Ceiling(low / RulerStep) * RulerStep; y <= high; y += RulerStep)
+            World.Add(Mark(y).At(block.LeftHook + new Vector2(-Margin + 1, y)));
         game.Step(2);
+    }
+
+    private static SceneObject Mark(int number)
+    {
+        var label = (TextStyle.Value with { Size = 9 }).NewLabel();
+        (label.PointSize, label.SortingLayer) = (Label.WorldPointSize, SortingLayer.Overlay);
+        label.SetNumber(number);
+        return new SceneObject("Mark").With(label);
     }
 }

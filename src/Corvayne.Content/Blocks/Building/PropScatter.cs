@@ -5,7 +5,7 @@ internal sealed class PropScatter(BlockPlan plan)
 {
     // The free stretch between two props.
     private const float LeastGap = 0.3f;
-    private const float GreatestGap = 4.5f;
+    private const float GreatestGap = 4;
 
     // How much the surface may rise or fall across a prop, whose foot is then sunk into it.
     private const float GroundUnevenness = 0.9f;
@@ -39,9 +39,13 @@ internal sealed class PropScatter(BlockPlan plan)
     private IEnumerable<SceneObject> Along(Line line, IReadOnlyList<Prop> props, float unevenness, bool hanging)
     {
         var end = line.Points.Max(point => point.X);
+        Prop? previous = null;
         for (var x = line.Points.Min(point => point.X) + LeastGap; x < end && props.Count > 0; x += LeastGap)
         {
             var prop = Choose(props);
+            if (prop == previous && props.Count > 1)
+                continue;
+
             var heights = Enumerable
                 .Range(0, SamplesPerProp)
                 .Select(i => x + prop.Width * i / (SamplesPerProp - 1))
@@ -56,6 +60,7 @@ internal sealed class PropScatter(BlockPlan plan)
                 continue;
 
             yield return prop.Build().At(foot);
+            previous = prop;
             x += prop.Width + dice.Range(0, GreatestGap);
         }
     }

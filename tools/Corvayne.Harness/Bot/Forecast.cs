@@ -1,0 +1,116 @@
+namespace Corvayne.Harness;
+
+/// <summary>The knight as the bot imagines him a moment from now: a simple copy of his motion that feels the real rock by rays.</summary>
+internal struct Forecast
+{
+    public const float Step = 1f / 30;
+
+    /// <summary>A surface whose normal points up less than this is a wall.</summary>
+    private const float SteepestNormal = 0.17f;
+    private const float AccelerationTime = 0.15f;
+    private const float LongJumpDelay = 0.3f;
+    private const float AnkleHeight = 0.15f;
+    private const int WallRays = 4;
+
+    /// <summary>The middle of his soles.</summary>
+    public Vector2 Feet;
+    public float Time;
+    public bool IsGrounded;
+
+    /// <summary>He stands against a wall.</summary>
+    public bool IsBlocked;
+
+    private readonly Player_Controller legs;
+    private readonly LayerMask solid;
+    private readonly Vector2 size;
+    private readonly float speed;
+    private Vector2 velocity;
+    private float acceleration;
+    private float slopeCosine = 1;
+
+    /// <summary>When a held jump starts to float.</summary>
+    private float floatsFrom;
+
+    public Forecast(Player_Master knight, bool jumpIsHeld)
+    {
+        var (motor, body) = (knight.Owner.Get<Controller2D>(), knight.boxCollider.Bounds);
+        (legs, size, speed) = (knight.playerController, body.Size, knight.Speed);
+
+        // What can be cut down is dealt with on arrival.
+        solid = new LayerMask(motor.collisionMask.Bits & ~motor.destructableMask.Bits);
+        (Feet, velocity, IsGrounded) = (new Vector2(body.Center.X, body.Min.Y), legs.velocity, motor.collisions.below);
+        floatsFrom =
+            legs.longJump ? 0
+            : jumpIsHeld ? LongJumpDelay - legs.timeInTheAir
+            : float.MaxValue;
+    }
+
+    public readonly Rect Body => new(Feet.X - size.X / 2, Feet.Y, size.X, size.Y);
+
+    public void Jump(bool held)
+    {
+        (IsGrounded, slopeCosine, velocity.Y) = (false, 1, legs.jumpVelocity);
+        floatsFrom = held ? Time + LongJumpDelay : float.MaxValue;
+    }
+
+    public void Advance()
+    {
+        var target = IsBlocked ? speed / 3 : speed;
+        velocity.X = Maths.Smooth(velocity.X, target, ref acceleration, AccelerationTime, Step);
+        var wanted = velocity.X * Step * slopeCosine;
+        var run = MathF.Min(wanted, RoomAhead(wanted));
+        Feet.X += run;
+
+        // The game's own steps are half as long, and each applies gravity before it moves.
+        var pull = (Time >= floatsFrom ? legs.longJumpGravity : legs.gravity) * Step;
+        var rise = (velocity.Y + pull * 0.75f) * Step;
+        velocity.Y += pull;
+        MoveVertically(rise, run);
+        IsBlocked = run < wanted && (IsGrounded || IsBlocked);
+        Time += Step;
+    }
+
+    private readonly float RoomAhead(float wanted)
+    {
+        var room = wanted;
+        for (var i = 0; i < WallRays; i++)
+        {
+            var origin = Feet + new Vector2(0, float.Lerp(AnkleHeight, size.Y - AnkleHeight, i / (WallRays - 1f)));
+            if (
+                Physics.CastRay(origin, Vector2.UnitX, size.X / 2 + wanted, solid, out var hit)
+                && hit.Distance > 0
+                && hit.Normal.Y < SteepestNormal
+            )
+                room = MathF.Min(room, MathF.Max(hit.Distance - size.X / 2, 0));
+        }
+        return room;
+    }
+
+    private void MoveVertically(float rise, float run)
+    {
+        var waist = Feet.Y + size.Y / 2;
+        if (rise > 0 && Nearest(waist, Vector2.UnitY, size.Y / 2 + rise) is { } roof)
+            (rise, velocity.Y) = (roof.Point.Y - size.Y - Feet.Y, 0);
+
+        // On the ground he keeps to a slope that falls away.
+        var reach = size.Y / 2 - rise + (IsGrounded ? run : 0);
+        if (Nearest(waist, -Vector2.UnitY, reach) is { Normal.Y: >= SteepestNormal } floor)
+        {
+            (Feet.Y, slopeCosine) = (floor.Point.Y, floor.Normal.Y);
+            (IsGrounded, velocity.Y, floatsFrom) = (true, 0, float.MaxValue);
+        }
+        else
+        {
+            (Feet.Y, slopeCosine, IsGrounded) = (Feet.Y + rise, 1, false);
+        }
+    }
+
+    /// <summary>The nearer of what his toes' and his heels' side meet, straight up or down from a height.</summary>
+    private readonly RayHit? Nearest(float from, Vector2 direction, float length)
+    {
+        var half = size.X / 2 - RaycastController.skinWidth;
+        var front = Physics.CastRay(new Vector2(Feet.X + half, from), direction, length, solid);
+        var back = Physics.CastRay(new Vector2(Feet.X - half, from), direction, length, solid);
+        return front is null || back?.Distance < front.Value.Distance ? back : front;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Corvayne.Workbench;
+
+/// <summary>The bot's run through each level, its forks and its markers.</summary>
+internal sealed class TerrainShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            .. Level.All.Select(level => new Shot(
+                $"terrain/level_{level.episode}_{level.level}",
+                game => game.OnTerrain(level).PlayTo(205)
+            )),
+            new("terrain/gaps", game => game.OnBlock(Level.FirstLevel, "roots/gaps").ShowSlots(0).PlayTo(50)),
+            new("terrain/fork", game => Fork(game, Branch.Upper, 25)),
+            new("terrain/fork_upper_end", game => Fork(game, Branch.Upper, 84)),
+            new("terrain/fork_lower_end", game => Fork(game, Branch.Lower, 84)),
+            new("terrain/markers", Markers),
+        ];
+
+    private static void Fork(Scenario game, Branch branch, float miles) =>
+        game.OnBlock(Level.FirstLevel, "roots/fork").ShowSlots(0).PlayTo(miles, new Bot { Branch = branch });
+
+    private static void Markers(Scenario game)
+    {
+        game.OnTerrain(Level.FirstLevel, prepare: save => save.UpdateLevelHighMiles(Level.FirstLevel, Rank.Bronze, 76))
+            .PlayTo(50);
+        LevelManager_Master.Instance!.CallEventInteractableSpawned(World.Add(new SceneObject("Chest").At(130, 0)));
+        game.PlayTo(62);
+    }
+}
