@@ -30,7 +30,9 @@ internal static class Launcher
             using var speaker = Speaker.Open();
             if (speaker is null)
                 log.Write(LogLevel.Info, "There is no audio device: the game is silent.");
-            GameLoop.Start(NewHost(options, folder, log) with { Sound = speaker }, Game.Scenes);
+            var host = NewHost(options, folder, log) with { Sound = speaker };
+            host.Services.With<IScreenCapture>(new ScreenCapture(window));
+            GameLoop.Start(host, Game.Scenes);
             window.SetIcon(Picture.Of(Game.Icon));
             new Session(window, speaker, log).Run();
             log.Write(LogLevel.Info, "The game has closed.");

@@ -19,6 +19,7 @@ internal sealed class InputReader
         (KeyboardKey.Enter, Keys.Enter),
         (KeyboardKey.KpEnter, Keys.Enter),
         (KeyboardKey.A, Keys.A),
+        (KeyboardKey.K, Keys.K),
         (KeyboardKey.F1, Keys.F1),
         .. Enumerable.Range(0, 6).Select(i => (KeyboardKey.One + i, (Keys)((int)Keys.Digit1 << i))),
         .. Enumerable.Range(0, 6).Select(i => (KeyboardKey.Kp1 + i, (Keys)((int)Keys.Digit1 << i))),

@@ -21,4 +21,5 @@ public enum Keys
     Digit4 = 1 << 13,
     Digit5 = 1 << 14,
     Digit6 = 1 << 15,
+    K = 1 << 16,
 }

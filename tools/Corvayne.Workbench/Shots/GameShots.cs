@@ -10,6 +10,10 @@ internal sealed class GameShots : IShotList
             new("boot/loading", Loading),
             new("shared/dialog", game => game.InTavern().Back().Settle()),
             new("shared/settings", game => game.InTavern().Click("Settings").Settle()),
+            new(
+                "shared/debug",
+                game => game.WithHost(host => host with { DeveloperMode = true }).InTavern().Press(Keys.F1).Settle()
+            ),
             new("shared/toast", Toast),
         ];
 

@@ -1,0 +1,76 @@
+namespace Corvayne;
+
+/// <summary>Makes the letters of the text beside it tremble, or bends its line along a curve.</summary>
+public sealed class TextVertexAnimator : Component
+{
+    private const float JitterInterval = 0.1f;
+    private const float JitterReach = 0.25f;
+    private const float JitterDegrees = 5;
+
+    public Curve VertexCurve = GlyphShaping.Waves;
+    public float AngleMultiplier = 1;
+    public float CurveScale = 1;
+
+    private bool hasTextChanged;
+
+    /// <summary>What to start whenever the component is enabled.</summary>
+    public Action<TextVertexAnimator>? WhenEnabled { get; init; }
+
+    private Label Text => field ??= Owner.Get<Label>();
+
+    public void StartTextAnimation() => Run(AnimateVertexColors());
+
+    public void StartWarpText() => Run(WarpText());
+
+    protected override void OnEnable()
+    {
+        Label.Changed += ON_TEXT_CHANGED;
+        WhenEnabled?.Invoke(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Label.Changed -= ON_TEXT_CHANGED;
+        StopRoutines();
+    }
+
+    private void ON_TEXT_CHANGED(Label changed) => hasTextChanged |= changed == Text;
+
+    private IEnumerator<Wait> AnimateVertexColors()
+    {
+        while (true)
+        {
+            Jitter();
+            yield return Wait.Seconds(JitterInterval);
+        }
+    }
+
+    private void Jitter()
+    {
+        // Every pose starts from the letters at rest, so that they never wander off.
+        Text.Rebuild();
+        var dice = Rng.Cosmetic;
+        foreach (ref var glyph in Text.Glyphs)
+        {
+            var offset = new Vector2(dice.Range(-JitterReach, JitterReach), dice.Range(-JitterReach, JitterReach));
+            var degrees = dice.Range(-JitterDegrees, JitterDegrees) * AngleMultiplier;
+            GlyphShaping.Pose(ref glyph, GlyphShaping.Center(glyph), degrees, offset * CurveScale);
+        }
+    }
+
+    private IEnumerator<Wait> WarpText()
+    {
+        (Curve, float, Vector2)? bentFor = null;
+        while (true)
+        {
+            var wanted = (VertexCurve, CurveScale, Owner.LocalScale);
+            if (hasTextChanged || bentFor != wanted)
+            {
+                Text.Rebuild();
+                GlyphShaping.Bend(Text, VertexCurve, CurveScale);
+                (bentFor, hasTextChanged) = (wanted, false);
+            }
+            yield return Wait.NextFrame;
+        }
+    }
+}
