@@ -9,6 +9,7 @@ public static class LevelScene
             CoreArea.Install,
             // The knight and the dragon
             KnightArea.Install,
+            DragonArea.Install,
             // Terrain and cameras
             TerrainArea.Install,
             // The run and its windows

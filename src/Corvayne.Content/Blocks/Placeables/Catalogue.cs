@@ -10,6 +10,7 @@ public static class Catalogue
         [
             // Terrain
             .. TerrainKinds.Table,
+            .. DragonKinds.Table,
             // Traps
 
             // Interactables

@@ -53,6 +53,7 @@ public static class KnightTemplate
                 strikeSounds = SoundClip.Variants("SwordStrike"),
             },
             new Player_Interactive(),
+            new Player_Path(),
         ];
 
     private static Component[] Health(BoxCollider body, ParticleEmitter soul) =>

@@ -17,7 +17,7 @@ public sealed class AnimationEvents : Component
         ["DragonAttack"] = () => Dragon_Master.Instance?.CallEventAttack(),
         ["DragonEndAttack"] = () => Dragon_Master.Instance?.CallEventEndAttack(),
         ["DragonGrow"] = () => Dragon_Master.Instance?.CallEventGrow(),
-        ["PlayDragonWindSound"] = () => Dragon_Master.Instance?.CallEventPlaySound(0),
+        ["PlayDragonWindSound"] = () => Dragon_Master.Instance?.CallEventPlaySound(Dragon_Sounds.Wind),
         ["PlayDragonStepSound"] = () => Dragon_Master.Instance?.CallEventPlayStepSound(),
     }.ToFrozenDictionary();
 

@@ -6,8 +6,6 @@ public sealed class Dragon_Master : MasterSingleton<Dragon_Master>
     // Flight
     public event Action? EventStartMove;
     public event Action? EventStopMove;
-    public event Action<float>? EventSpeedIncrease;
-    public event Action<float>? EventSpeedDeduction;
     public event Action? EventSleep;
     public event Action? EventWakeUp;
     public event Action? DisableDragon;
@@ -23,19 +21,21 @@ public sealed class Dragon_Master : MasterSingleton<Dragon_Master>
 
     // Look and sound
     public event Action? EventUpdateActiveSkin;
+    public event Action<DragonSkin>? EventActiveSkinChanged;
     public event Action<int>? EventUpdateAnimationState;
     public event Action<int>? EventSetAnimationTrigger;
     public event Action<int, bool>? EventSetAnimationBool;
     public event Action<int>? EventPlaySound;
     public event Action? EventPlayStepSound;
 
+    public Dragon_FollowPath dragonFollowPath => field ??= Owner.Get<Dragon_FollowPath>();
+
+    /// <summary>From the knight to the point of his path that lies under the dragon's head.</summary>
+    public float DistanceToPLayer => dragonFollowPath.GetDistanceToPlayer();
+
     public void CallEventStartMove() => EventStartMove?.Invoke();
 
     public void CallEventStopMove() => EventStopMove?.Invoke();
-
-    public void CallEventSpeedIncrease(float speed) => EventSpeedIncrease?.Invoke(speed);
-
-    public void CallEventSpeedDeduction(float speed) => EventSpeedDeduction?.Invoke(speed);
 
     public void CallEventSleep() => EventSleep?.Invoke();
 
@@ -58,6 +58,8 @@ public sealed class Dragon_Master : MasterSingleton<Dragon_Master>
     public void CallEventBreatheFire() => EventBreatheFire?.Invoke();
 
     public void CallEventUpdateActiveSkin() => EventUpdateActiveSkin?.Invoke();
+
+    public void CallEventActiveSkinChanged(DragonSkin skin) => EventActiveSkinChanged?.Invoke(skin);
 
     public void CallEventUpdateAnimationState(int state) => EventUpdateAnimationState?.Invoke(state);
 

@@ -6,17 +6,6 @@ public sealed partial class Controller2D
     // Degrees. A slope drawn at exactly the limit must not turn into a wall by rounding.
     private const float AngleTolerance = 0.01f;
 
-    private static float SlopeAngle(in RayHit hit) => Maths.AngleBetween(hit.Normal, Vector2.UnitY);
-
-    private static float Tan(float degrees) => MathF.Tan(float.DegreesToRadians(degrees));
-
-    /// <summary>A level stride laid along a slope: its signed run, and its height.</summary>
-    private static Vector2 Along(float degrees, float stride)
-    {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        return new Vector2(cos * stride, sin * MathF.Abs(stride));
-    }
-
     private bool IsWall(float angle) => angle > maxSlopeAngle + AngleTolerance;
 
     private void NoteSlope(float angle, Vector2 normal) =>

@@ -45,9 +45,6 @@ public sealed partial class Controller2D : RaycastController
         collisions.faceDir = 1;
     }
 
-    /// <summary>The lower corner on the side that lies in a direction.</summary>
-    private Vector2 Corner(float direction) => direction < 0 ? raycastOrigins.bottomLeft : raycastOrigins.bottomRight;
-
     private Vector2 SideOrigin(int ray) => Corner(collisions.faceDir) + new Vector2(0, horizontalRaySpacing * ray);
 
     private void FindDestructable()

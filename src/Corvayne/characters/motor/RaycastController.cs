@@ -50,6 +50,20 @@ public abstract class RaycastController : Component
 
     protected override void OnFirstFrame() => CalculateRaySpacing();
 
+    protected static float SlopeAngle(in RayHit hit) => Maths.AngleBetween(hit.Normal, Vector2.UnitY);
+
+    protected static float Tan(float degrees) => MathF.Tan(float.DegreesToRadians(degrees));
+
+    /// <summary>A level stride laid along a slope: its signed run, and its height.</summary>
+    protected static Vector2 Along(float degrees, float stride)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return new Vector2(cos * stride, sin * MathF.Abs(stride));
+    }
+
+    /// <summary>The lower corner on the side that lies in a direction.</summary>
+    protected Vector2 Corner(float direction) => direction < 0 ? raycastOrigins.bottomLeft : raycastOrigins.bottomRight;
+
     protected bool Cast(Vector2 origin, Vector2 direction, float length, out RayHit hit) =>
         Physics.CastRay(origin, direction, length, collisionMask, out hit);
 
