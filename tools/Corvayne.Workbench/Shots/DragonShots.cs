@@ -5,7 +5,11 @@ internal sealed class DragonShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
-            new("chase/flight", game => game.Running().Hold(Keys.Left).Wait(0.5f).Release(Keys.Left)) { Frames = 4, Interval = 0.25f },
+            new("chase/flight", game => game.Running().Hold(Keys.Left).Wait(0.5f).Release(Keys.Left))
+            {
+                Frames = 4,
+                Interval = 0.25f,
+            },
             new("chase/fire", Caught) { Frames = 8, Interval = 0.17f },
             new("chase/roar", Roar),
             new("chase/asleep", game => game.InLevel(Level.Tutorial).Wait(1.3f)),

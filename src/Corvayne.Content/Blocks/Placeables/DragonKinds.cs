@@ -5,7 +5,12 @@ public static class DragonKinds
 {
     public static PlaceableKind[] Table =>
         [
-            PlaceableKind.Of<RoarOptions>("dragon_roar", (options, _) => Line("Dragon roar").With(new DragonGrowPoint { breatheFire = options.Fire, stopTime = options.Stop })),
+            PlaceableKind.Of<RoarOptions>(
+                "dragon_roar",
+                (options, _) =>
+                    Line("Dragon roar")
+                        .With(new DragonGrowPoint { breatheFire = options.Fire, stopTime = options.Stop })
+            ),
             PlaceableKind.Of<WakeOptions>("dragon_wake", (options, _) => Wake(options)),
         ];
 
@@ -16,7 +21,9 @@ public static class DragonKinds
     }
 
     private static SceneObject Line(string name) =>
-        new SceneObject(name).With(new BoxCollider { IsTrigger = true, Size = new Vector2(1, 4 * BlockPlan.JointHeight) });
+        new SceneObject(name).With(
+            new BoxCollider { IsTrigger = true, Size = new Vector2(1, 4 * BlockPlan.JointHeight) }
+        );
 
     /// <summary>The passing dragon roars.</summary>
     private sealed record RoarOptions

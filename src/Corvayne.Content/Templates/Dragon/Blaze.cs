@@ -3,7 +3,7 @@ namespace Corvayne.Content;
 /// <summary>Makes the light beside it flare and flicker while a fire burns, and die down afterwards.</summary>
 public sealed class Blaze : Component
 {
-    private const float Brightest = 1.5f;
+    private const float Brightest = 1.05f;
     private const float FlareSeconds = 0.12f;
     private const float FadeSeconds = 0.5f;
     private const float Flicker = 0.12f;

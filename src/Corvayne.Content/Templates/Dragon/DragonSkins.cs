@@ -3,6 +3,9 @@ namespace Corvayne.Content;
 /// <summary>The dragon's looks, in the order of the rig's skins, which is the order that events count in.</summary>
 public static class DragonSkins
 {
+    /// <summary>Times the size it is drawn at.</summary>
+    public const float Size = 1.15f;
+
     // Behind the knight and his shadow.
     private const int SortingOrder = KnightSkins.SortingOrder - 5;
     private const string FrostSkin = "dragon_winter";
@@ -14,21 +17,51 @@ public static class DragonSkins
 
     private static SceneObject Build(string skin)
     {
-        var (breath, heat) = skin == FrostSkin ? ("dragon/frost", Color.Hex(0x70C8FF)) : ("dragon/fire", Color.Hex(0xFF7A28));
-        var figure = Rig.Build(skin, SortingLayer.Characters, SortingOrder).With(new AnimationEvents());
+        var (breath, heat) =
+            skin == FrostSkin ? ("dragon/frost", Color.Hex(0x70C8FF)) : ("dragon/fire", Color.Hex(0xFF7A28));
+        var figure = Rig.Build(skin, SortingLayer.Characters, SortingOrder).Scaled(Size).With(new AnimationEvents());
         var animator = figure.Get<Animator>();
         var fire = new ParticleEmitter(breath) { PlayOnEnable = false, SortingLayer = SortingLayer.Effects };
         var embers = new ParticleEmitter("dragon/embers") { StartColor = heat, SortingLayer = SortingLayer.Effects };
         return new SceneObject(skin)
-            .With(new DragonSkin { animator = animator, fireParticle = fire, mouth = animator.Piece("mouth") })
+            .With(
+                new DragonSkin
+                {
+                    animator = animator,
+                    fireParticle = fire,
+                    mouth = animator.Piece("mouth"),
+                }
+            )
             .Holding(
                 figure,
                 new SceneObject("Fire")
                     .Turned(RestingAim)
                     .With(fire)
-                    .Holding(new SceneObject("Blaze").At(2.5f, 0).With(new PointLight { Color = heat, Intensity = 0, Radius = 17 }, new Blaze { Fire = fire })),
+                    .Holding(
+                        new SceneObject("Blaze")
+                            .At(4, 0)
+                            .With(
+                                new PointLight
+                                {
+                                    Color = heat,
+                                    Intensity = 0,
+                                    Radius = 17,
+                                },
+                                new Blaze { Fire = fire }
+                            )
+                    ),
                 // Its glow creeps over the rock before the dragon itself is in sight.
-                new SceneObject("Heat").At(2.5f, 0).With(embers, new PointLight { Color = heat, Intensity = 0.55f, Radius = 12 })
+                new SceneObject("Heat")
+                    .At(2.5f, 0)
+                    .With(
+                        embers,
+                        new PointLight
+                        {
+                            Color = heat,
+                            Intensity = 0.22f,
+                            Radius = 12,
+                        }
+                    )
             );
     }
 }

@@ -4,12 +4,12 @@ namespace Corvayne.Content;
 public static class DragonTemplate
 {
     /// <summary>How far its claws are below its position.</summary>
-    public const float FeetDepth = 2;
+    public const float FeetDepth = 2 * DragonSkins.Size;
 
     // The fire is aimed only from within 8 units of the centre, which at the range of an attack leaves 2.9 for the
     // head. The figure's own is further out, so the figure sits back.
     private const float HeadReach = 2.5f;
-    private const float FigureSetBack = 1.5f;
+    private const float FigureSetBack = 1.7f;
 
     public static SceneObject Build(bool sleeping = false)
     {
@@ -46,7 +46,11 @@ public static class DragonTemplate
         var dragon = Build();
         dragon.Get<Dragon_FollowPath>().Enabled = false;
         return dragon.With(
-            new FlyController2D { collisionMask = LayerMask.Of(Layers.Ground, Layers.Platform), runawayCollisionMask = runways },
+            new FlyController2D
+            {
+                collisionMask = LayerMask.Of(Layers.Ground, Layers.Platform),
+                runawayCollisionMask = runways,
+            },
             new Dragon_FlyController { useFixedUpdate = true, minPlayerDistance = 1.2f }
         );
     }

@@ -124,7 +124,8 @@ public static class PlayWindow
                     .Sized(390, 36)
                     .Pinned(Anchor.BottomRight, 10, 56),
                 track,
-                ui.Stack(BadgeSize, BadgeSize, ui.Icon(out badge, size: BadgeSize)).Pinned(Anchor.BottomLeft, 10, -4)
+                ui.Stack(BadgeSize, BadgeSize, ui.Stack(BadgeSize, BadgeSize, ui.Icon(out badge, size: BadgeSize)))
+                    .Pinned(Anchor.BottomLeft, 10, -4)
             )
             .Named("Rank");
     }

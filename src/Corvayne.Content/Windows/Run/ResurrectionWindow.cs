@@ -25,7 +25,7 @@ public static class ResurrectionWindow
                     ui.Button(out var accept, Tone.Primary).Wide(290)
                 )
             )
-            .Holding(ResourceBar.PlainCounter(ui, Currencies.Crystal).Pinned(Anchor.TopRight, 96, 78))
+            .Holding(ResourceBar.PlainCounter(ui, Currencies.Crystal).Pinned(Anchor.TopRight, 96, 76))
             .With(
                 new ResurrectionWindowRefs
                 {

@@ -32,7 +32,8 @@ public sealed class Dragon_Attack : DragonComponent
         Dragon.EventEndAttack -= EndAttack;
     }
 
-    protected override void OnFirstFrame() => attackPower = Settings.difficultySettings.Characters.initialDragonAttackPower;
+    protected override void OnFirstFrame() =>
+        attackPower = Settings.difficultySettings.Characters.initialDragonAttackPower;
 
     private void StartAttackAnimation()
     {
@@ -59,7 +60,12 @@ public sealed class Dragon_Attack : DragonComponent
     private void Burn()
     {
         var difficulty = Settings.difficultySettings;
-        var damage = DamageAt(Owner.Position.X, attackPower, difficulty.DamageIncreaseProc, difficulty.DiffIncreaseDistance);
+        var damage = DamageAt(
+            Owner.Position.X,
+            attackPower,
+            difficulty.DamageIncreaseProc,
+            difficulty.DiffIncreaseDistance
+        );
         Player_Master.Instance?.CallEventTakeDamage(damage);
         Dragon.CallEventPlayerAttacked();
         LevelManager_Master.Instance?.CallEventDragonDamage();

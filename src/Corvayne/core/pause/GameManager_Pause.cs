@@ -21,8 +21,9 @@ public sealed class GameManager_Pause : Component
     private Tween? timeScaleTweener;
     private bool showCountDown = true;
 
-    /// <summary>Neither paused nor still gathering speed after a pause.</summary>
-    public bool IsAtFullPace => !gamePaused && timeScaleTweener is not { IsRunning: true };
+    /// <summary>Not paused, counting down or gathering speed after a pause.</summary>
+    public bool IsAtFullPace =>
+        !gamePaused && countdownSequence is not { IsRunning: true } && timeScaleTweener is not { IsRunning: true };
 
     public void TogglePause()
     {

@@ -30,8 +30,10 @@ public sealed class Dragon_FlyController : DragonMover
     private float rotateSmoothing;
 
     private Vector2 KnightCentre => knight.boxCollider.Bounds.Center;
-    private Direction WantedDirection => Owner.Position.X < knight.Owner.Position.X ? Direction.Forward : Direction.Backward;
-    private bool IsOnGround => flyController2D is { currentFlyHeight: <= GroundedHeight, groundDistance: <= GroundedHeight };
+    private Direction WantedDirection =>
+        Owner.Position.X < knight.Owner.Position.X ? Direction.Forward : Direction.Backward;
+    private bool IsOnGround =>
+        flyController2D is { currentFlyHeight: <= GroundedHeight, groundDistance: <= GroundedHeight };
 
     protected override void OnFirstFrame()
     {
@@ -82,8 +84,13 @@ public sealed class Dragon_FlyController : DragonMover
     private void CalculateVelocity()
     {
         var speed = maxSpeed * Heading;
-        var wanted = IsOnGround ? new Vector2(speed, velocity.Y + runGravity) : Towards(KnightCentre, dragonHead.Position, speed);
-        velocity = wanted with { X = Maths.Smooth(velocity.X, wanted.X, ref velocityXSmoothing, accelerationTime, Time.FixedDelta) };
+        var wanted = IsOnGround
+            ? new Vector2(speed, velocity.Y + runGravity)
+            : Towards(KnightCentre, dragonHead.Position, speed);
+        velocity = wanted with
+        {
+            X = Maths.Smooth(velocity.X, wanted.X, ref velocityXSmoothing, accelerationTime, Time.FixedDelta),
+        };
         if (stopped || !IsPlayerAhead())
             velocity.X = 0;
     }
@@ -98,7 +105,13 @@ public sealed class Dragon_FlyController : DragonMover
             collisions.descendingSlope ? -slope
             : collisions.climbingSlope ? slope
             : 0;
-        body.LocalRotation = Maths.Smooth(Maths.Turn(0, body.LocalRotation), tilt, ref rotateSmoothing, accelerationTime, Time.FixedDelta);
+        body.LocalRotation = Maths.Smooth(
+            Maths.Turn(0, body.LocalRotation),
+            tilt,
+            ref rotateSmoothing,
+            accelerationTime,
+            Time.FixedDelta
+        );
     }
 
     private void UpdateAnimationVariables()

@@ -71,7 +71,9 @@ public sealed class Dragon_FollowPath : DragonMover
             return;
         }
         var stepDistance = Settings.difficultySettings.RecalculateDistance;
-        maxSpeed = row.initialDragonSpeed * DistanceScaling.Factor(row.dragonSpeedIncreaseProc, Owner.Position.X, stepDistance);
+        maxSpeed =
+            row.initialDragonSpeed
+            * DistanceScaling.Factor(row.dragonSpeedIncreaseProc, Owner.Position.X, stepDistance);
         if (stink is not null)
             speedDeduction = GetDistanceToPlayer() < stink.value2 ? maxSpeed * stink.value / 100 : 0;
     }

@@ -15,7 +15,8 @@ public sealed partial class FlyController2D
         return slope == 0 ? move.X : Math.Clamp(move.Y / slope, -stride, stride) * Maths.Sign(move.X);
     }
 
-    private void NoteSlope(float angle, Vector2 normal) => (collisions.slopeAngle, collisions.slopeNormal) = (angle, normal);
+    private void NoteSlope(float angle, Vector2 normal) =>
+        (collisions.slopeAngle, collisions.slopeNormal) = (angle, normal);
 
     private void StartSlope(ref Vector2 move, float angle, in RayHit hit)
     {
@@ -35,7 +36,10 @@ public sealed partial class FlyController2D
     {
         var direction = Maths.Sign(move.X);
         var origin = Corner(direction) + new Vector2(0, move.Y);
-        if (!Cast(origin, new Vector2(direction, 0), MathF.Abs(move.X) + skinWidth, out var hit) || SlopeAngle(hit) == collisions.slopeAngle)
+        if (
+            !Cast(origin, new Vector2(direction, 0), MathF.Abs(move.X) + skinWidth, out var hit)
+            || SlopeAngle(hit) == collisions.slopeAngle
+        )
             return;
         move.X = (hit.Distance - skinWidth) * direction;
         NoteSlope(SlopeAngle(hit), hit.Normal);

@@ -78,7 +78,13 @@ public sealed partial class FlyController2D : RaycastController
         if (canRun)
             (move.Y, currentFlyHeight) = (-RunwaySinkStep, 0);
         else
-            currentFlyHeight = Maths.Smooth(currentFlyHeight, permittedHeight, ref flyHeightSmoothing, accelerationTime, Time.Delta);
+            currentFlyHeight = Maths.Smooth(
+                currentFlyHeight,
+                permittedHeight,
+                ref flyHeightSmoothing,
+                accelerationTime,
+                Time.Delta
+            );
     }
 
     private void VerticalCollisions(ref Vector2 move)
@@ -124,6 +130,11 @@ public sealed partial class FlyController2D : RaycastController
         public int faceDir;
 
         public void Reset() =>
-            this = new CollisionInfo { slopeAngleOld = slopeAngle, moveAmountOld = moveAmountOld, faceDir = faceDir };
+            this = new CollisionInfo
+            {
+                slopeAngleOld = slopeAngle,
+                moveAmountOld = moveAmountOld,
+                faceDir = faceDir,
+            };
     }
 }

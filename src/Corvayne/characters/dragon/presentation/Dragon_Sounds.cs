@@ -19,7 +19,10 @@ public sealed class Dragon_Sounds : DragonComponent
     private int stepIndex;
 
     protected override void OnWake() =>
-        (audioSources, stepAudioSources) = (Array.ConvertAll(dragonSounds, AddSource), Array.ConvertAll(stepSounds, AddSource));
+        (audioSources, stepAudioSources) = (
+            Array.ConvertAll(dragonSounds, AddSource),
+            Array.ConvertAll(stepSounds, AddSource)
+        );
 
     protected override void OnEnable()
     {
@@ -43,7 +46,15 @@ public sealed class Dragon_Sounds : DragonComponent
     }
 
     private SoundSource AddSource(SoundClip clip) =>
-        Owner.Add(new SoundSource { Clip = clip, Positional = true, NearDistance = minDistance, FarDistance = maxDistance });
+        Owner.Add(
+            new SoundSource
+            {
+                Clip = clip,
+                Positional = true,
+                NearDistance = minDistance,
+                FarDistance = maxDistance,
+            }
+        );
 
     private void EventPlaySound(int soundIndex) => Play(audioSources[soundIndex]);
 
