@@ -20,6 +20,7 @@ public static partial class ContentCheck
                 CheckAssetsOf(kind, faults);
             Attempt(faults, () => SettingsFiles.Read(Assets.Content));
             Attempt(faults, () => ItemTables.Check(Assets.Content));
+            Attempt(faults, () => faults.AddRange(ItemTables.LooseEnds()));
             foreach (var scene in Game.Scenes)
                 Attempt(faults, () => _ = scene.Build().Count());
             if (Attempt(faults, () => game.Step()))

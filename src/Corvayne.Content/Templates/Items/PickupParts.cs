@@ -27,8 +27,16 @@ internal static class PickupParts
     public static SceneObject Halo(Color color, float size, out SpriteRenderer halo)
     {
         halo = Picture("particles/glow", order: -2);
-        (halo.Material, halo.Color) = (Material.Additive, color.WithAlpha(0.55f));
+        (halo.Material, halo.Color) = (Material.Additive, color.WithAlpha(0.8f));
         return new SceneObject("Halo").Scaled(size / HaloArtSize).With(halo);
+    }
+
+    /// <summary>Tells a herb that can be picked from the plants of the scenery.</summary>
+    public static SceneObject Bubble(Color color)
+    {
+        var skin = Picture("particles/ward", order: -1);
+        (skin.Material, skin.Color) = (Material.Additive, color);
+        return new SceneObject("Bubble").Scaled(1.75f).With(skin);
     }
 
     public static SceneObject Twinkle() => new SceneObject("Twinkle").With(Emitter("items/twinkle", order: 3));

@@ -8,7 +8,7 @@ public static class Pickups
     private const float Reach = 0.9f;
     private const float ItemScale = 1.3f;
 
-    private static readonly Color HerbGlow = Color.Hex(0xC8FF9A);
+    private static readonly Color HerbGlow = Color.Hex(0xFFF0A0);
     private static readonly Color PageGlow = Color.Hex(0xFFE2A0);
     private static readonly Color RecipeGlow = Color.Hex(0xC58CFF);
 
@@ -37,7 +37,12 @@ public static class Pickups
         var plant = Picture();
         return Takeable("Herb", "items/taken", pooled: true)
             .With(new Item_Appearance { backSprite = plant }, Idling(ItemAnimationTypes.Rotate, 7))
-            .Holding(new SceneObject("Plant").Scaled(ItemScale).With(plant), Halo(HerbGlow, 3, out _), Twinkle());
+            .Holding(
+                new SceneObject("Plant").Scaled(ItemScale).With(plant),
+                Bubble(HerbGlow),
+                Halo(HerbGlow, 3.2f, out _)
+            )
+            .Holding(Twinkle());
     }
 
     /// <summary>Pooled; it becomes a potion of any size when it is given an id.</summary>
@@ -52,7 +57,7 @@ public static class Pickups
             topSprite = top,
         };
         return Takeable("Potion", "items/taken", pooled: true)
-            .Holding(new SceneObject("Bottle").Scaled(ItemScale).Holding(layers), Halo(Color.White, 3.4f, out var halo))
+            .Holding(new SceneObject("Bottle").Scaled(ItemScale).Holding(layers), Halo(Color.White, 4, out var halo))
             .Holding(Twinkle())
             .With(appearance, new PotionHalo(halo), Idling(ItemAnimationTypes.TopDown, 0.3f));
     }

@@ -8,7 +8,7 @@ public static class Summons
     private const float Size = 1.4f;
 
     /// <summary>Heavy enough to be down in front of a knight who runs on.</summary>
-    private const float GravityScale = 8;
+    private const float GravityScale = 18;
 
     public static SceneObject Pumpkin() =>
         Falling("Pumpkin", ItemIds.HarvestPumpkin, "items/events/harvest_pumpkin", Color.Hex(0xFF9A3C), out var parts)

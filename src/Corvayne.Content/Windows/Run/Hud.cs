@@ -87,6 +87,7 @@ public static class Hud
                             .With(new Item_Master(), out var scroll)
                             .With(
                                 new Item_Data(),
+                                new Item_Sound(),
                                 new Item_SpeedScroll(),
                                 new Item_ChestScroll(),
                                 new Item_HealthScroll(),
