@@ -10,7 +10,7 @@ public static class Game
         [
             new(nameof(ScenesEnum.Boot), BootScene.Build),
             new(nameof(ScenesEnum.LoadingScene), LoadingScene.Build),
-            new(nameof(ScenesEnum.Intro), () => []),
+            new(nameof(ScenesEnum.Intro), IntroScene.Build),
             new(nameof(ScenesEnum.Tavern), TavernScene.Build),
             new(nameof(ScenesEnum.Tutorial), () => LevelScene.Build(ScenesEnum.Tutorial)),
             new(nameof(ScenesEnum.Episode1), () => LevelScene.Build(ScenesEnum.Episode1)),

@@ -10,6 +10,9 @@ public static class TavernScene
             InstallMusic,
             // The room and its buttons
             TavernMenu.Install,
+            TavernRoom.Install,
+            LevelsWindow.Install,
+            CreditsWindow.Install,
             // Items
             InventoryArea.Install,
             ShopArea.Install,

@@ -4,7 +4,7 @@ namespace Corvayne.Content;
 public static class TavernMenu
 {
     private const float FeatureSize = 88;
-    private const float SideSize = 72;
+    private const float SideSize = 64;
     private const float CornerSize = 54;
 
     public static void Install(Stage stage)
@@ -30,12 +30,16 @@ public static class TavernMenu
                 .Holding(ui.Badge(out var mark).As(out var questNews))
         );
         mark.Text = "!";
-        var side = ui.Column(
-            Side(ui, out var credits, Icons.Credits, Tone.Neutral, "Credits", "Tavern/Credits"),
+        var side = ui.Row(
+            Side(ui, out var sale, Icons.Sale, Tone.Danger, "Sale", "Tavern/Sale").SwitchedOff(),
+            Side(ui, out var story, Icons.Video, Tone.Neutral, "Story", "Tavern/Story")
+                .With(new ReplayIntro(), out var intro)
+                .OnClick(intro.ShowIntroScene),
+            Side(ui, out var credits, Icons.Credits, Tone.Neutral, "Credits", "Tavern/Credits")
+                .OnClick(() => Screens.Open(CreditsWindow.Name)),
             Side(ui, out var gameEvent, Icons.Calendar, Tone.Affordable, "GameEvent", "Tavern/Event")
                 .Holding(ui.Icon(out var eventBack, size: SideSize * 1.5f).Pinned(Anchor.Center))
-                .SwitchedOff(),
-            Side(ui, out var sale, Icons.Sale, Tone.Danger, "Sale", "Tavern/Sale").SwitchedOff()
+                .SwitchedOff()
         );
         eventBack.Owner.SiblingIndex = 0;
 
@@ -58,6 +62,7 @@ public static class TavernMenu
                     questNotification = questNews,
                     playButton = play,
                     helpButton = help,
+                    storyButton = story.Button,
                     creditsButton = credits.Button,
                     gameEventButton = gameEvent.Button,
                     gameEventButtonBackground = gameEvent.Icon,
@@ -74,7 +79,7 @@ public static class TavernMenu
         parts.Caption.FontSize = 36;
         parts.Icon.Owner.Sized(54, 54).Pinned(Anchor.Left, 22, 3);
         button = parts.Button;
-        return play;
+        return play.OnClick(() => Screens.Open(LevelsWindow.Name));
     }
 
     private static SceneObject Corner(Kit ui, out Button help) =>

@@ -10,6 +10,7 @@ public sealed class ButtonsPanelRefs : AutoReferencer<ButtonsPanelRefs>
     public required SceneObject questNotification;
     public required Button playButton;
     public required Button helpButton;
+    public required Button storyButton;
 
     /// <summary>Gives its place to the event's button while there is an event.</summary>
     public required Button creditsButton;

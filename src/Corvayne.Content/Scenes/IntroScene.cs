@@ -1,0 +1,46 @@
+namespace Corvayne.Content;
+
+/// <summary>How it all began, told in twenty seconds.</summary>
+public static class IntroScene
+{
+    private const float BarHeight = 76;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        yield return new SceneObject("Scene").With(SettingsFiles.ForScene(), new Analytics_Master());
+        var lair = new Lair();
+        yield return lair.Root;
+
+        var ui = new Kit();
+        var canvas = new SceneCanvas();
+        var frame = ui.Box(
+            "Story",
+            ui.Vignette(Palette.Night),
+            ui.Curtain(Color.Black).Giving(out Image curtain),
+            ui.Picture(Assets.Get<Sprite>("title/logo"), 760, 358).Named("Logo").Giving(out Image logo),
+            Bar(ui, Anchor.Top),
+            Bar(ui, Anchor.Bottom)
+                .Holding(ui.Text(out var line, TextStyle.Body with { Size = 26 }).Filling(Space.Small)),
+            ui.Button(out var skip, Tone.Primary, "Intro/Leave", "Skip", Icons.Tavern)
+                .Wide(260)
+                .Pinned(Anchor.TopRight, Space.Medium, 6)
+                .AsElement(out _)
+        );
+        var story = new IntroStory(lair, line, curtain, logo).Script();
+        canvas.Hud.Holding(
+            frame.With(
+                story,
+                new SkipIntro
+                {
+                    playableDirector = story,
+                    showSkipButton = true,
+                    skipButton = skip.Button,
+                }
+            )
+        );
+        yield return canvas.Root;
+    }
+
+    private static SceneObject Bar(Kit ui, Vector2 edge) =>
+        ui.Curtain(Color.Black).Named("Bar").Pinned(edge).Sized(Screen.Width, BarHeight);
+}

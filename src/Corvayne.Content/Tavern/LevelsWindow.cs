@@ -1,0 +1,101 @@
+namespace Corvayne.Content;
+
+/// <summary>The choice of where to run: a card for each level.</summary>
+public static class LevelsWindow
+{
+    public const string Name = "Levels";
+
+    private static readonly Vector2 CardSize = new(252, 424);
+
+    public static void Install(Stage stage) => stage.Canvas.Windows.Holding(Build(stage.Ui));
+
+    private static SceneObject Build(Kit ui) =>
+        ui.Window(
+            Name,
+            width: 1148,
+            ui.Title("Episodes/Episode1 Title"),
+            ui.CloseButton(),
+            ui.Grid(
+                    columns: 4,
+                    CardSize,
+                    Card(ui, Level.Tutorial, "Cellar"),
+                    Card(ui, new Level(1, 1), "Roots"),
+                    Card(ui, new Level(1, 2), "Halls"),
+                    Card(ui, new Level(1, 3), "Forge")
+                )
+                .Spaced(Space.Medium)
+        );
+
+    private static SceneObject Card(Kit ui, Level level, string place)
+    {
+        var isTutorial = level == Level.Tutorial;
+        var face = ui.Box(
+                "Face",
+                ui.Picture(Assets.Get<Sprite>($"level_cards/{place.ToLowerInvariant()}"), CardSize.X, CardSize.Y)
+                    .Giving(out Image painting),
+                ui.Plaque(out _, $"Level/{place}Number").Tall(40).Pinned(Anchor.Top, y: -6),
+                ui.Heading($"Level/{place}")
+                    .Adjusting<Label>(label => label.FontSize = 24)
+                    .Sized(220, 34)
+                    .Pinned(Anchor.Bottom, y: 92)
+                    .Giving(out UiRect title),
+                ui.Column(
+                        Figure(ui, out var keys, ui.Icon(Icons.Key, 30)),
+                        Figure(ui, out var miles, ui.Icon(Icons.RankBronze, 32).With(new RankIcon()))
+                            .Holding(ui.Icon(Icons.Miles, 26))
+                    )
+                    .Spaced(Space.Tiny)
+                    .Pinned(Anchor.Bottom, y: 142),
+                Price(ui, isTutorial, out var courage).Pinned(Anchor.Bottom, y: 22).As(out var price)
+            )
+            .With(new UiGroup(), out var group);
+
+        return ui.Stack(
+                CardSize.X,
+                CardSize.Y,
+                face,
+                ui.Icon(out var padlock, Icons.Lock, 104).Pinned(Anchor.Center, y: 56)
+            )
+            .Clickable(out _, isTutorial ? "Tutorial" : $"Level {level.level}")
+            .With(
+                new PlayLevelButton
+                {
+                    level = level,
+                    disabledColor = Color.Hex(0xE0E4F0),
+                    disabledTitleWidth = 220,
+                    keysText = keys,
+                    milesText = miles,
+                    lockedImage = padlock,
+                    levelImage = painting,
+                    couragePotion = courage,
+                    runPricePanel = price,
+                    canvasGroup = group,
+                    titleTransform = title,
+                }
+            );
+    }
+
+    private static SceneObject Figure(Kit ui, out Label value, SceneObject icon) =>
+        ui.Row(icon, ui.Value(out value))
+            .Snug()
+            .Tall(42)
+            .Spaced(Space.Small)
+            .Padded(new Insets(14, 0, 18, 1))
+            .With(new Image { Sprite = Kit.Art("frames/pill"), BlocksPointer = false });
+
+    /// <summary>Looks like a button, but the whole card takes the click.</summary>
+    private static SceneObject Price(Kit ui, bool isFree, out Image courage)
+    {
+        var cost = ui.Price(out var amount, out courage, Icons.Courage);
+        amount.Text = "1";
+        cost.SetActive(!isFree);
+        return ui.ButtonOf(
+                out _,
+                isFree ? Tone.Neutral : Tone.Primary,
+                ui.Text(TextStyle.Button, isFree ? "Level/Practise" : "Level/Run"),
+                cost
+            )
+            .Wide(204)
+            .With(new UiGroup { BlocksPointer = false });
+    }
+}

@@ -1,0 +1,146 @@
+namespace Corvayne.Content;
+
+/// <summary>The tavern as a place: a lit room in the world, and over it a sheet that takes the drags and clicks.</summary>
+public static class TavernRoom
+{
+    /// <summary>Behind every layer of the scene's own canvas.</summary>
+    private const int SheetOrder = 50;
+
+    /// <summary>The distance at which the camera sees a pixel of the painting as a pixel of the screen.</summary>
+    private const float ViewDistance = Screen.Height / 2f / Sprite.UnitsPerWorldUnit;
+
+    private const uint Firelight = 0xFFA858;
+    private const uint Candlelight = 0xFFD090;
+
+    /// <summary>After <see cref="TavernMenu"/>, whose buttons the props stand for.</summary>
+    public static void Install(Stage stage)
+    {
+        var room = new Room();
+        var props = Furnish(room);
+        Illuminate(room);
+        TavernDecorations.Hang(room);
+
+        var panorama = TavernPanorama.Build(stage.Ui, props, stage.Get<ButtonsPanelRefs>());
+        stage.MainCamera = new Camera { Perspective = true, Ambient = Color.Hex(0xAE9EAA) };
+        stage.Add(
+            new SceneObject("Tavern")
+                .With(
+                    new TavernAnimations
+                    {
+                        animationInterval = 1.8f,
+                        intervalSpread = 0.7f,
+                        glowInterval = 2.5f,
+                        glowFadeDuration = 0.9f,
+                    },
+                    new TavernLight
+                    {
+                        lightIntensitySpread = 0.05f,
+                        durationMin = 0.1f,
+                        durationMax = 0.5f,
+                    }
+                )
+                .Holding(
+                    room.Root,
+                    new SceneObject("Camera")
+                        .At(0, 0, -ViewDistance)
+                        .With(stage.MainCamera, new PanoramaCamera { Panorama = panorama.Get<UiRect>() }),
+                    Canvas
+                        .Create("Sheet", SheetOrder)
+                        .Holding(stage.Ui.Vignette(Color.Hex(0x14060E).WithAlpha(0.55f)), panorama)
+                )
+        );
+    }
+
+    private static TavernProps Furnish(Room room)
+    {
+        room.Picture("tavern/room/walls", 960, 360);
+        FurnishEnds(room);
+        room.Picture("tavern/room/window", 414, 384, Material.Lit with { Lighting = 0.3f });
+        room.Picture("tavern/room/herbs", 414, 96);
+        var keeper = Bar(room);
+        var board = room.Prop("board", 1244, 322);
+        var stairs = room.Prop("stairs", 1476, 546);
+        Hearth(room);
+        room.Prop("chandelier", 1240, 66);
+        var chest = room.Prop("chest", 1300, 580, "tavern/glitter", above: 64);
+
+        var cauldron = room.Prop("cauldron", 412, 592, "tavern/splash", above: 108);
+        room.Effect("tavern/steam", 412, 484);
+        room.Prop("dwarf", 540, 606);
+        room.Picture("tavern/room/rug", 960, 646);
+        var bard = room.Prop("bard", 1160, 626, "tavern/notes", above: 130);
+        room.Effect("tavern/tune", 1120, 520);
+        room.Prop("cat", 1004, 644);
+        Knight(room);
+        room.Effect("tavern/motes", 960, 360);
+        return new TavernProps(keeper, cauldron, board, chest, stairs, bard);
+    }
+
+    /// <summary>What is seen only by dragging.</summary>
+    private static void FurnishEnds(Room room)
+    {
+        room.Picture("tavern/room/banner", 168, 150);
+        room.Prop("patrons", 160, 616);
+        room.Candle(166, 494);
+        room.Picture("tavern/room/window", 1764, 370, Material.Lit with { Lighting = 0.3f });
+        room.Picture("tavern/room/larder", 1690, 96);
+        room.Picture("tavern/room/stores", 1772, 600);
+        foreach (var x in (float[])[170, 1750])
+            room.Picture("tavern/room/near_table", x, 680, Material.Unlit).Scaled(0.8f).LocalZ = -0.5f;
+    }
+
+    private static TavernButton Bar(Room room)
+    {
+        room.Picture("tavern/room/shelves", 644, 442);
+        var keeper = room.Prop("keeper", 676, 442);
+        room.Picture("tavern/room/counter", 644, 442);
+        room.Candle(782, 414);
+        return keeper;
+    }
+
+    private static void Hearth(Room room)
+    {
+        room.Picture("tavern/room/hearth", 976, 556);
+        room.Effect("tavern/hearth", 976, 530)
+            .With(
+                new SoundSource
+                {
+                    Clip = Assets.Get<SoundClip>("HearthLoop"),
+                    Loop = true,
+                    PlayOnEnable = true,
+                    Volume = 0.5f,
+                },
+                new SoundVolumeControl()
+            );
+        room.Picture("tavern/room/logs", 976, 556, Material.Unlit);
+        room.Picture("tavern/room/mantel", 976, 304);
+        room.Candle(824, 267);
+        room.Candle(848, 281);
+        room.Candle(1126, 273);
+    }
+
+    private static void Knight(Room room) =>
+        room.Put(new SceneObject("Wardrobe"), 0, 0)
+            .With(
+                new Wardrobe
+                {
+                    Figures =
+                    [
+                        .. Assets
+                            .Get<Rig>("knight")
+                            .Skins.Select(skin => room.Figure("knight", 838, 656, skin).Scaled(0.8f).SwitchedOff()),
+                    ],
+                }
+            );
+
+    private static void Illuminate(Room room)
+    {
+        room.Light(976, 490, Firelight, intensity: 0.62f, radius: 520);
+        room.Light(670, 330, Candlelight, intensity: 0.36f, radius: 300);
+        room.Light(1250, 230, Candlelight, intensity: 0.4f, radius: 320);
+        room.Light(166, 490, Candlelight, intensity: 0.48f, radius: 280);
+        room.Light(1770, 440, 0xA8C8FF, intensity: 0.3f, radius: 300);
+        room.Light(412, 470, 0x9CFF80, intensity: 0.34f, radius: 210);
+        room.Light(1476, 470, 0x60F0E0, intensity: 0.38f, radius: 260);
+    }
+}
