@@ -40,12 +40,14 @@ public sealed partial class Scenario
             [.. real().Select((scene, i) => i == index ? scene with { Build = () => Rebuild(scene) } : scene)];
         LoadLevel(level, prepare);
 
-        // He waits for the scene to fade in, so that every story starts at the same spot.
+        // He and the dragon wait for the scene to fade in, so that every story starts at the same spot.
         Knight.playerController.Enabled = false;
+        Dragon_Master.Instance?.CallEventStopMove();
         ArriveIn((ScenesEnum)index);
         Knight.Owner.Position = Vector2.One;
         Knight.playerController.velocity = Vector2.Zero;
         Knight.playerController.Enabled = true;
+        Dragon_Master.Instance?.CallEventStartMove();
         return Step();
     }
 

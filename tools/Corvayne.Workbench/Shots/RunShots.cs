@@ -35,7 +35,11 @@ internal sealed class RunShots : IShotList
         Player_Master.Instance!.CallEventTakeDamage(30);
         foreach (var (type, seconds) in new[] { (BuffTypes.Jump, 3), (BuffTypes.Strength, 6), (BuffTypes.Greed, 12) })
             Player_Master.Instance.CallEventAddPlayerBuff(new PlayerBuff(type, seconds));
-        game.Wait(0.5f);
+        var scroll = SceneReferences.Require<InfoPanelRefs>();
+        var carried = Scenario.ItemNamed("small_resurrect_scroll");
+        scroll.activeScroll.Owner.SetActive(true);
+        (scroll.scrollImage.Sprite, scroll.scrollIconImage.Sprite) = (carried.BackSprite, carried.TopSprite);
+        game.Wait(0.7f);
     }
 
     private static void Final(Scenario game)

@@ -3,6 +3,8 @@ namespace Corvayne;
 /// <summary>Holds a freshly loaded level still and empty, and brings the characters on when the run starts.</summary>
 public sealed class LevelManager_LevelLoaded : RunStep
 {
+    public static void RebuildTerrains() => World.FindAll<PathTerrain>().ForEach(terrain => terrain.Rebuild());
+
     protected override void OnEnable()
     {
         SceneLoader.Loaded += OnSceneLoaded;

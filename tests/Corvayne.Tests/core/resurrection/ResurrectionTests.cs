@@ -1,0 +1,74 @@
+using Corvayne.Content;
+
+namespace Corvayne.Tests;
+
+public sealed class ResurrectionTests
+{
+    private static ResurrectionWindowRefs Window => SceneReferences.Require<ResurrectionWindowRefs>();
+
+    [Fact]
+    public void Each_life_costs_twice_the_last_and_is_paid_for_once_whatever_else_is_pressed()
+    {
+        using var game = Mortal(crystals: 20, out var ads);
+        ads.RewardedVideoReady = false;
+
+        foreach (var left in new[] { 15, 5 })
+        {
+            game.Die().Click("Resurrect");
+            Window.resurrectButton.Click();
+            Window.backButton.Click();
+            Risen(game);
+            Assert.Equal(left, game.Save.crystalsQuantity);
+        }
+
+        game.Die();
+        Assert.Contains(">20<", Window.priceText.Text);
+        game.Click("Get crystals").Settle().Back().Settle();
+        Assert.True(game.IsOpen(ResurrectionWindow.Name) && !game.IsOpen(PlayWindow.Name));
+        game.Back().Until(() => game.Sees("The run is over"));
+        Assert.Equal(5, game.KillAndRelaunch().Save.crystalsQuantity);
+    }
+
+    [Theory]
+    [InlineData(true, 7)]
+    [InlineData(false, 2)]
+    public void The_first_life_is_free_for_a_video_watched_to_its_end(bool watched, int crystalsLeft)
+    {
+        using var game = Mortal(crystals: 7, out var ads);
+
+        game.Die().Click("Resurrect for a video");
+        Window.resurrectButton.Click();
+        game.Back().Wait(1);
+        ads.Finish(watched);
+        if (!watched)
+            game.Click("Resurrect");
+
+        Assert.Equal(crystalsLeft, Risen(game).Save.crystalsQuantity);
+        Assert.True(game.Die().Sees("The price of a life"));
+    }
+
+    [Fact]
+    public void A_scroll_raises_him_once_without_a_window()
+    {
+        using var game = Mortal(crystals: 7, out _);
+        var scroll = SceneReferences.Require<InfoPanelRefs>().activeScroll;
+        scroll.Owner.SetActive(true);
+        scroll.itemData!.itemStack.item = Scenario.ItemNamed("small_resurrect_scroll");
+
+        game.Knight.CallEventHealthDeduction(100);
+        Risen(game).Wait(1).Die();
+
+        Assert.False(scroll.Owner.IsActive);
+        Assert.True(game.CanClick("Resurrect for a video"));
+    }
+
+    private static Scenario Mortal(int crystals, out ScriptedAds ads)
+    {
+        var game = Scenario.NewPlayer().InArena(prepare: save => save.crystalsQuantity = crystals);
+        ads = ScriptedAds.Install();
+        return game;
+    }
+
+    private static Scenario Risen(Scenario game) =>
+        game.Until(() => game.Health == 100 && Time.Scale == 1 && game.CanClick("GoToPlayMenu")).Wait(0.5f);
+}
