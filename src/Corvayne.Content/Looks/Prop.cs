@@ -3,6 +3,9 @@ namespace Corvayne.Content;
 /// <summary>A thing that only dresses a floor or a ceiling. Its pivot is where it meets the rock.</summary>
 public sealed class Prop
 {
+    /// <summary>Props stand in half shadow, so that none is taken for something to jump over or pick up.</summary>
+    private static readonly Color Shade = new(0.76f, 0.78f, 0.82f);
+
     public required Sprite Sprite { get; init; }
 
     /// <summary>How often it is scattered, against the others. At 0 it is only placed by hand.</summary>
@@ -20,7 +23,7 @@ public sealed class Prop
     public SceneObject Build()
     {
         var picture = new SceneObject("Picture").With(
-            new SpriteRenderer { Sprite = Sprite, SortingLayer = SortingLayer.Scenery }
+            new SpriteRenderer { Sprite = Sprite, Color = Glow is null ? Shade : Color.White, SortingLayer = SortingLayer.Scenery }
         );
         if (Sway > 0)
             picture.Add(new Swaying { Degrees = Sway });

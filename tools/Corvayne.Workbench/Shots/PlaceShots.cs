@@ -8,8 +8,8 @@ internal sealed class PlaceShots : IShotList
     private const float Speed = 8;
     private const float Stretch = 36;
     private const int Stretches = 3;
-    private const float Ceiling = 7.6f;
-    private const float Floor = -6.4f;
+    private const float Ceiling = 8;
+    private const float Floor = -5;
 
     public IEnumerable<Shot> Shots =>
         from id in Look.Ids(new ContentLibrary(ContentLibrary.DefaultRoot))
@@ -35,8 +35,8 @@ internal sealed class PlaceShots : IShotList
                         new PointLight
                         {
                             Color = Color.Hex(0xFFB060),
-                            Radius = 8,
-                            Intensity = 0.6f,
+                            Radius = 12,
+                            Intensity = 0.5f,
                         }
                     )
             );
@@ -66,7 +66,7 @@ internal sealed class PlaceShots : IShotList
                     ],
                     TerrainSeams.Both
                 ),
-                Rock(look.Ledge, [new(5, 0), new(13, 0), new(12.4f, -1.1f), new(5.6f, -1.1f)], TerrainSeams.None)
+                Rock(look.Ledge, [new(5, 1), new(13, 1), new(12.4f, -0.1f), new(5.6f, -0.1f)], TerrainSeams.None)
             )
             .Holding(Row(look.FloorProps, index, Floor))
             .Holding(Row(look.CeilingProps, index, Ceiling));
