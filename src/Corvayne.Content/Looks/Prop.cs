@@ -14,6 +14,9 @@ public sealed class Prop
     /// <summary>Degrees to either side.</summary>
     public float Sway { get; init; }
 
+    /// <summary>Whether it may be scattered the other way round, which a signpost may not.</summary>
+    public bool Mirrors { get; init; } = true;
+
     public Halo? Glow { get; init; }
 
     public string Name => Sprite.Name;
@@ -23,7 +26,7 @@ public sealed class Prop
     public SceneObject Build()
     {
         var picture = new SceneObject("Picture").With(
-            new SpriteRenderer { Sprite = Sprite, Color = Glow is null ? Shade : Color.White, SortingLayer = SortingLayer.Scenery }
+            new SpriteRenderer { Sprite = Sprite, Color = Shade, SortingLayer = SortingLayer.Scenery }
         );
         if (Sway > 0)
             picture.Add(new Swaying { Degrees = Sway });

@@ -5,7 +5,7 @@ namespace Corvayne.Tests;
 public sealed class BackdropTests
 {
     private const int Frames = 3000;
-    private const float MostScreens = 3.6f;
+    private const float MostScreens = 3.4f;
 
     public static TheoryData<string> Looks => [.. Look.Ids(new ContentLibrary(ContentLibrary.DefaultRoot))];
 
@@ -16,7 +16,7 @@ public sealed class BackdropTests
         SceneObject backdrop = null!;
         using var game = Scenario.WithScenes(1, new SceneDefinition(id, () => Scene(id, out backdrop))).Step();
         var camera = Camera.Main!;
-        var layers = backdrop.Children.Where(child => child.Find<Horizon>() is not null).Select(PiecesOf).ToArray();
+        var layers = backdrop.Children.ToArray().Where(child => child.Find<Horizon>() is not null).Select(PiecesOf).ToArray();
         var pieces = layers.SelectMany(layer => layer).ToArray();
         var screens = 0f;
 
@@ -44,7 +44,7 @@ public sealed class BackdropTests
         return [eye, backdrop = Assets.Get<Look>(id).Backdrop(camera)];
     }
 
-    private static SpriteRenderer[] PiecesOf(SceneObject layer) => [.. layer.Children.Select(piece => piece.Get<SpriteRenderer>())];
+    private static SpriteRenderer[] PiecesOf(SceneObject layer) => [.. layer.Children.ToArray().Select(piece => piece.Get<SpriteRenderer>())];
 
     private static bool OverlapsTopOrBottom(SpriteRenderer piece)
     {

@@ -5,7 +5,9 @@ internal sealed class PropScatter(BlockPlan plan)
 {
     // The free stretch between two props.
     private const float LeastGap = 0.3f;
-    private const float GreatestGap = 4;
+    private const float GreatestGap = 5;
+
+    private const float SmallestSize = 0.78f;
 
     // How much the surface may rise or fall across a prop, whose foot is then sunk into it.
     private const float GroundUnevenness = 0.9f;
@@ -38,11 +40,12 @@ internal sealed class PropScatter(BlockPlan plan)
 
     private IEnumerable<SceneObject> Along(Line line, IReadOnlyList<Prop> props, float unevenness, bool hanging)
     {
+        Prop[] recent = [];
         var end = line.Points.Max(point => point.X);
         Prop? previous = null;
         for (var x = line.Points.Min(point => point.X) + LeastGap; x < end && props.Count > 0; x += LeastGap)
         {
-            var prop = Choose(props);
+            var prop = Choose(props.Count > recent.Length ? [.. props.Except(recent)] : props);
             if (prop == previous && props.Count > 1)
                 continue;
 
@@ -59,7 +62,9 @@ internal sealed class PropScatter(BlockPlan plan)
             )
                 continue;
 
-            yield return prop.Build().At(foot);
+            var size = dice.Range(SmallestSize, 1);
+            yield return prop.Build().At(foot).Scaled(prop.Mirrors && dice.Next(2) == 0 ? -size : size, size);
+            recent = [prop, .. recent.Take(1)];
             previous = prop;
             x += prop.Width + dice.Range(0, GreatestGap);
         }
