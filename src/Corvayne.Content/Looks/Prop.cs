@@ -26,7 +26,12 @@ public sealed class Prop
     public SceneObject Build()
     {
         var picture = new SceneObject("Picture").With(
-            new SpriteRenderer { Sprite = Sprite, Color = Shade, SortingLayer = SortingLayer.Scenery }
+            new SpriteRenderer
+            {
+                Sprite = Sprite,
+                Color = Shade,
+                SortingLayer = SortingLayer.Scenery,
+            }
         );
         if (Sway > 0)
             picture.Add(new Swaying { Degrees = Sway });

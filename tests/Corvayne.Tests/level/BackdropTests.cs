@@ -16,7 +16,11 @@ public sealed class BackdropTests
         SceneObject backdrop = null!;
         using var game = Scenario.WithScenes(1, new SceneDefinition(id, () => Scene(id, out backdrop))).Step();
         var camera = Camera.Main!;
-        var layers = backdrop.Children.ToArray().Where(child => child.Find<Horizon>() is not null).Select(PiecesOf).ToArray();
+        var layers = backdrop
+            .Children.ToArray()
+            .Where(child => child.Find<Horizon>() is not null)
+            .Select(PiecesOf)
+            .ToArray();
         var pieces = layers.SelectMany(layer => layer).ToArray();
         var screens = 0f;
 
@@ -28,7 +32,11 @@ public sealed class BackdropTests
             game.Step();
 
             Assert.Equal(1, layers[0].Sum(Share), 0.001f);
-            foreach (var (piece, was) in pieces.Zip(before).Where(pair => pair.First.Owner.LocalPosition != pair.Second.LocalPosition))
+            foreach (
+                var (piece, was) in pieces
+                    .Zip(before)
+                    .Where(pair => pair.First.Owner.LocalPosition != pair.Second.LocalPosition)
+            )
                 Assert.False(was.Seen || Share(piece) > 0, $"{piece.Sprite} jumped in plain sight.");
             foreach (var piece in pieces.Where(piece => piece.Sprite!.Page.Repeats))
                 Assert.True(OverlapsTopOrBottom(piece), $"{piece.Sprite} came away from the edge of the view.");
@@ -40,11 +48,14 @@ public sealed class BackdropTests
     private static SceneObject[] Scene(string id, out SceneObject backdrop)
     {
         var camera = new Camera { Perspective = true };
-        var eye = new SceneObject("Camera").At(0, 0, -9).With(camera, new SceneReferences(), new CamerasRefs { mainCamera = camera });
+        var eye = new SceneObject("Camera")
+            .At(0, 0, -9)
+            .With(camera, new SceneReferences(), new CamerasRefs { mainCamera = camera });
         return [eye, backdrop = Assets.Get<Look>(id).Backdrop(camera)];
     }
 
-    private static SpriteRenderer[] PiecesOf(SceneObject layer) => [.. layer.Children.ToArray().Select(piece => piece.Get<SpriteRenderer>())];
+    private static SpriteRenderer[] PiecesOf(SceneObject layer) =>
+        [.. layer.Children.ToArray().Select(piece => piece.Get<SpriteRenderer>())];
 
     private static bool OverlapsTopOrBottom(SpriteRenderer piece)
     {

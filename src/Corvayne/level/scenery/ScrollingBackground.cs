@@ -37,6 +37,7 @@ public sealed class ScrollingBackground : Component
     private int leftIndex;
     private int rightIndex;
     private float lastCameraX;
+    private Sprite? lastDrawn;
 
     private static bool EvenOdds => Rng.Cosmetic.Next(2) == 0;
 
@@ -117,11 +118,18 @@ public sealed class ScrollingBackground : Component
             return;
 
         if (backgrounds is not [])
-            tile.Picture.Sprite = Rng.Cosmetic.Pick(backgrounds);
+            tile.Picture.Sprite = GetRandomBackground();
         var scale = 1 + Rng.Cosmetic.Range(0, randomScaleValue);
         tile.Object.Scaled(randomHorizontalFlip && EvenOdds ? -scale : scale, scale);
         for (var i = 1; i < tile.Overlays.Count; i++)
             tile.Overlays[i].Enabled = EvenOdds;
+    }
+
+    // Twins side by side give the repetition away, so a picture that comes up twice running is drawn once more.
+    private Sprite GetRandomBackground()
+    {
+        var drawn = Rng.Cosmetic.Pick(backgrounds);
+        return lastDrawn = drawn == lastDrawn ? Rng.Cosmetic.Pick(backgrounds) : drawn;
     }
 
     private sealed record Tile(SpriteRenderer Picture, List<SpriteRenderer> Overlays)
