@@ -174,6 +174,19 @@ public sealed class PickupTests : IDisposable
         Assert.Equal(0, item.Position.Y, 0.02f);
     }
 
+    [Theory]
+    [InlineData("big_heal_potion", 3)]
+    [InlineData("small_luck_scroll", 2)]
+    [InlineData("redcap", 1)]
+    public void A_picture_in_a_window_shows_every_layer_of_its_item(string slug, int layers)
+    {
+        var picture = World.Add(new Kit().ItemPicture(out var images));
+
+        ItemImages.Show(Scenario.ItemNamed(slug), images.Back, images.Middle, images.Top);
+
+        Assert.Equal(layers, picture.FindAllInChildren<Image>().Count(image => image.Enabled && image.Alpha == 1));
+    }
+
     [Fact]
     public void Every_potion_has_a_recipe_whose_herbs_grow_by_its_level()
     {

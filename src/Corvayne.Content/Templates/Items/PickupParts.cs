@@ -35,7 +35,7 @@ internal static class PickupParts
     public static SceneObject Bubble(Color color)
     {
         var skin = Picture("particles/ward", order: -1);
-        (skin.Material, skin.Color) = (Material.Additive, color);
+        (skin.Material, skin.Color) = (Material.Additive, color.WithAlpha(0.55f));
         return new SceneObject("Bubble").Scaled(1.75f).With(skin);
     }
 

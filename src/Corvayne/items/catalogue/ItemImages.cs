@@ -13,6 +13,7 @@ public sealed class ItemImages : Component
         backImage.SetSprite(item?.BackSprite);
         middleImage.SetSprite(item?.MiddleSprite);
         topImage.SetSprite(item?.TopSprite);
+        backImage.Color = topImage.Color = Color.White;
         middleImage.Color = item?.PotionColor ?? Color.White;
         foreach (var layer in (ReadOnlySpan<Image>)[backImage, middleImage, topImage])
             layer.Enabled = layer.Sprite is not null;
