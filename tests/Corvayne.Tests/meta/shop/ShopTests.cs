@@ -1,0 +1,141 @@
+using Corvayne.Content;
+
+namespace Corvayne.Tests;
+
+public sealed class ShopTests
+{
+    private static List<ShopButton> Wares => World.FindAll<ShopButton>();
+    private static IEnumerable<string> WareNames => Wares.Select(ware => ware.Owner.Name);
+
+    private static ShopButton Ware(string name) => Wares.Single(ware => ware.Owner.Name == name);
+
+    [Fact]
+    public void Each_slot_offers_its_next_level_and_the_top_one_is_not_for_sale()
+    {
+        using var game = Scenario
+            .NewPlayer()
+            .InTavern(gold: 1500, prepare: save => Scenario.Wear(save, "iron_helm", "dragon_boots"))
+            .OpenShop();
+        Assert.Equal(["steel_helm", "leather_armour", "leather_sword", "dragon_boots", "leather_shield"], WareNames);
+        Assert.False(game.CanClick("dragon_boots"));
+        Assert.Equal(Colors.green, Ware("steel_helm").priceText.Color);
+
+        game.Buy("steel_helm").ClickAt(game.Hands.Pointer).Wait(1);
+        Assert.Equal(Colors.red, Ware("tide_helm").priceText.Color);
+        Assert.Equal(0, game.KillAndRelaunch().Save.goldQuantity);
+        Assert.Contains(Inventory_Master.Instance!.ItemsOnCharacter, worn => worn.slug == "steel_helm");
+    }
+
+    [Fact]
+    public void A_button_that_was_dead_works_again_for_a_pack()
+    {
+        using var game = Scenario.NewPlayer().InTavern(prepare: save => Scenario.Wear(save, "dragon_boots"));
+        game.Click("BuyCrystals").Step().Back().OpenShop(ShopCategories.Gold);
+        Assert.All(Wares, ware => Assert.True(ware.uiButton.Interactable && !ware.notForSale.IsActive));
+        game.Back().OpenShop();
+        Assert.Equal((4, 5), (World.FindAll<ShopCategory>().Count, Wares.Count));
+    }
+
+    [Theory]
+    [InlineData(249, false)]
+    [InlineData(250, true)]
+    public void The_badge_shows_on_arrival_when_better_equipment_is_affordable(int gold, bool shows)
+    {
+        using var game = Scenario.NewPlayer().InTavern(gold);
+        var badge = SceneReferences.Require<ButtonsPanelRefs>().shopButton.notificationText.Owner;
+        Assert.Equal(shows, badge.IsActive);
+        game.OpenShop().Wait(1);
+        Assert.False(badge.IsActive);
+    }
+
+    [Fact]
+    public void Short_gold_leads_to_the_gold_packs_and_short_crystals_on_to_the_crystals()
+    {
+        using var game = Scenario.NewPlayer().InTavern(gold: 249, crystals: 5).OpenShop();
+        game.Click("leather_boots").Click("Get gold").Click("GoldHandful").Settle();
+        Assert.Contains("200", SceneReferences.Require<ItemDescrWindowRefs>().descriptionText.Text);
+        game.Click("Buy").Click("GoldHandful").Click("Get crystals").Wait(0.5f);
+        Assert.Equal((449, 0), (game.Save.goldQuantity, game.Save.crystalsQuantity));
+        Assert.DoesNotContain("GoldHandful", WareNames);
+
+        game.Back().Buy("leather_boots").Wait(1);
+        Assert.Equal("199", World.Find<GoldCell>()!.amountText.Text);
+        Assert.False(game.Back().IsOpen(ShopWindows.MainName));
+    }
+
+    [Theory]
+    [InlineData("iron_helm", Currencies.Crystal, 0, 5000)]
+    [InlineData("small_luck_scroll", Currencies.Crystal, 5000, 0)]
+    [InlineData("small_heal_potion", Currencies.Gold, 0, 5000)]
+    public void Nothing_is_sold_when_the_balance_that_would_pay_is_short(string slug, Currencies currency, int gold, int crystals)
+    {
+        using var game = Scenario.NewPlayer().InTavern(gold, crystals);
+        var item = ItemsDatabase.All.Single(item => item.slug == slug);
+        var bag = game.Save.quantity.Sum();
+        Shop_Master.Instance!.CallEventBuyItem(new ShopItem { item = item, itemType = item.itemType, currency = currency });
+        Assert.Equal((gold, crystals, bag), (game.Save.goldQuantity, game.Save.crystalsQuantity, game.Save.quantity.Sum()));
+    }
+
+    [Fact]
+    public void A_bought_scroll_flies_to_the_bag_and_survives_a_change_of_tab()
+    {
+        using var game = Scenario.NewPlayer().InTavern(crystals: 6).OpenShop(ShopCategories.Consumables);
+        var scroll = Ware("small_luck_scroll").shopItem!.item;
+        var held = Inventory_Master.Instance!.GetItemAmount(scroll);
+        game.Buy(scroll.slug).Wait(0.5f);
+        var flying = World.Find<ShopButtonImagesRefs>()!.Owner;
+        game.Wait(0.6f);
+        var bag = SceneReferences.Require<ButtonsPanelRefs>().inventoryButton.Owner;
+        Assert.InRange(Vector2.Distance(flying.Position, bag.Position), 0, 0.5f);
+
+        game.Buy(scroll.slug).Wait(0.4f).Click("Skins").Wait(1.5f).Click("Scrolls");
+        Assert.Null(World.Find<ShopButtonImagesRefs>());
+        Assert.Equal((0, held + 2), (game.KillAndRelaunch().Save.crystalsQuantity, Inventory_Master.Instance!.GetItemAmount(scroll)));
+    }
+
+    [Fact]
+    public void A_skin_is_bought_by_one_click_and_put_on_by_the_next()
+    {
+        using var game = Scenario.NewPlayer().InTavern(crystals: 120).OpenShop(ShopCategories.Skins);
+        Assert.Equal(0, game.Click("Button Skin 1").Save.activeSkin);
+        game.Click("Button Skin 1").Click("Button Skin 2").Step();
+        Assert.True(game.IsOpen(ShopWindows.PacksName));
+
+        var save = game.QuitAndRelaunch().Save;
+        Assert.Equal([0, 1], save.purchasedSkins);
+        Assert.Equal((1, 70), (save.activeSkin, save.crystalsQuantity));
+    }
+
+    [Fact]
+    public void An_event_skin_is_listed_during_its_event_and_for_its_owner()
+    {
+        using var game = Scenario.NewPlayer().InTavern();
+        Assert.Equal(4, Shop_Skins.GetSkinsForSale().Length);
+
+        game.Save.purchasedSkins.Add(Settings.storeProducts.GetSkinIndex("Autumn"));
+        Settings.gameEvents = new GameEvents
+        {
+            events = [new() { eventId = 1, startDate = App.Now.AddDays(-1), endDate = App.Now.AddDays(1) }],
+        };
+        Assert.Equal(["Winter", "Autumn"], Shop_Skins.GetSkinsForSale()[4..].Select(skin => skin.name));
+    }
+
+    [Fact]
+    public void The_video_pack_pays_once_and_is_locked_until_its_cooldown_is_over()
+    {
+        using var game = Scenario.NewPlayer().InTavern(crystals: 0);
+        var (ads, hub) = (ScriptedAds.Install(), IntegrationManager_Master.Instance!);
+        game.Click("BuyCrystals").Click("CrystalsVision").ClickAt(game.Hands.Pointer);
+        ads.Finish(watched: true);
+        Assert.Equal(3, game.Save.crystalsQuantity);
+
+        game.Back().Click("BuyCrystals").Step(2);
+        Assert.True(game.Sees("Cooldown") && !game.CanClick("CrystalsVision"));
+        hub.CallEventRewardedAdsTimerUpdateUI(125);
+        Assert.True(game.Sees("02:05"));
+        hub.CallEventRewardedAdsTimerComplete();
+        game.Click("CrystalsVision");
+        ads.Finish(watched: false);
+        Assert.Equal(3, game.KillAndRelaunch().Save.crystalsQuantity);
+    }
+}
