@@ -24,6 +24,13 @@ public sealed partial class Scenario
         }
     }
 
+    /// <summary>Gives the bundle its turn to open, whatever stands ahead of it in the tavern's queue.</summary>
+    public Scenario OfferBundle()
+    {
+        Shop_Master.Instance!.CallEventShowStartingBundle(() => { });
+        return Step();
+    }
+
     public Scenario OpenShop(ShopCategories tab = ShopCategories.Items) =>
         Click("GoToShopMenu").Click(Locale.Text($"Common/{tab}"));
 

@@ -47,7 +47,7 @@ public static class TavernMenu
                 "Buttons",
                 features.Snug().Spaced(Space.Large).Pinned(Anchor.BottomLeft, 32, 28),
                 side.Snug().Spaced(Space.Large).Pinned(Anchor.TopRight, Space.Large, 88),
-                Corner(ui, out var help).InCorner(Anchor.TopRight),
+                Corner(ui, out var help).Pinned(Anchor.TopRight, ResourceBar.CourageReach + Space.Medium, Space.Tiny),
                 Play(ui, out var play).Pinned(Anchor.BottomRight, 32, Space.Large)
             )
             .With(

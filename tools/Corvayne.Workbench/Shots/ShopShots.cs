@@ -16,13 +16,21 @@ internal sealed class ShopShots : IShotList
             },
             new("shop/crystals", game => game.InTavern().Click("BuyCrystals").Wait(1)),
             new("shop/store", game => game.InTavern().Click("BuyCrystals").Click("CrystalsCasket").Settle()),
-            new("shop/bundle", game => game.InTavern(prepare: Scenario.EarnBundleOffer).Wait(3)),
+            new("shop/bundle", game => game.InTavern(prepare: Scenario.EarnBundleOffer).OfferBundle().Wait(1)),
+            new("shop/level", OverARun),
             new("shop/courage", game => game.InTavern(courage: 3).Click("BuyCourage").Wait(2)),
             new("shop/courage_full", game => game.InTavern().Click("BuyCourage").Wait(2)),
         ];
 
     private static Scenario InShop(Scenario game, ShopCategories tab) =>
         game.InTavern(gold: 1180, crystals: 75, courage: 2, prepare: Equip).OpenShop(tab).Wait(1);
+
+    private static void OverARun(Scenario game)
+    {
+        game.Running().Wait(2).Back().Settle();
+        Shop_Master.Instance!.CallEventShowCrystalsShop(null);
+        game.Click("CrystalsPouch").Click("Confirm").Wait(0.25f);
+    }
 
     private static void Equip(SaveData save)
     {

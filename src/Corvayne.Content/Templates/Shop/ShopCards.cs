@@ -7,7 +7,7 @@ public static class ShopCards
     public const float SkinWidth = 262;
     public const float Height = 396;
 
-    private const float PictureSize = 164;
+    private const float PictureSize = 152;
 
     /// <summary>Over the windows and the counters, and so outside the row's clip.</summary>
     private const int FlightOrder = 350;
@@ -43,7 +43,7 @@ public static class ShopCards
                 Width,
                 ui.Picture(Art("niche"), 188, 226)
                     .Pinned(Anchor.Top, y: 10)
-                    .Holding(ui.ItemPicture(out var layers, PictureSize).At(0, -8)),
+                    .Holding(ui.ItemPicture(out var layers, PictureSize).At(0, -14)),
                 ui.Text(out var title, TextStyle.Value with { Wraps = true, LineSpacing = 0.9f })
                     .Filling(new Insets(12, 238, 12, 72)),
                 ui.Picture(Art("tag"), 184, 54)

@@ -50,7 +50,7 @@ public static class BundleWindow
         );
         glow.Shadow = new TextShadow(Palette.Orange, Vector2.Zero);
         buy.Caption.FontSize = 28;
-        buy.Owner.Holding(ui.Picture(Assets.Get<Sprite>("offers/strike"), 112, 30).At(-88, 1));
+        buy.Owner.Holding(ui.Picture(Assets.Get<Sprite>("offers/strike"), 108, 30).At(-78, 1));
         return window.With(
             new StartingBundleWindowRefs
             {

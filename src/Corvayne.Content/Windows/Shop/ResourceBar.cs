@@ -6,6 +6,9 @@ public static class ResourceBar
     /// <summary>What a window must leave free at the top of the screen, except in its middle third.</summary>
     public const float Height = 58;
 
+    /// <summary>How far courage reaches in from the right edge.</summary>
+    public const float CourageReach = 218;
+
     private const float CellWidth = 172;
     private const float PixelsPerSparkUnit = 36;
 

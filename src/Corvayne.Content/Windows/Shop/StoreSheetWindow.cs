@@ -30,7 +30,7 @@ public static class StoreSheetWindow
             ui.Row(ui.Icon(Icons.Info, 48), ui.Paragraph("Store/NoCharge").Aligned(Anchor.Left)),
             ui.Row(
                 ui.Button("Store/Cancel", name: Screens.BackButtonName).Wide(250),
-                ui.Button(out var confirm, Tone.Primary, "Store/Confirm").Wide(250)
+                ui.Button(out var confirm, Tone.Primary, "Store/Confirm").Named("Confirm").Wide(250)
             )
         );
         confirm.Button.ClickSound = "Purchase";

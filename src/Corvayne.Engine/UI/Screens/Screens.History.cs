@@ -17,6 +17,9 @@ public static partial class Screens
     public static void Open(UiElement element, bool instant = false)
     {
         Remember(element);
+        // A window that is open already is the next one that Back closes, so it must be the one in front.
+        if (element is { Modal: true, IsVisible: true })
+            element.Owner.SiblingIndex = int.MaxValue;
         element.Show(instant);
     }
 

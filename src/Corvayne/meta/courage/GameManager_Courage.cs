@@ -91,6 +91,7 @@ public sealed partial class GameManager_Courage : Component
 
     protected override void OnFirstFrame()
     {
+        resourceBarRefs?.courageProgressImage.Fill = GetFillValue(courageCount);
         UpdateCourageUI(playParticle: false);
         if (Settings.gameSettings.playWithoutCourage)
             Replenish();

@@ -52,7 +52,7 @@ public sealed class BundleSettings
 
     public string GetBundleTimer()
     {
-        var left = End - App.Now;
+        var left = End > App.Now ? End - App.Now : TimeSpan.Zero;
         return Locale.Format("Shop/DaysAndHours", left.Days, left.Hours);
     }
 }

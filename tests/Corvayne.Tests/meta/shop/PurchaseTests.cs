@@ -10,7 +10,7 @@ public sealed class PurchaseTests
             : 0;
 
     private static Scenario OfferedTheBundle() =>
-        Scenario.NewPlayer().InTavern(gold: 0, crystals: 0, prepare: Scenario.EarnBundleOffer);
+        Scenario.NewPlayer().InTavern(gold: 0, crystals: 0, prepare: Scenario.EarnBundleOffer).OfferBundle();
 
     [Fact]
     public void Everything_on_sale_is_known_to_the_store_and_has_a_name_there()
@@ -22,7 +22,10 @@ public sealed class PurchaseTests
             .. Settings.storeProducts.bundles.Select(bundle => bundle.iapProductID),
             Shop_RemoveAdsOnBoot.removeAdsProductId,
         ];
-        Assert.All(sold, id => Assert.True(IAPManager.m_StoreController!.FindProduct(id) is not null && Locale.Has($"Store/{id}")));
+        Assert.All(
+            sold,
+            id => Assert.True(IAPManager.m_StoreController!.FindProduct(id) is not null && Locale.Has($"Store/{id}"))
+        );
     }
 
     [Fact]
@@ -39,6 +42,15 @@ public sealed class PurchaseTests
         game.Click("CrystalsPouch").Click("Confirm").ClickAt(game.Hands.Pointer).Settle();
         Assert.Equal((160, 3), (game.KillAndRelaunch().Save.crystalsQuantity, Receipts(game)));
         Assert.Equal(3, events.Count(name => name == "iap_purchase"));
+    }
+
+    [Fact]
+    public void A_double_click_on_a_pack_does_not_answer_the_store()
+    {
+        using var game = Scenario.NewPlayer().InTavern().Click("BuyCrystals").Click("CrystalsCasket").Hover("Confirm");
+        var confirm = game.Hands.Pointer;
+        game.Back().Settle().ClickAt(confirm).Wait(0.15f).ClickAt(confirm).Wait(1);
+        Assert.Equal((true, 0), (game.IsOpen(StoreSheetWindow.Name), Receipts(game)));
     }
 
     [Theory]
@@ -105,13 +117,16 @@ public sealed class PurchaseTests
     [Fact]
     public void The_bundle_opens_by_itself_once_a_day_for_a_week()
     {
-        using var game = OfferedTheBundle().Wait(2);
+        using var game = OfferedTheBundle();
         Assert.True(game.Sees("10USD") && game.Sees("1.99USD") && game.Sees("6d 23h"));
         (bool Opens, bool OnSale) After(int hours)
         {
             game.Kill().Clock.Advance(TimeSpan.FromHours(hours));
-            game.ArriveIn(ScenesEnum.Tavern).Wait(2);
-            return (game.IsOpen(BundleWindow.Name), SceneReferences.Require<ButtonsPanelRefs>().saleButton.Owner.IsActive);
+            game.ArriveIn(ScenesEnum.Tavern).OfferBundle();
+            return (
+                game.IsOpen(BundleWindow.Name),
+                SceneReferences.Require<ButtonsPanelRefs>().saleButton.Owner.IsActive
+            );
         }
 
         Assert.Equal([(false, true), (true, true), (false, false)], [After(23), After(1), After(6 * 24)]);
@@ -120,11 +135,11 @@ public sealed class PurchaseTests
     [Fact]
     public void The_bundle_gives_all_its_goods_and_is_never_offered_again()
     {
-        using var game = OfferedTheBundle().Until(() => Screens.Find(BundleWindow.Name)!.IsVisible).Back();
+        using var game = OfferedTheBundle().Back();
         game.Click("Sale").Click("Buy bundle").Click("Cancel").Click("Buy bundle").Click("Confirm").Settle();
         Assert.False(game.IsOpen(BundleWindow.Name) || game.CanClick("Sale"));
 
-        game.KillAndRelaunch().Wait(2);
+        game.KillAndRelaunch().OfferBundle();
         Assert.Equal((3000, 150), (game.Save.goldQuantity, game.Save.crystalsQuantity));
         Assert.Equal(5, Inventory_Master.Instance!.GetItemAmount(102));
         Assert.False(game.CanClick("Sale"));

@@ -67,13 +67,28 @@ public sealed class ShopTests
     [InlineData("iron_helm", Currencies.Crystal, 0, 5000)]
     [InlineData("small_luck_scroll", Currencies.Crystal, 5000, 0)]
     [InlineData("small_heal_potion", Currencies.Gold, 0, 5000)]
-    public void Nothing_is_sold_when_the_balance_that_would_pay_is_short(string slug, Currencies currency, int gold, int crystals)
+    public void Nothing_is_sold_when_the_balance_that_would_pay_is_short(
+        string slug,
+        Currencies currency,
+        int gold,
+        int crystals
+    )
     {
         using var game = Scenario.NewPlayer().InTavern(gold, crystals);
         var item = ItemsDatabase.All.Single(item => item.slug == slug);
         var bag = game.Save.quantity.Sum();
-        Shop_Master.Instance!.CallEventBuyItem(new ShopItem { item = item, itemType = item.itemType, currency = currency });
-        Assert.Equal((gold, crystals, bag), (game.Save.goldQuantity, game.Save.crystalsQuantity, game.Save.quantity.Sum()));
+        Shop_Master.Instance!.CallEventBuyItem(
+            new ShopItem
+            {
+                item = item,
+                itemType = item.itemType,
+                currency = currency,
+            }
+        );
+        Assert.Equal(
+            (gold, crystals, bag),
+            (game.Save.goldQuantity, game.Save.crystalsQuantity, game.Save.quantity.Sum())
+        );
     }
 
     [Fact]
@@ -90,7 +105,10 @@ public sealed class ShopTests
 
         game.Buy(scroll.slug).Wait(0.4f).Click("Skins").Wait(1.5f).Click("Scrolls");
         Assert.Null(World.Find<ShopButtonImagesRefs>());
-        Assert.Equal((0, held + 2), (game.KillAndRelaunch().Save.crystalsQuantity, Inventory_Master.Instance!.GetItemAmount(scroll)));
+        Assert.Equal(
+            (0, held + 2),
+            (game.KillAndRelaunch().Save.crystalsQuantity, Inventory_Master.Instance!.GetItemAmount(scroll))
+        );
     }
 
     [Fact]
@@ -115,7 +133,15 @@ public sealed class ShopTests
         game.Save.purchasedSkins.Add(Settings.storeProducts.GetSkinIndex("Autumn"));
         Settings.gameEvents = new GameEvents
         {
-            events = [new() { eventId = 1, startDate = App.Now.AddDays(-1), endDate = App.Now.AddDays(1) }],
+            events =
+            [
+                new()
+                {
+                    eventId = 1,
+                    startDate = App.Now.AddDays(-1),
+                    endDate = App.Now.AddDays(1),
+                },
+            ],
         };
         Assert.Equal(["Winter", "Autumn"], Shop_Skins.GetSkinsForSale()[4..].Select(skin => skin.name));
     }
