@@ -10,6 +10,7 @@ public static class ResourceBar
     public const float CourageReach = 218;
 
     private const float CellWidth = 172;
+    private const float IconMiddle = 17;
     private const float PixelsPerSparkUnit = 36;
 
     /// <summary>Darkens the part of the flame that is spent.</summary>
@@ -110,7 +111,8 @@ public static class ResourceBar
 
     private static SceneObject Sparks(Color color, out ParticleEmitter sparks) =>
         new SceneObject("Sparks")
-            .At(17 - CellWidth / 2, 0)
+            .With(UiRect.Sized(0, 0))
+            .Pinned(Anchor.Left, IconMiddle)
             .Scaled(PixelsPerSparkUnit)
             .With(
                 new ParticleEmitter("shop/balance")
