@@ -19,9 +19,17 @@ public static class DragonSkins
     {
         var (breath, heat) =
             skin == FrostSkin ? ("dragon/frost", Color.Hex(0x70C8FF)) : ("dragon/fire", Color.Hex(0xFF7A28));
-        var figure = Rig.Build(skin, SortingLayer.Characters, SortingOrder).Scaled(Size).With(new AnimationEvents());
+        var figure = Rig.Build(skin, SortingLayer.Characters, SortingOrder)
+            .Scaled(Size)
+            .With(new AnimationEvents(), new Gliding());
         var animator = figure.Get<Animator>();
-        var fire = new ParticleEmitter(breath) { PlayOnEnable = false, SortingLayer = SortingLayer.Effects };
+        // Between the two of them, so that the knight stands out against the fire.
+        var fire = new ParticleEmitter(breath)
+        {
+            PlayOnEnable = false,
+            SortingLayer = SortingLayer.Characters,
+            SortingOrder = SortingOrder + 1,
+        };
         var embers = new ParticleEmitter("dragon/embers") { StartColor = heat, SortingLayer = SortingLayer.Effects };
         return new SceneObject(skin)
             .With(
