@@ -5,19 +5,24 @@ namespace Corvayne.Workbench;
 /// <summary><c>bench</c>: measures the budgets and ends with one line of JSON.</summary>
 internal static class BenchCommand
 {
+    private const int FullLength = 600;
+
     public static Command Create()
     {
         var seconds = new Option<int>("--seconds")
         {
-            Description = "Game time to play without a window.",
-            DefaultValueFactory = _ => 600,
+            Description = "Game time to play without a window. Under 600, growth is not measured.",
+            DefaultValueFactory = _ => FullLength,
         };
         var command = new Command("bench", "Measures speed and memory.") { seconds };
         command.SetAction(given =>
         {
-            using var game = IdleScene.Start();
-            var bench = new Bench(() => game.Step());
-            bench.MeasureHeadless(Math.Max(given.GetValue(seconds), 1));
+            using var run = new BenchRun();
+            var bench = new Bench(run);
+            bench.MeasureHeadless(
+                Math.Max(given.GetValue(seconds), 1),
+                withGrowth: given.GetValue(seconds) >= FullLength
+            );
             bench.MeasureInWindow();
             Console.WriteLine(bench.Results.ToJsonString());
         });

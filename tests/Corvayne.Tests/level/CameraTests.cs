@@ -21,7 +21,10 @@ public sealed class CameraTests
             Assert.InRange(view.Height / 2.8f, 6, 8.3f);
             Assert.True(view.Max.X - game.Feet.X > 1.1f * game.Knight.Speed, $"Too little ahead at {game.Feet}.");
             Assert.True(game.Feet.X - view.Min.X > 8, $"Too little behind at {game.Feet}.");
-            Assert.InRange(view.Center.Y - last.Y - climb, -0.3f, 0.3f);
+
+            // Only at a fork's mouth does it have to swing to another corridor.
+            var jolt = game.Block.Owner.FindInChildren<ForkHook>() is null ? 0.15f : 0.6f;
+            Assert.InRange(view.Center.Y - last.Y - climb, -jolt, jolt);
             (last, climb) = (view.Center, view.Center.Y - last.Y);
         }
     }

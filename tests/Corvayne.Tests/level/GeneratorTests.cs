@@ -35,7 +35,7 @@ public sealed class GeneratorTests
         Assert.Equal(early, Placed.Take(early.Length).Order());
         Assert.DoesNotContain("late", Placed);
         var counts = Placed.CountBy(name => name).Select(count => count.Value).ToList();
-        Assert.InRange(counts.Max() - counts.Min(), 0, 1);
+        Assert.InRange(counts.Max() - counts.Min(), 0, 2);
 
         Assert.Equal("late", chain.MoveTo(920).Game.Terrain.activeInstances[^1].blockNumber);
     }

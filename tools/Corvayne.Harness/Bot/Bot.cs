@@ -72,14 +72,14 @@ public sealed class Bot(int seed = 1)
     {
         nextGlance = Time.Now + GlanceInterval;
         outlook.Survey(knight, Branch);
-        if (jumpAt - Time.Now <= MathF.Max(ReactionTime, GlanceInterval))
+        if (jumpAt - Time.Now <= MathF.Max(ReactionTime, GlanceInterval + Jitter))
             return;
 
         var isHeld = knight.playerController.playerInJump && Time.Now < holdUntil;
         var plan = planner.Plan(knight, outlook, earliest: waitingSince is null ? ReactionTime : 0, isHeld);
         if (jumpAt is null)
             timingError = nerves.Range(-Jitter, Jitter);
-        (jumpAt, jumpLong) = (Time.Now + plan.JumpIn + timingError, plan.IsLong);
+        (jumpAt, jumpLong) = (Time.Now + plan.JumpIn, plan.IsLong);
         waitingSince =
             plan.HarmIn is null ? null
             : plan.HarmIn <= WaitWithin + ReactionTime && knight.playerController.CanTakeOff ? waitingSince ?? Time.Now
@@ -94,7 +94,7 @@ public sealed class Bot(int seed = 1)
             return true;
 
         // The key must come up between two jumps.
-        if (!(Time.Now >= jumpAt) || !legs.CanTakeOff || held == Keys.Space)
+        if (!(Time.Now >= jumpAt + timingError) || !legs.CanTakeOff || held == Keys.Space)
             return false;
         (jumpAt, holdUntil) = (null, jumpLong ? Time.Now + LongPress : 0);
         return true;

@@ -32,7 +32,7 @@ internal sealed class JumpPlanner
     public Decision Plan(Player_Master knight, Outlook seen, float earliest, bool jumpIsHeld)
     {
         outlook = seen;
-        if (FindTrouble(new Forecast(knight, jumpIsHeld)) is not { } trouble)
+        if (FindTrouble(new Forecast(knight, jumpIsHeld), earliest) is not { } trouble)
             return default;
 
         var running = Try(course[0], jumpsLeft: 0);
@@ -59,7 +59,7 @@ internal sealed class JumpPlanner
     }
 
     /// <summary>Records the course without a jump up to the first wall or danger, and gives the time of meeting it.</summary>
-    private float? FindTrouble(Forecast knight)
+    private float? FindTrouble(Forecast knight, float earliest)
     {
         course.Clear();
         var excused = Touched(knight);
@@ -75,9 +75,9 @@ internal sealed class JumpPlanner
                 body.Width
                 + (touched == 0 ? body.Max.X : outlook.Dangers[BitOperations.TrailingZeroCount(touched)].Area.Max.X);
 
-            // At a wall he can always jump a little later.
+            // At a wall he can still jump when he has had time to react.
             var time = knight.Time;
-            for (; knight.IsBlocked && knight.Time < time + LongestRunUp / 4; knight.Advance())
+            for (; knight.IsBlocked && course[^1].Time < earliest; knight.Advance())
                 course.Add(knight);
             return time;
         }

@@ -4,40 +4,59 @@ using Corvayne.Desktop;
 
 namespace Corvayne.Workbench;
 
-/// <summary>Measures a running scenario against the budgets, first without a window and then in one.</summary>
-/// <param name="playFrame">Moves the game on by one frame, input included.</param>
-internal sealed class Bench(Action playFrame)
+/// <summary>Measures a run against the budgets, first without a window and then in one. The bot's thinking is left out.</summary>
+internal sealed class Bench(BenchRun run)
 {
     private const int FramesPerSecond = 60;
     private const int WarmUpFrames = 10 * FramesPerSecond;
     private const int Rounds = 6;
     private const int FramesPerRound = 100;
 
+    // The frame's cost is compared over two stretches of this length, which end at these miles.
+    private const int Stretch = 300;
+    private const int NearMile = 500;
+    private const int FarMile = 10_000;
+    private const int MostFramesPerStretch = 10_000;
+
     private readonly DrawList list = new();
+    private Samples near = new(MostFramesPerStretch);
+    private readonly Samples far = new(MostFramesPerStretch);
     private int mostBatches;
 
     public JsonObject Results { get; } = [];
 
-    /// <summary>From input to draw list, for so many seconds of game time.</summary>
-    public void MeasureHeadless(int seconds)
+    /// <summary>From input to draw list, for so many seconds of game time, and then on to the far mile if asked.</summary>
+    public void MeasureHeadless(int seconds, bool withGrowth)
     {
         for (var i = 0; i < WarmUpFrames; i++)
-            RunFrame();
+            TimeFrame();
         var bytes = new Samples(seconds * FramesPerSecond);
         GC.Collect();
         var collections = GC.CollectionCount(2);
-        var start = Stopwatch.GetTimestamp();
+        var elapsed = 0.0;
         for (var i = 0; i < seconds * FramesPerSecond; i++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            RunFrame();
+            elapsed += TimeFrame();
             bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
         }
-        Report("sim_speed", seconds / Stopwatch.GetElapsedTime(start).TotalSeconds);
+        Report("sim_speed", seconds / elapsed);
         Report("gen2_collections", GC.CollectionCount(2) - collections);
         Report("alloc_median_bytes", bytes.Median);
         Report("alloc_mean_bytes", bytes.Mean);
         Report("draw_batches", mostBatches);
+        if (!withGrowth)
+            return;
+
+        while (run.Miles < FarMile)
+            TimeFrame();
+
+        // The near stretch is taken from a second run, when the code has been optimised as far as for the far one.
+        run.Restart();
+        near = new Samples(MostFramesPerStretch);
+        while (run.Miles < NearMile)
+            TimeFrame();
+        Report("growth", far.Median / near.Median);
     }
 
     /// <summary>Whole frames. They take turns with the reference, so that a busy machine slows both alike.</summary>
@@ -51,12 +70,16 @@ internal sealed class Bench(Action playFrame)
         for (var round = 0; round < Rounds; round++)
         {
             for (var i = 0; i < FramesPerRound; i++)
+            {
+                run.Think();
                 ours.AddMilliseconds(ShowFrame);
+            }
             for (var i = 0; i < FramesPerRound; i++)
                 theirs.AddMilliseconds(reference.Show);
         }
         Report("reference_ms", theirs.Median);
         Report("frame_vs_reference", ours.Median / theirs.Median);
+        Report("level_load_frames", run.LoadMilliseconds / theirs.Median);
         Report("p99_vs_median", ours.Percentile(99) / ours.Median);
         Report("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20));
 
@@ -67,9 +90,23 @@ internal sealed class Bench(Action playFrame)
         }
     }
 
+    /// <summary>Plays one frame and gives the seconds that it took.</summary>
+    private double TimeFrame()
+    {
+        run.Think();
+        var start = Stopwatch.GetTimestamp();
+        RunFrame();
+        var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        if (run.Miles is >= NearMile - Stretch and < NearMile)
+            near.Add(seconds);
+        else if (run.Miles is >= FarMile - Stretch and < FarMile)
+            far.Add(seconds);
+        return seconds;
+    }
+
     private void RunFrame()
     {
-        playFrame();
+        run.Step();
         Rendering.Draw(list);
         mostBatches = Math.Max(mostBatches, list.Batches.Length);
     }

@@ -44,7 +44,7 @@ public sealed class BlockBuilder
             .Holding(hooks.leftHook, hooks.rightHook)
             .Holding(Rock.Of(plan, look))
             .Holding(CameraEdges.Of(plan))
-            .Holding(Branches.Of(plan, look))
+            .Holding(Branches.Of(plan))
             .Holding(new SceneObject("Props").Holding(PropScatter.Over(plan, look)))
             .Holding(plan.Spawns.Select(Point))
             .Holding(plan.Things.Select(Thing));

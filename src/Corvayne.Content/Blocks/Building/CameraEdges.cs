@@ -10,11 +10,20 @@ internal static class CameraEdges
     private const int BridgeReach = 5;
     private const int EvenReach = 3;
 
+    /// <summary>From a fork's tip back over the leap to it, so that the camera does not dip while he is in the air.</summary>
+    private static readonly Vector2 Approach = new(-10, -2);
+
     public static IEnumerable<SceneObject> Of(BlockPlan plan) =>
         [
-            .. plan.Floors.Select(floor => Edge(floor, x => floor.TopAt(x) - Sink, Layers.CameraEdgeBottom, Bridged)),
+            Bottom(plan.Ground),
+            .. plan.Fork?.Floor is { } upper
+                ? [Bottom(new Line([upper.First + Approach, .. upper.Points]))]
+                : (SceneObject[])[],
             .. plan.Roofs.Select(roof => Edge(roof, roof.BottomAt, Layers.CameraEdgeTop, heights => heights)),
         ];
+
+    private static SceneObject Bottom(Line floor) =>
+        Edge(floor, x => floor.TopAt(x) - Sink, Layers.CameraEdgeBottom, Bridged);
 
     private static SceneObject Edge(Line line, Func<float, float> heightAt, int layer, Func<float[], float[]> shape)
     {

@@ -9,6 +9,9 @@ public sealed class BlockPlan : IAsset<BlockPlan>
     /// <summary>A shorter fork would let the player see the next block move to his branch.</summary>
     private const float ShortestFork = 40;
 
+    /// <summary>A thinner wedge would let him see the other branch end in the next block's rock.</summary>
+    private const float ThinnestForkEnd = 8;
+
     /// <summary>A surface this little beyond a point still counts as the one that the point stands on or hangs from.</summary>
     private const float Leeway = 0.5f;
     private const string Folder = "blocks";
@@ -92,8 +95,11 @@ public sealed class BlockPlan : IAsset<BlockPlan>
             return $"each way out must end with its ceiling exactly {JointHeight} above its ground";
         if (Fork is not null && (Fork.Floor.First != Fork.Roof.First || Fork.Floor.Last.X != Length))
             return "the fork's floor and roof must start at one point and reach the block's end";
-        if (Fork is not null && Length - Fork.Floor.First.X < ShortestFork)
-            return $"the fork must be at least {ShortestFork} long";
+        if (
+            Fork is not null
+            && (Length - Fork.Floor.First.X < ShortestFork || Fork.Floor.Last.Y - Fork.Roof.Last.Y < ThinnestForkEnd)
+        )
+            return $"the fork must be at least {ShortestFork} long, and {ThinnestForkEnd} thick at its end";
         return Ledges.Any(ledge => ledge.Points.Length < 4 || ledge.First != ledge.Last)
             ? "a ledge must end where it began"
             : null;

@@ -37,11 +37,11 @@ public sealed partial class Terrain_Generator : Component
         if (terrainPool.Count > 0)
             return;
 
+        trackObject = SceneReferences.Require<CamerasRefs>().mainCamera.Owner;
         ResetSpawnChance();
         foreach (var slot in terrainBlocks)
             GetFreePrefabInstance(slot.terrainBlockMaster);
         GetFreePrefabInstance(recipeBlock);
-        trackObject = SceneReferences.Require<CamerasRefs>().mainCamera.Owner;
     }
 
     protected override void OnDisable() => terrainMaster.EventRightHookPositionChanged -= ReconnectRightBlocks;
