@@ -32,7 +32,7 @@ public sealed class IntroStory(Lair lair, Label line, Image curtain, Image logo)
             .At(6.6f, TakeCup)
             // The waking
             .At(7.3f, () => Knight.LocalScale = Vector2.One)
-            .At(7.6f, () => Film(-0.4f, 1.9f, height: 3.6f, seconds: 1.2f))
+            .At(7.6f, () => Film(0.7f, 2.1f, height: 5.4f, seconds: 1.2f))
             .At(7.7f, () => Say("Intro/Count"))
             .At(8.9f, OpenEye)
             .At(10, Rise)
@@ -59,7 +59,8 @@ public sealed class IntroStory(Lair lair, Label line, Image curtain, Image logo)
     private void TakeCup()
     {
         lair.Cup.SetActive(false);
-        lair.Knight.Piece("torch").SetActive(false);
+        // His clips decide whether the torch shows, but leave its size alone.
+        lair.Knight.Piece("torch").LocalScale = Vector2.Zero;
         lair.HeldCup.SetActive(true);
         lair.HeldCup.PunchScale(0.3f, 0.4f);
         Sound("PickUpGold");

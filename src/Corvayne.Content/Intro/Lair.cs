@@ -17,7 +17,7 @@ public sealed class Lair
             .Scaled(1.45f)
             .Get<Animator>();
 
-        Knight.Owner.Holding(Lamp(0xFFB866, 0.6f, 7).At(0.8f, 2.2f));
+        Knight.Owner.Holding(Lamp(0xFFB866, 0.45f, 7).At(0.8f, 2.2f));
         Knight.Piece("fist_far").Holding(HeldCup.Turned(-90).SwitchedOff());
         Dragon.Piece("head").Holding(Eye.At(Dragon.Piece("eye").LocalPosition).Scaled(1, 0));
         Dragon.Piece("mouth").Holding(Effect("intro/breath", out var breath));
@@ -55,8 +55,8 @@ public sealed class Lair
     /// <summary>Carries the camera, which shakes within it.</summary>
     public SceneObject Dolly { get; } = new("Dolly");
 
-    public SceneObject Cup { get; } = ShiningCup(order: 1);
-    public SceneObject HeldCup { get; } = ShiningCup(order: 5);
+    public SceneObject Cup { get; } = CupPicture(order: 1);
+    public SceneObject HeldCup { get; } = CupPicture(order: 5);
 
     /// <summary>An open eye over the sleeping dragon's shut one.</summary>
     public SceneObject Eye { get; } = Picture("dragon/eye", SortingLayer.Default, order: 34, Material.Unlit);
@@ -78,10 +78,10 @@ public sealed class Lair
                 .At(-5, 1)
                 .With(new ParticleEmitter("intro/glints") { SortingLayer = SortingLayer.Items }),
             new SceneObject("Motes").At(8, 6).With(new ParticleEmitter("common/motes")),
-            Lamp(0xFFC060, 0.55f, 11).At(-2, 1),
+            Lamp(0xFFC060, 0.42f, 11).At(-2, 1),
         ];
 
-    private static SceneObject ShiningCup(int order) =>
+    private static SceneObject CupPicture(int order) =>
         Picture("intro/cup", SortingLayer.Characters, order, Material.Unlit);
 
     private static SceneObject Picture(string id, SortingLayer layer, int order = 0, Material? material = null) =>

@@ -29,40 +29,38 @@ public static class LevelsWindow
     private static SceneObject Card(Kit ui, Level level, string place)
     {
         var isTutorial = level == Level.Tutorial;
+        var art = Assets.Get<Sprite>($"level_cards/{place.ToLowerInvariant()}");
+        // A locked card fades, and should fade into the dark rather than into the window.
+        var backing = ui.Picture(art, CardSize.X, CardSize.Y).Tinted(Color.Hex(0x30303C));
         var face = ui.Box(
                 "Face",
-                ui.Picture(Assets.Get<Sprite>($"level_cards/{place.ToLowerInvariant()}"), CardSize.X, CardSize.Y)
-                    .Giving(out Image painting),
+                ui.Picture(art, CardSize.X, CardSize.Y).Giving(out Image painting),
                 ui.Plaque(out _, $"Level/{place}Number").Tall(40).Pinned(Anchor.Top, y: -6),
                 ui.Heading($"Level/{place}")
                     .Adjusting<Label>(label => label.FontSize = 24)
-                    .Sized(220, 34)
+                    .Sized(204, 34)
                     .Pinned(Anchor.Bottom, y: 92)
                     .Giving(out UiRect title),
-                ui.Column(
-                        Figure(ui, out var keys, ui.Icon(Icons.Key, 30)),
-                        Figure(ui, out var miles, ui.Icon(Icons.RankBronze, 32).With(new RankIcon()))
-                            .Holding(ui.Icon(Icons.Miles, 26))
-                    )
-                    .Spaced(Space.Tiny)
-                    .Pinned(Anchor.Bottom, y: 142),
+                Figure(ui, out var keys, ui.Icon(Icons.Key, 30)).Pinned(Anchor.Top, y: 40),
+                Figure(ui, out var miles, ui.Icon(Icons.RankBronze, 32).With(new RankIcon()))
+                    .Holding(ui.Icon(Icons.Miles, 26))
+                    .Pinned(Anchor.Bottom, y: 126),
                 Price(ui, isTutorial, out var courage).Pinned(Anchor.Bottom, y: 22).As(out var price)
             )
             .With(new UiGroup(), out var group);
 
-        return ui.Stack(
-                CardSize.X,
-                CardSize.Y,
-                face,
-                ui.Icon(out var padlock, Icons.Lock, 104).Pinned(Anchor.Center, y: 56)
-            )
+        var padlockAndHint = ui.Icon(out var padlock, Icons.Lock, 104)
+            .Pinned(Anchor.Center, y: 56)
+            .Holding(ui.Caption("Level/LockedHint").Wide(200).Pinned(Anchor.Center, y: -212));
+
+        return ui.Stack(CardSize.X, CardSize.Y, backing, face, padlockAndHint)
             .Clickable(out _, isTutorial ? "Tutorial" : $"Level {level.level}")
             .With(
                 new PlayLevelButton
                 {
                     level = level,
                     disabledColor = Color.Hex(0xE0E4F0),
-                    disabledTitleWidth = 220,
+                    disabledTitleWidth = 204,
                     keysText = keys,
                     milesText = miles,
                     lockedImage = padlock,

@@ -16,7 +16,7 @@ public static class TavernDecorations
                 room.Picture("tavern_winter/stockings", 976, 326),
                 room.Picture("tavern_winter/snow", 414, 384, Material.Unlit),
                 room.Picture("tavern_winter/snow", 1764, 370, Material.Unlit),
-                room.Picture("tavern_winter/tree", 1590, 612),
+                room.Picture("tavern_winter/tree", 1556, 598).Scaled(0.85f),
                 room.Picture("tavern_winter/gifts", 716, 604),
             ]
         );
@@ -28,7 +28,7 @@ public static class TavernDecorations
                 room.Picture("tavern_autumn/cobweb", 40, 100),
                 room.Picture("tavern_autumn/lantern", 1042, 304),
                 room.Picture("tavern_autumn/pumpkins", 712, 604),
-                room.Picture("tavern_autumn/pumpkins", 1566, 600).Scaled(-0.85f, 0.85f),
+                room.Picture("tavern_autumn/pumpkins", 1548, 590).Scaled(-0.85f, 0.85f),
             ]
         );
     }

@@ -32,7 +32,7 @@ public static class TavernMenu
         mark.Text = "!";
         var side = ui.Row(
             Side(ui, out var sale, Icons.Sale, Tone.Danger, "Sale", "Tavern/Sale").SwitchedOff(),
-            Side(ui, out var story, Icons.Video, Tone.Neutral, "Story", "Tavern/Story")
+            Side(ui, out var story, Assets.Get<Sprite>("tavern/story"), Tone.Neutral, "Story", "Tavern/Story")
                 .With(new ReplayIntro(), out var intro)
                 .OnClick(intro.ShowIntroScene),
             Side(ui, out var credits, Icons.Credits, Tone.Neutral, "Credits", "Tavern/Credits")

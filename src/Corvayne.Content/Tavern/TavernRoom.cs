@@ -6,8 +6,8 @@ public static class TavernRoom
     /// <summary>Behind every layer of the scene's own canvas.</summary>
     private const int SheetOrder = 50;
 
-    /// <summary>The distance at which the camera sees a pixel of the painting as a pixel of the screen.</summary>
-    private const float ViewDistance = Screen.Height / 2f / Sprite.UnitsPerWorldUnit;
+    /// <summary>The camera's size at which a pixel of the painting is a pixel of the screen.</summary>
+    private const float ViewSize = Screen.Height / 2f / Sprite.UnitsPerWorldUnit;
 
     private const uint Firelight = 0xFFA858;
     private const uint Candlelight = 0xFFD090;
@@ -21,7 +21,7 @@ public static class TavernRoom
         TavernDecorations.Hang(room);
 
         var panorama = TavernPanorama.Build(stage.Ui, props, stage.Get<ButtonsPanelRefs>());
-        stage.MainCamera = new Camera { Perspective = true, Ambient = Color.Hex(0xAE9EAA) };
+        stage.MainCamera = new Camera { OrthographicSize = ViewSize, Ambient = Color.Hex(0xAE9EAA) };
         stage.Add(
             new SceneObject("Tavern")
                 .With(
@@ -42,7 +42,7 @@ public static class TavernRoom
                 .Holding(
                     room.Root,
                     new SceneObject("Camera")
-                        .At(0, 0, -ViewDistance)
+                        .At(0, 0, -10)
                         .With(stage.MainCamera, new PanoramaCamera { Panorama = panorama.Get<UiRect>() }),
                     Canvas
                         .Create("Sheet", SheetOrder)
@@ -70,7 +70,7 @@ public static class TavernRoom
         room.Picture("tavern/room/rug", 960, 646);
         var bard = room.Prop("bard", 1160, 626, "tavern/notes", above: 130);
         room.Effect("tavern/tune", 1120, 520);
-        room.Prop("cat", 1004, 644);
+        room.Prop("cat", 1020, 644);
         Knight(room);
         room.Effect("tavern/motes", 960, 360);
         return new TavernProps(keeper, cauldron, board, chest, stairs, bard);
@@ -85,8 +85,6 @@ public static class TavernRoom
         room.Picture("tavern/room/window", 1764, 370, Material.Lit with { Lighting = 0.3f });
         room.Picture("tavern/room/larder", 1690, 96);
         room.Picture("tavern/room/stores", 1772, 600);
-        foreach (var x in (float[])[170, 1750])
-            room.Picture("tavern/room/near_table", x, 680, Material.Unlit).Scaled(0.8f).LocalZ = -0.5f;
     }
 
     private static TavernButton Bar(Room room)
@@ -128,15 +126,25 @@ public static class TavernRoom
                     [
                         .. Assets
                             .Get<Rig>("knight")
-                            .Skins.Select(skin => room.Figure("knight", 838, 656, skin).Scaled(0.8f).SwitchedOff()),
+                            .Skins.Select(skin => Toasting(room.Figure("knight", 850, 650, skin))),
                     ],
                 }
             );
 
+    /// <summary>Here he has put down his torch for a tankard.</summary>
+    private static SceneObject Toasting(SceneObject knight)
+    {
+        var figure = knight.Get<Animator>();
+        figure.Piece("torch").LocalScale = Vector2.Zero;
+        var tankard = new SpriteRenderer { Sprite = Assets.Get<Sprite>("tavern/keeper/mug"), SortingOrder = 5 };
+        figure.Piece("fist_far").Holding(new SceneObject("Tankard").Turned(-80).Scaled(1.25f).With(tankard));
+        return knight.Scaled(0.76f).SwitchedOff();
+    }
+
     private static void Illuminate(Room room)
     {
-        room.Light(976, 490, Firelight, intensity: 0.62f, radius: 520);
-        room.Light(670, 330, Candlelight, intensity: 0.36f, radius: 300);
+        room.Light(976, 490, Firelight, intensity: 0.5f, radius: 520);
+        room.Light(670, 330, Candlelight, intensity: 0.27f, radius: 300);
         room.Light(1250, 230, Candlelight, intensity: 0.4f, radius: 320);
         room.Light(166, 490, Candlelight, intensity: 0.48f, radius: 280);
         room.Light(1770, 440, 0xA8C8FF, intensity: 0.3f, radius: 300);
