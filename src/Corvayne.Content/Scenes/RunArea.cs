@@ -30,6 +30,8 @@ public static class RunArea
             new GameManager_DeviceSleep(),
             new GameManager_Resurrect(),
             new GameManager_ActionBar(),
+            new GameManager_Potions { PotionBarSlotPrefab = PotionSlots.Slot },
+            new GameManager_BuyPotionSlot { oneSlotPrice = 5, priceMultiplier = 1 },
             new GameManager_DifficultyLevel()
         );
 
@@ -39,7 +41,13 @@ public static class RunArea
             new LevelManager_PrepareLevel(),
             new LevelManager_InitCharacters(),
             new LevelManager_LevelObjectives(),
-            new LevelManager_LevelCharges(),
+            new LevelManager_LevelCharges
+            {
+                potionBarSlotPrefab = PotionSlots.Slot,
+                buyPotionSlotButtonPrefab = PotionSlots.BuySlotButton,
+                potionSound = Sound("PickUpPotion"),
+                scrollSound = Sound("PickUpScroll"),
+            },
             new LevelManager_Mileage(),
             new LevelManager_LevelFailed { levelFailedSound = Sound("LevelFailed") },
             new LevelManager_LevelComplete

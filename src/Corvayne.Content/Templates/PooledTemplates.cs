@@ -29,6 +29,7 @@ public static class PooledTemplates
             // Traps and interactables
 
             // Items, inventory and alchemy
+            new(PrefabNames.SlotButton, Used.InLevels, Copies: 0, PreRunWindow.ItemButton),
             new(PrefabNames.Herb, Used.InLevels, Copies: 4, Pickups.Herb),
             new(PrefabNames.PotionSmall, Used.InLevels, Copies: 2, Pickups.Potion),
             new(PrefabNames.FlyingItem, Used.InLevels, Copies: 3, Pickups.Wisp),

@@ -43,7 +43,7 @@ public sealed partial class Kit
             .Holding(Piece("Highlight", "frames/slot_highlight").Filling(-9).SwitchedOff())
             .Holding(content);
 
-    /// <summary>The three layers of an item's picture, all unseen until the rules give them sprites and colours.</summary>
+    /// <summary>The three layers of an item's picture, all unseen until the rules give them sprites.</summary>
     public SceneObject ItemPicture(out ItemLayers layers, float size = 72)
     {
         var picture = Stack(
@@ -56,8 +56,7 @@ public sealed partial class Kit
         layers = new ItemLayers(back, middle, top);
         return picture.Named("Item Images");
 
-        SceneObject Layer(string name, out Image image) =>
-            Icon(out image).Named(name).Filling().Tinted(Color.White.WithAlpha(0));
+        SceneObject Layer(string name, out Image image) => Icon(out image).Named(name).Filling();
     }
 
     /// <summary>A bar that fills from the left. A text put in it lies over its middle.</summary>

@@ -29,6 +29,18 @@ public static class ItemWidgets
         return stack.With(new InventoryItemRefs { itemData = data, images = images }, out widget);
     }
 
+    /// <summary>An item's picture over its name, for a row of choices.</summary>
+    public static SceneObject ItemTile(this Kit ui, out ItemImages images, out Label title) =>
+        ui.Tile()
+            .Sized(140, 138)
+            .Grow(0)
+            .Holding(
+                ui.ItemImages(out images, 76).Pinned(Anchor.Top, y: 7),
+                ui.Text(out title, TextStyle.Value with { Size = 15, Wraps = true })
+                    .Sized(126, 42)
+                    .Pinned(Anchor.Bottom, y: 12)
+            );
+
     public static SceneObject InventoryItem() => new Kit().ItemStack(out _);
 
     public static SceneObject InventorySlot()

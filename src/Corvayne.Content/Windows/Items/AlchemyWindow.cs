@@ -60,18 +60,13 @@ public static class AlchemyWindow
     public static SceneObject RecipeButton()
     {
         var ui = new Kit();
-        return ui.Tile()
-            .Sized(140, 138)
-            .Grow(0)
-            .Holding(
-                new SceneObject("Selected")
-                    .With(new UiRect(), new Image { Sprite = Kit.Art("frames/row_selected") })
-                    .Filling()
-                    .As(out var selected),
-                ui.ItemImages(out var images, 72).Pinned(Anchor.Top, y: 8),
-                ui.Text(out var title, TextStyle.Value with { Size = 15, Wraps = true })
-                    .Sized(126, 44)
-                    .Pinned(Anchor.Bottom, y: 12),
+        var tile = ui.ItemTile(out var images, out var title);
+        var selected = new SceneObject("Selected")
+            .With(new UiRect(), new Image { Sprite = Kit.Art("frames/row_selected") })
+            .Filling();
+        tile.Holding(selected);
+        selected.SiblingIndex = 0;
+        return tile.Holding(
                 ui.Icon(Icons.Lock, 56).Pinned(Anchor.Center).As(out var locked),
                 ui.Icon(Icons.Star, 34).Pinned(Anchor.TopRight, 4, 4).As(out var isNew)
             )

@@ -14,6 +14,7 @@ public static class Hud
                 Health(ui, out var healthBar, out var healthText).Pinned(Anchor.TopLeft, 44, 24),
                 ui.Row().Named("Buffs").Snug().Spaced(Space.Small).As(out var buffs).Pinned(Anchor.TopLeft, 92, 72),
                 InfoPanel(ui),
+                PotionSlots.Bar(),
                 ui.IconButton(out var pause, Icons.Pause, name: "GoToPlayMenu", size: 64)
                     .OnClick(() => Screens.Open(PlayWindow.Name))
                     .Pinned(Anchor.TopRight, Space.Medium, 12),

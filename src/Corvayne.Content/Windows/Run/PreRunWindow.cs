@@ -1,6 +1,6 @@
 namespace Corvayne.Content;
 
-/// <summary>The window that a level opens with.</summary>
+/// <summary>The window that a level opens with: what the bag offers, over what the knight will carry.</summary>
 public static class PreRunWindow
 {
     public const string Name = "Prepare";
@@ -8,14 +8,28 @@ public static class PreRunWindow
     public static SceneObject Build(Kit ui) =>
         ui.Window(
                 Name,
-                width: 760,
+                width: 1020,
+                height: 548,
                 ui.Title(out var title, "Run/Prepare"),
-                ui.Heading(out _).Reading(GameState.GetEpisodeName()),
-                ui.Row(Hint(ui, Icons.Shield, "Run/StopHint"), Hint(ui, Icons.Sword, "Run/JumpHint")),
+                ui.ScrollRow(out var items)
+                    .Named("Items")
+                    .Holding(ui.Paragraph("Run/NothingToTake").Wide(700).As(out var empty)),
                 ui.Row(
-                    ui.Button(out var tavern, term: "Run/Tavern", icon: Icons.Tavern),
-                    ui.Row(ui.Button(out var start, Tone.Primary, "Buttons/Continue", icon: Icons.Play).Wide(260))
-                        .Snug()
+                    ui.Well(ui.Heading("Run/Scroll"), ScrollSlot(ui, out var scroll, out var remove)).Wide(190).Grow(0),
+                    ui.Well(ui.Heading("Run/Potions"), ui.Row().Spaced(Space.Small).Tall(Kit.SlotSize).As(out var bar))
+                ),
+                ui.Row(
+                    ui.Button(out var tavern, term: "Run/Tavern", icon: Icons.Tavern).Wide(190),
+                    ui.Caption("Run/Controls"),
+                    ui.Stack(
+                        230,
+                        64,
+                        ui.Stack(
+                            230,
+                            64,
+                            ui.Button(out var start, Tone.Primary, "Buttons/Continue", icon: Icons.Play).Wide(230)
+                        )
+                    )
                 )
             )
             .With(
@@ -24,9 +38,35 @@ public static class PreRunWindow
                     titleText = title,
                     continueButton = start.Button,
                     tavernButton = tavern.Button,
+                    emptyListInfoContainer = empty,
+                    itemsLayoutGroup = items.Content.Owner,
+                    selectedScrollItem = scroll,
+                    scrollRemoveButton = remove,
+                    potionBar = bar,
                 }
             );
 
-    private static SceneObject Hint(Kit ui, Sprite icon, string term) =>
-        ui.Well(ui.Icon(icon, 56), ui.Paragraph(term)).Wide(326).GrowDown();
+    public static SceneObject ItemButton()
+    {
+        var ui = new Kit();
+        return ui.ItemTile(out var images, out var title)
+            .Holding(ui.Value(out var amount).Pinned(Anchor.TopRight, 14, 8))
+            .Clickable(out var button)
+            .With(
+                new SlotButton
+                {
+                    itemImages = images,
+                    itemNameText = title,
+                    amountText = amount,
+                    uiButton = button,
+                }
+            );
+    }
+
+    private static SceneObject ScrollSlot(Kit ui, out InventoryItemRefs scroll, out Button remove) =>
+        ui.Slot(
+            PotionSlots.Ghost(ui, Settings.spriteLibrary.scrollSmallBack),
+            ui.ItemStack(out scroll),
+            PotionSlots.RemoveButton(ui, out remove).Named("Remove scroll")
+        );
 }

@@ -5,13 +5,11 @@ public sealed class Inventory_BuyInventorySlot : Component
 {
     private Inventory_Master inventory = null!;
 
-    /// <summary>Never above the largest int, however long the bag has grown.</summary>
     public static int GetAdditionalSlotsPrice()
     {
         var settings = Settings.gameSettings;
         var steps = GameState.saveData.inventorySlotsCount + settings.buySlotsCount - settings.minInventorySlots;
-        var price = settings.firstSlotPrice * Math.Pow(1.0 + settings.slotPriceIncrease, Math.Max(steps, 0));
-        return (int)Math.Min(price, int.MaxValue);
+        return SlotOffer.Escalate(settings.firstSlotPrice, settings.slotPriceIncrease, steps);
     }
 
     public void ShowBuyPotionSlotDialog(Action addSlotAction) =>

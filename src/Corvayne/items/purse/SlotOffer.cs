@@ -9,6 +9,10 @@ public sealed record SlotOffer(int Price, string Title, Func<string, string> Des
 {
     private bool IsAffordable => GameState.saveData.crystalsQuantity >= Price;
 
+    /// <summary>A price that has grown by so many times itself at each step; never above the largest int.</summary>
+    public static int Escalate(int firstPrice, int growth, int steps) =>
+        (int)Math.Min(firstPrice * Math.Pow(1.0 + growth, Math.Max(steps, 0)), int.MaxValue);
+
     public void Show() =>
         GameManager_Master.Instance?.CallEventShowConfirmationDialog(
             new DialogSettings

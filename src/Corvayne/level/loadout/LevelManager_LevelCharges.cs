@@ -1,7 +1,7 @@
 namespace Corvayne;
 
 /// <summary>Lets the player prepare in the pre-run window, and starts the run.</summary>
-public sealed class LevelManager_LevelCharges : RunStep
+public sealed partial class LevelManager_LevelCharges : RunStep
 {
     private const float ContinuePopSeconds = 0.3f;
     private const float HideDelay = 0.1f;
@@ -42,10 +42,14 @@ public sealed class LevelManager_LevelCharges : RunStep
             Run(StartGame());
             return;
         }
+        BuildItemButtons();
+        BuildPotionBar();
+        ShowChosenScroll(null);
+        objectivesWindow.scrollRemoveButton.Clicked.Add(OnRemoveScrollButtonClick);
         objectivesWindow.tavernButton.Clicked.Add(GoToTavern);
         objectivesElement.Show(instant: true);
         objectivesWindow.continueButton.Clicked.AddOnce(StartLevel);
-        ShowContinueButton(true);
+        After(Wait.EndOfFrame, RunTutorials);
     }
 
     private void ShowContinueButton(bool show)
@@ -76,8 +80,11 @@ public sealed class LevelManager_LevelCharges : RunStep
         // The run is paid for from here on, so the way back closes too.
         objectivesWindow.continueButton.Interactable = objectivesWindow.tavernButton.Interactable = false;
         StopRoutines();
-        GameHub.CallEventFillPotionBar([], []);
+        // Those who hear of the start read the loadout; the scroll's buff needs the knight on stage.
+        HandOverPotions();
+        AddScrollIntoGame();
         LevelHub.CallEventLevelStarted();
+        UseScroll();
         After(Wait.RealSeconds(HideDelay), HideAndSetOff);
     }
 

@@ -9,5 +9,16 @@ public sealed class ObjectivesWindowRefs : AutoReferencer<ObjectivesWindowRefs>
     public required Button continueButton;
     public required Button tavernButton;
 
+    /// <summary>Shown when the bag holds nothing to take along.</summary>
+    public required SceneObject emptyListInfoContainer;
+
+    /// <summary>The row that the item buttons are spawned into.</summary>
+    public required SceneObject itemsLayoutGroup;
+    public required InventoryItemRefs selectedScrollItem;
+    public required Button scrollRemoveButton;
+
+    /// <summary>The row that the bar's slots are made in.</summary>
+    public required SceneObject potionBar;
+
     public UiElement Element => Owner.Get<UiElement>();
 }

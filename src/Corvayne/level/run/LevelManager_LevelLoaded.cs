@@ -19,6 +19,9 @@ public sealed class LevelManager_LevelLoaded : RunStep
 
     private static void OnLevelStarted()
     {
+        SceneReferences.Require<SettingsWindowRefs>().potionPanelPositionDropdown.Changed += GameManager_Master
+            .Instance!.Owner.Get<GameManager_Potions>()
+            .OnDropDownValueChanged;
         Achievements_Master.Instance?.CallEventRestartAchievement("Stone Head");
         ShowCharacters(true);
         Inventory_Master.Instance?.CallEventInventoryItemChanged();

@@ -38,7 +38,7 @@ public sealed class SettingsTests : IDisposable
         Locale.Choose("ru");
         Inventory_Master.Instance!.AddItemToInventory(ItemIds.Redcap, 5);
         game.Click("Settings").Click("MuteMusic").Click("ResetProgress").Click("Да").ArriveIn(ScenesEnum.Tutorial);
-        game.Kill().Click("Agree").Click("Продолжить").ArriveIn(ScenesEnum.Tutorial);
+        game.Kill().Wait(4).Click("Agree").Click("Продолжить").ArriveIn(ScenesEnum.Tutorial);
 
         Assert.Equal(
             (0, 7, Level.Tutorial),

@@ -1,0 +1,129 @@
+namespace Corvayne;
+
+/// <summary>The bar of potions that the player took along on a run.</summary>
+public sealed class GameManager_Potions : Component
+{
+    private const float potionBarAlpha = 0.9f;
+    private const int DefaultBarLength = 4;
+    private const float LowHealthPercent = 33;
+
+    public required Template PotionBarSlotPrefab;
+    public readonly List<PotionBarSlot> slots = [];
+
+    private GameManager_Master game = null!;
+    private PotionBarRefs potionBarRefs = null!;
+
+    public int GetPotionAmount() => slots.Sum(slot => slot.amount);
+
+    public void OnDropDownValueChanged(int value)
+    {
+        GameState.saveData.potionBarPosition = value;
+        game.CallEventPotionBarPositionChanged();
+    }
+
+    public void UsePotionInSlot(int slotIndex) => slots.ElementAtOrDefault(slotIndex)?.UsePotionInSlot();
+
+    public void FillPotionBar(int[] items, int[] amount)
+    {
+        var bar = potionBarRefs.potionBarCanvasGroup;
+        bar.Owner.SetActive(!Settings.gameSettings.hidePrepareWindow && GameState.CurrentLevel != Level.Tutorial);
+        if (!bar.Owner.IsSwitchedOn)
+            return;
+        try
+        {
+            SpawnPotionSlots(items, amount);
+            UpdatePotionBarPosition();
+            bar.Alpha = potionBarAlpha;
+        }
+        catch (Exception error)
+        {
+            Log.Error("The run goes on without its potion bar.", error);
+            bar.Owner.SetActive(false);
+        }
+    }
+
+    public void UpdatePotionBarPosition()
+    {
+        switch (GameState.saveData.potionBarPosition)
+        {
+            case 0:
+                PlaceBar(Anchor.Left, new Vector2(80, 0), upright: true);
+                break;
+            case 1:
+                PlaceBar(Anchor.Right, new Vector2(-20, 0), upright: true);
+                break;
+            case 2:
+                PlaceBar(new Vector2(0.3f, 0), new Vector2(0, 30), upright: false);
+                break;
+        }
+    }
+
+    protected override void OnWake() =>
+        (game, potionBarRefs) = (GameManager_Master.Instance!, SceneReferences.Require<PotionBarRefs>());
+
+    protected override void OnEnable()
+    {
+        slots.Clear();
+        potionBarRefs.potionBarCanvasGroup.Alpha = 0;
+        game.EventFillPotionBar += FillPotionBar;
+        game.EventPotionBarPositionChanged += UpdatePotionBarPosition;
+        game.EventUsePotionInSlot += UsePotionInSlot;
+        Player_Master.Instance?.EventUpdateUI += TryHighlightPotionSlot;
+    }
+
+    protected override void OnDisable()
+    {
+        game.EventFillPotionBar -= FillPotionBar;
+        game.EventPotionBarPositionChanged -= UpdatePotionBarPosition;
+        game.EventUsePotionInSlot -= UsePotionInSlot;
+        Player_Master.Instance?.EventUpdateUI -= TryHighlightPotionSlot;
+    }
+
+    protected override void OnFrame()
+    {
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (Input.WasPressed((Keys)((int)Keys.Digit1 << i)) && !Screens.HoldsInput)
+                game.CallEventUsePotionInSlot(i);
+        }
+    }
+
+    private static bool NeedHighlightHealPotion() =>
+        Player_Master.Instance?.Owner.Find<Player_Health>() is { currentHealth: > 0 } health
+        && 100f * health.currentHealth / health.maxHealth < LowHealthPercent;
+
+    private void TryHighlightPotionSlot()
+    {
+        var healing = slots.Find(static slot => slot is { amount: > 0, item: { } item } && item.slug.Contains("heal"));
+        if (NeedHighlightHealPotion())
+            healing?.Highlight();
+        else
+            healing?.RemoveHighlight();
+    }
+
+    private void SpawnPotionSlots(int[] items, int[] amount)
+    {
+        if (GameState.saveData.potionBarLength == 0)
+            GameState.saveData.potionBarLength = DefaultBarLength;
+        potionBarRefs.potionBar.Owner.DestroyChildren();
+        for (var i = 0; i < GameState.saveData.potionBarLength; i++)
+        {
+            var slot = PotionBarSlotPrefab.Copy(potionBarRefs.potionBar.Owner).Get<PotionBarSlot>();
+            slots.Add(slot);
+            slot.AddEmptyItemIntoSlot();
+            slot.keyText.SetNumber(i + 1);
+            if (i < items.Length)
+                slot.AddPotionIntoSlot(items[i], amount[i], isActive: true);
+            slot.UpdateSlotState(instant: true);
+        }
+    }
+
+    private void PlaceBar(Vector2 anchor, Vector2 offset, bool upright)
+    {
+        var (bar, grid) = (potionBarRefs.potionBar, potionBarRefs.Owner.Get<Grid>());
+        var length = (grid.CellSize + grid.Spacing) * slots.Count;
+        (grid.Columns, grid.Rows) = upright ? (1, 0) : (0, 1);
+        bar.Pin(anchor, offset);
+        bar.Size = upright ? grid.CellSize with { Y = length.Y } : grid.CellSize with { X = length.X };
+    }
+}

@@ -1,0 +1,83 @@
+using Corvayne.Content;
+
+namespace Corvayne.Tests;
+
+public sealed class LoadoutTests : IDisposable
+{
+    // A new player carries two potions of healing, one of speed and a scroll of speed.
+    private readonly Scenario game = Scenario
+        .NewPlayer()
+        .InLevel(Level.FirstLevel, save => save.crystalsQuantity = 1000);
+
+    private static Item Healing => ItemsDatabase.FetchItemByID(ItemIds.HealingPotion);
+    private static Item Speed => ItemsDatabase.FetchItemByID(ItemIds.SpeedPotion);
+    private static Item Scroll => ItemsDatabase.FetchItemByID(ItemIds.SpeedScroll);
+    private static List<PotionBarSlot> Bar => World.Find<GameManager_Potions>()!.slots;
+    private static Player_Master Knight => Player_Master.Instance!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Potions_fill_the_last_empty_slot_and_go_back_one_at_a_time()
+    {
+        game.Click(Healing.TitleText).Click("Remove").Click(Speed.TitleText).Click(Speed.TitleText).StartRun();
+        Assert.Equal([(Speed, 1), (Healing, 1)], Bar.Select(slot => (slot.item!, slot.amount)));
+        Assert.Equal(2, InBag(Healing));
+    }
+
+    [Fact]
+    public void A_potion_is_drunk_by_key_or_click_never_in_a_pause_a_cooldown_or_from_an_empty_slot()
+    {
+        Knight.Owner.Get<Player_Health>().baseMaxHealth = 10_000;
+        game.Click(Healing.TitleText).StartRun().Hold(Keys.Shift);
+        Dragon_Master.Instance?.Owner.SetActive(false);
+        game.Back().Press(Keys.Digit1);
+        Assert.Equal(2, InBag(Healing));
+
+        game.Settle().Back().UntilResumed().Press(Keys.Digit1).Press(Keys.Digit1);
+        Assert.Equal(1, InBag(Healing));
+
+        Inventory_Master.Instance!.AddItemToInventory(Healing.id, 3);
+        game.Wait(Healing.cooldown).Click(Healing.slug).Press(Keys.Digit1).Wait(1.1f);
+        Assert.Equal((3, 0, false), (InBag(Healing), Bar[0].amount, Bar[0].Owner.IsActive));
+    }
+
+    [Fact]
+    public void The_healing_potion_pulses_at_low_health_and_comes_to_rest_at_its_own_size()
+    {
+        game.Click(Healing.TitleText).StartRun().Hold(Keys.Shift);
+        Knight.CallEventHealthDeduction(68);
+        Knight.CallEventUpdateUI();
+        game.Wait(0.2f);
+        Assert.InRange(Bar[0].potionContainer.LocalScale.X, 0.85f, 0.99f);
+        game.Press(Keys.Digit1).Wait(0.2f);
+        Assert.Equal(Vector2.One, Bar[0].potionContainer.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(0, false, 0)]
+    [InlineData(1, false, 1)]
+    [InlineData(0, true, 1)]
+    public void A_scroll_works_from_the_start_and_a_common_one_is_spent_at_once(int rarity, bool putBack, int left)
+    {
+        Scroll.rarity = rarity;
+        Item? announced = null;
+        LevelManager_Master.Instance!.EventLevelStarted += () =>
+            announced = SceneReferences.Require<InfoPanelRefs>().activeScroll.item;
+        game.Click(Scroll.TitleText).Click(Scroll.TitleText);
+        (putBack ? game.Click("Remove scroll") : game).StartRun();
+        Assert.Equal((left, !putBack), (InBag(Scroll), announced == Scroll));
+        Assert.Equal(!putBack, Knight.Bonuses.FirstOfAny([BuffTypes.Speed]) is not null);
+    }
+
+    [Fact]
+    public void Bar_slots_double_in_price_up_to_the_cap()
+    {
+        while (game.Settle().CanClick("Buy slot"))
+            game.Click("Buy slot").Click("Buy");
+        game.KillAndRelaunch();
+        Assert.Equal((6, 1000 - 5 - 10 - 20 - 40), (game.Save.potionBarLength, game.Save.crystalsQuantity));
+    }
+
+    private static int InBag(Item item) => Inventory_Master.Instance!.GetItemAmount(item);
+}
