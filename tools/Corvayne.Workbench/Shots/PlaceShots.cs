@@ -66,7 +66,11 @@ internal sealed class PlaceShots : IShotList
                     ],
                     TerrainSeams.Both
                 ),
-                Rock(look.Ledge, [new(5, 1), new(13, 1), new(12.4f, -0.1f), new(5.6f, -0.1f)], TerrainSeams.None)
+                Rock(
+                    look.Ledge,
+                    [new(5, 1), new(13, 1), new(12.8f, 0.4f), new(11, -0.3f), new(7, -0.3f), new(5.2f, 0.4f)],
+                    TerrainSeams.None
+                )
             )
             .Holding(Row(look.FloorProps, index, Floor))
             .Holding(Row(look.CeilingProps, index, Ceiling));
