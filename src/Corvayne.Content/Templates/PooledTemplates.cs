@@ -27,7 +27,12 @@ public static class PooledTemplates
             new(PrefabNames.StinkyCloud, Used.InLevels, Copies: 1, KnightEffects.StinkyCloud),
             new(PrefabNames.SpeedPotionTrail, Used.InLevels, Copies: 1, KnightEffects.SpeedTrail),
             // Traps and interactables
-
+            new(PrefabNames.StalactiteDustParticle1, Used.InLevels, Copies: 3, () => Stalactites.Dust(1)),
+            new(PrefabNames.StalactiteDestroyParticle1, Used.InLevels, Copies: 3, () => Stalactites.Shards(1)),
+            new(PrefabNames.StalactiteDustParticle2, Used.InLevels, Copies: 3, () => Stalactites.Dust(2)),
+            new(PrefabNames.StalactiteDestroyParticle2, Used.InLevels, Copies: 3, () => Stalactites.Shards(2)),
+            new(PrefabNames.StalactiteDustParticle3, Used.InLevels, Copies: 3, () => Stalactites.Dust(3)),
+            new(PrefabNames.StalactiteDestroyParticle3, Used.InLevels, Copies: 3, () => Stalactites.Shards(3)),
             // Items, inventory and alchemy
             new(PrefabNames.SlotButton, Used.InLevels, Copies: 0, PreRunWindow.ItemButton),
             new(PrefabNames.Herb, Used.InLevels, Copies: 4, Pickups.Herb),

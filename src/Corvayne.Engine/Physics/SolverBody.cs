@@ -28,6 +28,8 @@ internal sealed class SolverBody(bool dynamic)
         if (fits)
             return;
 
+        // Only a body that is in the solver can give up its fixtures.
+        Join();
         while (Native.FixtureList.Count > 0)
             Native.Remove(Native.FixtureList[^1]);
         shapes.Clear();
@@ -61,8 +63,7 @@ internal sealed class SolverBody(bool dynamic)
     public void Place(Vector2 position, float degrees)
     {
         wanted = true;
-        if (Native.World is null)
-            Solver.Add(this);
+        Join();
         if (placed == (position, degrees))
             return;
         placed = (position, degrees);
@@ -83,6 +84,12 @@ internal sealed class SolverBody(bool dynamic)
         if (!stays)
             Solver.World.Remove(Native);
         return stays;
+    }
+
+    private void Join()
+    {
+        if (Native.World is null)
+            Solver.Add(this);
     }
 
     private void SetDensity(float density, bool solidsOnly)

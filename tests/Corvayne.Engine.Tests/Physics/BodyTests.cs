@@ -28,6 +28,20 @@ public sealed class BodyTests : PhysicsFixture
     }
 
     [Fact]
+    public void ABodyThatWasResizedWhileAtRestFallsWithItsNewShape()
+    {
+        var body = new Body();
+        Place(0, 0, new EdgeCollider { Points = [new(-5, 0), new(5, 0)] });
+        var ball = Place(0, 3, new CircleCollider { Radius = 1 }, body);
+        Game.Step(3);
+        body.Kind = BodyKind.Static;
+        Game.Step(3);
+        (ball.LocalScale, body.Kind) = (new Vector2(2), BodyKind.Dynamic);
+        Game.Wait(2);
+        Assert.Equal(2, ball.Position.Y, 0.03f);
+    }
+
+    [Fact]
     public void AFastConcaveBodyLandsOnAThinEdgeAndCanBeStoppedInItsHook()
     {
         var (body, listener) = (new Body { GravityScale = 3 }, new Listener());

@@ -12,7 +12,7 @@ public static class Catalogue
             .. TerrainKinds.Table,
             .. DragonKinds.Table,
             // Traps
-
+            .. TrapKinds.Table,
             // Interactables
 
             // Pickups

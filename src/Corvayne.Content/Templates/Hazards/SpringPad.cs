@@ -1,0 +1,70 @@
+using static Corvayne.Content.TrapPieces;
+using static Corvayne.Trap_PushTrap;
+
+namespace Corvayne.Content;
+
+/// <summary>The spring pad. The arrow over it points the way it throws, and is red when that is back to the dragon.</summary>
+internal static class SpringPad
+{
+    /// <summary>The height of the spring at rest; it is painted a unit high.</summary>
+    private const float Coiled = 0.3f;
+
+    public static SceneObject Build(Options options, Site site)
+    {
+        var launch = options.Launch ?? UsualLaunch(options.Throws);
+        var cover = Picture("pad/cover", 3).Named("Cover").At(0, 0.28f);
+        var pad = new Trap_PushTrap
+        {
+            jumpVector = launch,
+            pushDirection = options.Throws,
+            topSprite = cover.Get<SpriteRenderer>(),
+        };
+        foreach (var id in options.Near)
+            site.Link(id, other => pad.nearlyTraps = [.. pad.nearlyTraps, other.Get<Trap_PushTrap>()]);
+
+        var trap = Trap("Spring pad")
+            .Holding(
+                Picture("pad/spring").Named("Spring").Scaled(1, Coiled),
+                Picture("pad/base", 1),
+                Picture("pad/plate", 2).Named("Plate").At(0, Coiled).Holding(cover),
+                new SceneObject("Pointer")
+                    .At(0, 1)
+                    .Turned(launch.Angle() - 90)
+                    .Holding(Arrow(options.Throws).At(0, 0.3f)),
+                Effect("pad_splinters", out _).At(0, 1.6f)
+            )
+            .With(Zone(1, 0, 0.6f), new Animator(Clips("spring_pad")), pad, Sounds(Sound("SpringPadLaunch")));
+        trap.Get<Trap_Collision>().fireOnce = options.Once;
+        return trap;
+    }
+
+    private static Vector2 UsualLaunch(PushDirection direction) =>
+        direction switch
+        {
+            PushDirection.Forward => new(10, 20),
+            PushDirection.Up => new(0, 21),
+            _ => new(-7, 15),
+        };
+
+    private static SceneObject Arrow(PushDirection direction)
+    {
+        var arrow = Drawing("pad/arrow", -1);
+        arrow.Material = Material.Unlit;
+        arrow.Color = Hex(direction == PushDirection.Backward ? "#FF5A3C" : "#FFD84A");
+        return new SceneObject("Arrow").With(arrow);
+    }
+
+    public sealed record Options
+    {
+        public PushDirection Throws { get; init; } = PushDirection.Forward;
+
+        /// <summary>Units a second.</summary>
+        public Vector2? Launch { get; init; }
+
+        /// <summary>It throws only once in each use of its block.</summary>
+        public bool Once { get; init; }
+
+        /// <summary>The ids of the pads that the knight may touch together with this one.</summary>
+        public IReadOnlyList<string> Near { get; init; } = [];
+    }
+}

@@ -1,0 +1,84 @@
+namespace Corvayne.Workbench;
+
+/// <summary>Every hazard as the knight meets it, and a parade of them in each of the four places.</summary>
+internal sealed class TrapShots : IShotList
+{
+    private const string Hollow = "22,0 ~24,-2 ~28,-2.6 ~32,-2 34,0";
+    private const string Chasm = "23,0 23.3,-5 34.7,-5 35,0";
+    private const string Hill = "22,0 42,6 46,6 60,0";
+
+    private const string Parade = """
+        {'kind':'mud','on':17}, {'kind':'platform','at':[17,6]}, {'kind':'mushroom','on':21}, {'kind':'spikes','on':29},
+        {'kind':'stalactite','under':27,'starts':'RemoteActivator'}, {'kind':'spike_holes','on':32.5},
+        {'kind':'lightning_ball','at':[31,6]}, {'kind':'fire_wall','on':36}, {'kind':'hammer','on':41},
+        {'kind':'lava','on':41}, {'kind':'vine','on':46}
+        """;
+
+    public IEnumerable<Shot> Shots =>
+        [
+            At("spikes", "{'kind':'spikes','on':28,'width':3}", 26.8f),
+            At(
+                "spike_holes",
+                "{'kind':'spike_holes','on':28,'starts':'BlockActivate'}, {'kind':'spike_holes','on':32,'starts':'BlockActivate','delay':0.4}",
+                24.5f
+            ),
+            At(
+                "fire_wall",
+                "{'kind':'fire_wall','on':29,'starts':'BlockActivate'}, {'kind':'fire_wall','on':33,'starts':'BlockActivate','delay':0.7}",
+                26
+            ),
+            At(
+                "lightning_ball",
+                "{'kind':'lightning_ball','at':[28,1.6]}, {'kind':'lightning_ball','at':[35,4]}",
+                27.5f
+            ),
+            At("lava", "{'kind':'lava','on':28,'width':6}", 26.5f),
+            At("mud", "{'kind':'mud','on':28,'width':6}", 25.6f),
+            At("water", "{'kind':'water','at':[28,0]}", 27, Hollow),
+            At("slick", "{'kind':'slick','on':28}", 25),
+            At("mushroom", "{'kind':'mushroom','on':28}, {'kind':'mushroom','on':33}", 29),
+            At("platform", "{'kind':'platform','at':[25.2,0],'move':'Right','distance':7,'delay':2.6}", 26, Chasm),
+            At("saw", "{'kind':'saw','at':[30,1.2],'move':'Up','distance':5}, {'kind':'saw','at':[35,4]}", 26),
+            new(
+                "traps/stalactite",
+                game =>
+                    game.Facing(
+                            "{'kind':'stalactite','under':28}, {'kind':'stalactite','under':33,'starts':'DragonGrow'}"
+                        )
+                        .RunTo(24)
+                        .Hold(Keys.Left)
+                        .Until(() => game.InBlock<Trap_Stalactite>().Owner.Position.Y < 6)
+            ),
+            At("rockfall", "{'kind':'rockfall','under':28}", 27.5f),
+            At("rolling_stone", "{'kind':'rolling_stone','on':40}", 26, Hill),
+            At("wrecked_floor", "{'kind':'wrecked_floor','at':[23,0],'count':4}", 30.5f, Chasm),
+            At("stone_wall", "{'kind':'stone_wall','on':29}, {'kind':'stone_wall','on':35,'delay':2}", 25),
+            At("hammer", "{'kind':'hammer','on':30}", 25),
+            At(
+                "spring_pad",
+                "{'kind':'spring_pad','on':27}, {'kind':'spring_pad','on':32,'throws':'Up'}, {'kind':'spring_pad','on':36,'throws':'Backward'}",
+                28.3f
+            ),
+            At(
+                "remote_zones",
+                "{'kind':'trap_trigger','on':24,'traps':['saw']}, {'kind':'trap_stop','on':31}, {'kind':'saw','id':'saw','at':[36,1.2],'move':'Left','distance':6,'starts':'RemoteActivator'}",
+                27
+            ),
+            new(
+                "traps/vine",
+                game =>
+                    game.Facing("{'kind':'vine','on':28,'durability':30}")
+                        .RunTo(25)
+                        .Wait(0.5f)
+                        .Hold(Keys.Space)
+                        .Wait(1.2f)
+            ),
+            .. Level.All.Select(level => new Shot(
+                $"traps/parade_{level.episode}_{level.level}",
+                game => game.Facing(Parade, level: level).RunTo(25).Hold(Keys.Left).Wait(1.5f)
+            )),
+        ];
+
+    private static Shot At(string name, string things, float x, string ground = "") =>
+        new($"traps/{name}", game => game.Facing(things, ground).RunTo(x));
+}
