@@ -125,11 +125,11 @@ public sealed class ScrollingBackground : Component
             tile.Overlays[i].Enabled = EvenOdds;
     }
 
-    // Twins side by side give the repetition away, so a picture that comes up twice running is drawn once more.
+    // Twins side by side give the repetition away, so a picture that comes up twice running gives way to the next.
     private Sprite GetRandomBackground()
     {
-        var drawn = Rng.Cosmetic.Pick(backgrounds);
-        return lastDrawn = drawn == lastDrawn ? Rng.Cosmetic.Pick(backgrounds) : drawn;
+        var drawn = Rng.Cosmetic.Next(backgrounds.Length);
+        return lastDrawn = backgrounds[backgrounds[drawn] == lastDrawn ? (drawn + 1) % backgrounds.Length : drawn];
     }
 
     private sealed record Tile(SpriteRenderer Picture, List<SpriteRenderer> Overlays)
