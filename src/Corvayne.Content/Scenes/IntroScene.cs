@@ -17,7 +17,7 @@ public static class IntroScene
             "Story",
             ui.Vignette(Palette.Night),
             ui.Curtain(Color.Black).Giving(out Image curtain),
-            ui.Picture(Assets.Get<Sprite>("title/logo"), 760, 358).Named("Logo").Giving(out Image logo),
+            ui.Picture(Kit.LogoArt, 760, 358).Named("Logo").Giving(out Image logo),
             Bar(ui, Anchor.Top),
             Bar(ui, Anchor.Bottom)
                 .Holding(ui.Text(out var line, TextStyle.Body with { Size = 26 }).Filling(Space.Small)),

@@ -37,7 +37,7 @@ public static class TavernPanorama
     private static SceneObject Caption(Kit ui)
     {
         var place = Room.FromMiddle(976, 148);
-        var logo = ui.Picture(Assets.Get<Sprite>("title/logo"), 360, 170).Named("Logo");
+        var logo = ui.Picture(Kit.LogoArt, 360, 170).Named("Logo");
         return ui.Stack(320, 130, logo)
             .Pinned(Anchor.Center, place.X, place.Y)
             .Clickable(out _)

@@ -4,6 +4,8 @@ public sealed partial class Kit
 {
     public const float SlotSize = 92;
 
+    public static Sprite LogoArt => Assets.Get<Sprite>("logo/corvayne");
+
     private const float PixelsPerEffectUnit = 40;
 
     public SceneObject Icon(Sprite? sprite, float size = 40) => Picture(sprite, size, size).Named("Icon");
@@ -123,7 +125,7 @@ public sealed partial class Kit
             .Holding(Firelight(-254, -18, size: 300), Firelight(178, 108, size: 130), Firelight(220, 0, size: 280));
 
     /// <summary>The game's name, in the place that <see cref="TitleBackdrop"/> leaves for it.</summary>
-    public SceneObject Logo() => Picture(Assets.Get<Sprite>("title/logo"), 620, 292).Named("Logo").At(-294, 194);
+    public SceneObject Logo() => Picture(LogoArt, 620, 292).Named("Logo").At(-294, 194);
 
     private SceneObject Firelight(float x, float y, float size) =>
         Glow(Palette.Orange.WithAlpha(0.3f), size).At(x, y).With(new Flickering { Phase = x });

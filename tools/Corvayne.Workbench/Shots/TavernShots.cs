@@ -5,7 +5,7 @@ internal sealed class TavernShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
-            new("tavern/room", game => game.InTavern().Wait(1)),
+            new("tavern/room", game => game.InTavern().Wait(1.4f)),
             new(
                 "tavern/hover",
                 game => game.InTavern(prepare: save => save.activeSkin = 3).Wait(3).Hover("Keeper").Wait(0.7f)
