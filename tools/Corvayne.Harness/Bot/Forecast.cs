@@ -92,9 +92,20 @@ internal struct Forecast
         if (rise > 0 && Nearest(waist, Vector2.UnitY, size.Y / 2 + rise) is { } roof)
             (rise, velocity.Y) = (roof.Point.Y - size.Y - Feet.Y, 0);
 
-        // On the ground he keeps to a slope that falls away.
-        var reach = size.Y / 2 - rise + (IsGrounded ? run : 0);
-        if (Nearest(waist, -Vector2.UnitY, reach) is { Normal.Y: >= SteepestNormal } floor)
+        // On the ground he keeps to a slope that falls away. In the air, only a slope can come up to meet him.
+        var drop = (IsGrounded ? run : 0) - rise;
+        var found = Nearest(waist, -Vector2.UnitY, size.Y / 2 + drop);
+        if (
+            !IsGrounded
+            && found is { } high
+            && high.Point.Y > Feet.Y + AnkleHeight + run * MathF.Abs(high.Normal.X / high.Normal.Y)
+        )
+        {
+            // A sharp corner that slipped between the rays ahead of him.
+            Feet.X -= run;
+            found = Nearest(Feet.Y + AnkleHeight, -Vector2.UnitY, AnkleHeight + drop);
+        }
+        if (found is { Normal.Y: >= SteepestNormal } floor)
         {
             (Feet.Y, slopeCosine) = (floor.Point.Y, floor.Normal.Y);
             (IsGrounded, velocity.Y, floatsFrom) = (true, 0, float.MaxValue);

@@ -39,7 +39,14 @@ internal sealed class Outlook
         }
     }
 
-    private static float CostOf(SceneObject trap) => trap.Layer == Layers.Trap ? HarmCost : NuisanceCost;
+    private static float CostOf(SceneObject trap) =>
+        trap.Find<Trap_Platform>() is not null
+        || trap.Find<Trap_PushTrap>() is not null
+        || trap.Find<Trap_Durability>() is not null
+        || trap.Find<Trap_WreckedFloor>() is not null
+            ? 0
+        : trap.Find<Trap_Damage>() is null ? NuisanceCost
+        : HarmCost;
 
     private static Branch BranchOf(ForkTrigger trigger)
     {
@@ -64,7 +71,7 @@ internal sealed class Outlook
                 Usables.Add((thing, collider.Bounds));
         }
         else if (
-            collider.IsTrigger
+            owner.FindInParents<Trap_Collision>() is not null
             && owner.FindInParents<Trap_Master>()?.Owner is { } trap
             && CostOf(trap) is > 0 and var cost
         )
