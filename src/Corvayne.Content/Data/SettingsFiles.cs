@@ -23,7 +23,7 @@ public static class SettingsFiles
             _gameEvents = Read<GameEvents>(content, "game_events"),
         };
 
-    private static T Read<T>(ContentLibrary content, string name)
+    internal static T Read<T>(ContentLibrary content, string name)
     {
         var path = $"data/{name}.json";
         var record = content.Read<T>(path);

@@ -18,6 +18,7 @@ public static class LevelScene
             InventoryArea.Install,
             ShopArea.Install,
             // Quests, events and rewards
+            AchievementsArea.Install,
             // Services
             // Settings and tutorials
             SettingsWindow.Install

@@ -17,6 +17,7 @@ public static class TavernScene
             InventoryArea.Install,
             ShopArea.Install,
             // Quests, events and rewards
+            AchievementsArea.Install,
             // Services
             // Settings and tutorials
             SettingsWindow.Install

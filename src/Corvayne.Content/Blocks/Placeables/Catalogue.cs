@@ -14,7 +14,7 @@ public static class Catalogue
             // Traps
             .. TrapKinds.Table,
             // Interactables
-
+            .. InteractableKinds.Table,
             // Pickups
             .. PickupKinds.Table,
             // Tutorial hints

@@ -1,0 +1,55 @@
+using static Corvayne.Content.InteractableParts;
+
+namespace Corvayne.Content;
+
+/// <summary>What hides a part of a block until it is dispelled. Each reaches from its origin to the right.</summary>
+public static class Veils
+{
+    private const float BankWidth = 5;
+    private const int OutlinePoints = 40;
+
+    /// <summary>How far the darkness reaches into the ground, so that its soft edge lies beneath the floor.</summary>
+    private const float Footing = 1.5f;
+
+    public static SceneObject Fog(float width, float seconds, bool byHand)
+    {
+        var banks = Math.Max(1, Maths.Round(width / BankWidth));
+        return Reaching("Fog", width, byHand)
+            .Holding(Enumerable.Range(0, banks).Select(i => Bank().At((i + 0.5f) * width / banks, 2)))
+            .With(new Interactable_Fog { fadeDuration = seconds }, new UseEffects { StartSound = Sound("FogClear") });
+    }
+
+    public static SceneObject Mask(float width, float height, bool byHand)
+    {
+        var half = new Vector2(width, height + Footing) / 2;
+        var middle = new Vector2(half.X, half.Y - Footing);
+        var shape = new PathTerrain
+        {
+            Path = [.. Enumerable.Range(0, OutlinePoints).Select(i => middle + half * Squircle(i))],
+            Material = Assets.Get<TerrainMaterial>("darkness"),
+            SortingLayer = SortingLayer.Items,
+            SortingOrder = 20,
+        };
+        var eyes = new ParticleEmitter("interactables/eyes") { SortingLayer = SortingLayer.Items, SortingOrder = 21 };
+        var darkness = Piece(shape).Holding(Piece(eyes).At(middle));
+        return Reaching("Mask", width, byHand)
+            .Holding(darkness, Cued("darkness_lifts", out var wisps).At(middle).Scaled(half.Length() / 6))
+            .With(
+                new Interactable_BlackMask { blackMaskTerrains = [darkness] },
+                new UseEffects { AtStart = wisps, StartSound = Sound("FogClear") }
+            );
+    }
+
+    private static SceneObject Reaching(string name, float width, bool byHand) =>
+        byHand ? Hub(name).UsedBetween(-2, width) : Hub(name);
+
+    private static SceneObject Bank() =>
+        Piece(new ParticleEmitter("interactables/fog") { SortingLayer = SortingLayer.Effects });
+
+    /// <summary>A point on a square with generously rounded corners, going clockwise.</summary>
+    private static Vector2 Squircle(int index)
+    {
+        var (sin, cos) = MathF.SinCos(-MathF.Tau * index / OutlinePoints);
+        return new Vector2(cos, sin) / MathF.Pow(MathF.Pow(cos, 4) + MathF.Pow(sin, 4), 0.25f);
+    }
+}

@@ -1,0 +1,52 @@
+using Corvayne.Content;
+
+namespace Corvayne.Workbench;
+
+/// <summary>Each interactable, at rest and in use.</summary>
+internal sealed class InteractableShots : IShotList
+{
+    private const float Place = 14;
+
+    public IEnumerable<Shot> Shots =>
+        [
+            Using("chest", () => Chests.Chest(), seconds: 1.1f),
+            Using("chest_find", () => Chests.Chest(), seconds: 2.4f),
+            Using("obelisk", () => Shrines.Obelisk(barrier: true), seconds: 0.7f),
+            Using("obelisk_awake", () => Shrines.Obelisk(), seconds: 1.4f),
+            Using("life_stone", Shrines.LifeStone, seconds: 1.3f),
+            Using("gate", () => Doors.Gate(seconds: 0.8f, delay: 0), seconds: 0.3f),
+            Using("movable", () => Doors.Boulder(distance: 4, seconds: 1, byHand: true), seconds: 0.5f),
+            Using("trapdoor", () => Doors.Trapdoor(new(ByHand: true)).At(0, 3), seconds: 0),
+            Using("fog", () => Veils.Fog(width: 15, seconds: 1, byHand: false), seconds: 0),
+            Using("mask", () => Veils.Mask(width: 12, height: 7, byHand: false), seconds: 0),
+            Crossing("crossing_locked", new Level(1, 3), keys: 4),
+            Crossing("crossing_open", Level.FirstLevel, keys: 3),
+            new(
+                "interactables/achievement",
+                game =>
+                {
+                    game.InArena();
+                    Achievements_Master.Instance!.CallEventEarnAchievement("Invulnerable perfectionist");
+                    game.Wait(1);
+                }
+            ),
+        ];
+
+    private static Shot Using(string name, Func<SceneObject> build, float seconds) =>
+        new($"interactables/{name}", game => Approach(game, build, new Level(1, 2)).Hold(Keys.Left).Wait(seconds));
+
+    private static Shot Crossing(string name, Level level, int keys) =>
+        new(
+            $"interactables/{name}",
+            game =>
+            {
+                game.InArena(() => [Crossings.Crossing().At(2 * Place, 0)], level: level);
+                var key = Inventory_Master.Instance!.AddItemToInventory(Interactable_Crossing.KeyId, keys);
+                LevelManager_Master.Instance!.CallEventItemPickedUp(key);
+                game.RunTo(2 * Place - 6).Hold(Keys.Left).Wait(0.5f);
+            }
+        );
+
+    private static Scenario Approach(Scenario game, Func<SceneObject> build, Level level) =>
+        game.InArena(() => [new SceneObject("Place").At(Place, 0).Holding(build())], level: level).RunTo(Place - 1.9f);
+}
