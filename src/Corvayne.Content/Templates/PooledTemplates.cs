@@ -33,7 +33,6 @@ public static class PooledTemplates
             new(PrefabNames.StalactiteDestroyParticle2, Used.InLevels, Copies: 3, () => Stalactites.Shards(2)),
             new(PrefabNames.StalactiteDustParticle3, Used.InLevels, Copies: 3, () => Stalactites.Dust(3)),
             new(PrefabNames.StalactiteDestroyParticle3, Used.InLevels, Copies: 3, () => Stalactites.Shards(3)),
-
             new(PrefabNames.InteractableProgress, Used.InLevels, Copies: 1, InteractableParts.ProgressCircle),
             // Items, inventory and alchemy
             new(PrefabNames.SlotButton, Used.InLevels, Copies: 0, PreRunWindow.ItemButton),

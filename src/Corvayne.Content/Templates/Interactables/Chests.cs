@@ -21,7 +21,10 @@ public static class Chests
         return Hub("Chest")
             .UsedBetween(-2.4f, 1.2f)
             .Holding(lure, Piece(treasure).At(0, LidHeight))
-            .Holding(Cued("chest_search", out var search).At(0, LidHeight), Cued("chest_gone", out var gone).At(0, 0.8f))
+            .Holding(
+                Cued("chest_search", out var search).At(0, LidHeight),
+                Cued("chest_gone", out var gone).At(0, 0.8f)
+            )
             .With(
                 Picture("chest/oak_closed"),
                 Timed("search"),

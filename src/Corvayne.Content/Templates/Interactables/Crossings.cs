@@ -11,7 +11,12 @@ public static class Crossings
     public static SceneObject Crossing()
     {
         var arch = Picture("crossing/arch", order: 4);
-        SpriteRenderer[] symbols = [Shining("crossing/runes", 5), Shining("crossing/runes", 5), Shining("crossing/eye", 5)];
+        SpriteRenderer[] symbols =
+        [
+            Shining("crossing/runes", 5),
+            Shining("crossing/runes", 5),
+            Shining("crossing/eye", 5),
+        ];
         SceneObject[] leaves = [Leaf(-1), Leaf(1)];
         var sockets = new SceneObject("Keys").At(0, 4.6f).With(new KeySockets());
         return Hub("Crossing")
@@ -19,7 +24,11 @@ public static class Crossings
             .Holding(Glow(PortalHeight, Color.Hex(0x7FE0FF), 15), Piece(Shining("crossing/portal", 0)))
             .Holding(Effect("portal", order: 1).At(0, PortalHeight), Piece(arch), sockets)
             .Holding(leaves)
-            .Holding(Piece(symbols[0]).At(-3, 2.7f), Piece(symbols[1]).At(3, 2.7f).Scaled(-1, 1), Piece(symbols[2]).At(0, 9.3f))
+            .Holding(
+                Piece(symbols[0]).At(-3, 2.7f),
+                Piece(symbols[1]).At(3, 2.7f).Scaled(-1, 1),
+                Piece(symbols[2]).At(0, 9.3f)
+            )
             .Holding(Brazier(-4.9f), Brazier(4.9f), Cued("crossing_open", out var flare).At(0, PortalHeight))
             .With(
                 Timed("key"),
@@ -34,7 +43,9 @@ public static class Crossings
     }
 
     private static SceneObject Leaf(int side) =>
-        new SceneObject("Hinge").At(side * OpeningHalfWidth, 0).Holding(Piece(Picture("crossing/leaf", 2)).Scaled(-side, 1));
+        new SceneObject("Hinge")
+            .At(side * OpeningHalfWidth, 0)
+            .Holding(Piece(Picture("crossing/leaf", 2)).Scaled(-side, 1));
 
     private static SceneObject Brazier(float x) =>
         Piece(Picture("crossing/brazier", order: 6))

@@ -14,7 +14,11 @@ public static class Doors
     public static SceneObject Trapdoor(SlideOptions options, bool staysSolid = false)
     {
         var panel = Picture("doors/hatch");
-        var solid = new BoxCollider { Size = new(PanelLength, PanelThickness), Offset = new(PanelLength / 2, -PanelThickness / 2) };
+        var solid = new BoxCollider
+        {
+            Size = new(PanelLength, PanelThickness),
+            Offset = new(PanelLength / 2, -PanelThickness / 2),
+        };
         var slider = Piece(panel).OnLayer(Layers.Ground).With(solid).Scaled(options.Width / PanelLength, 1);
         var door = Sliding(panel, options.Left, options.Seconds, options.Delay);
         (door.doorWidth, door.enableColliderAfterOpen) = (options.Width, staysSolid);
@@ -47,7 +51,8 @@ public static class Doors
             moveSound = Sound("ObjectMove"),
             moveDistance = MathF.Abs(distance),
             timeToMove = seconds,
-            openDirection = distance < 0 ? Interactable_MoveObject.DoorDirection.Left : Interactable_MoveObject.DoorDirection.Right,
+            openDirection =
+                distance < 0 ? Interactable_MoveObject.DoorDirection.Left : Interactable_MoveObject.DoorDirection.Right,
         };
         var hub = byHand ? Hub("Boulder").UsedBetween(-3, 0) : Hub("Boulder");
         hub.Holding(Piece(Picture("doors/boulder")).OnLayer(Layers.Ground).With(solid), Cued("dust", out var dust))
@@ -66,5 +71,11 @@ public static class Doors
         };
 
     /// <summary>A block file's keys for a trapdoor or a bridge.</summary>
-    public sealed record SlideOptions(float Width = PanelLength, bool Left = false, float Seconds = 0.6f, float Delay = 0, bool ByHand = false);
+    public sealed record SlideOptions(
+        float Width = PanelLength,
+        bool Left = false,
+        float Seconds = 0.6f,
+        float Delay = 0,
+        bool ByHand = false
+    );
 }

@@ -18,7 +18,11 @@ public static class InteractableKinds
             PlaceableKind.Of<Doors.SlideOptions>("trapdoor", (o, _) => Doors.Trapdoor(o), Worked),
             PlaceableKind.Of<Doors.SlideOptions>("bridge", (o, _) => Doors.Trapdoor(o, staysSolid: true), Worked),
             PlaceableKind.Of<GateOptions>("gate", (o, _) => Doors.Gate(o.Seconds, o.Delay), Worked),
-            PlaceableKind.Of<BoulderOptions>("movable", (o, _) => Doors.Boulder(o.Distance, o.Seconds, o.ByHand), Worked),
+            PlaceableKind.Of<BoulderOptions>(
+                "movable",
+                (o, _) => Doors.Boulder(o.Distance, o.Seconds, o.ByHand),
+                Worked
+            ),
             PlaceableKind.Of<FogOptions>("fog", (o, _) => Veils.Fog(o.Width, o.Seconds, o.ByHand), Worked),
             PlaceableKind.Of<MaskOptions>("mask", (o, _) => Veils.Mask(o.Width, o.Height, o.ByHand), Worked),
         ];

@@ -34,7 +34,10 @@ public sealed class KeySockets : Component
     private void AddSocket(float radians)
     {
         var (gleam, key) = (Shining("crossing/socket_lit", order: 7), Shining("crossing/socket", order: 8));
-        (key.Sprite, key.Material) = (ItemsDatabase.FetchItemByID(Interactable_Crossing.KeyId)?.BackSprite, Material.Unlit);
+        (key.Sprite, key.Material) = (
+            ItemsDatabase.FetchItemByID(Interactable_Crossing.KeyId)?.BackSprite,
+            Material.Unlit
+        );
         sockets.Add((key, gleam));
         Owner.Holding(
             Piece(Picture("crossing/socket", order: 6))

@@ -9,7 +9,9 @@ public sealed class Interactable_Fog : InteractableComponent
     private (ParticleEmitter Emitter, float Speed)[] fogParticles = [];
 
     protected override void OnWake() =>
-        fogParticles = [.. Owner.FindAllInChildren<ParticleEmitter>(includeInactive: true).Select(fog => (fog, fog.Speed))];
+        fogParticles = [
+            .. Owner.FindAllInChildren<ParticleEmitter>(includeInactive: true).Select(fog => (fog, fog.Speed)),
+        ];
 
     protected override void OnEnable()
     {

@@ -35,7 +35,8 @@ public sealed class InteractableTests
         Assert.Equal(Levels(after), game.Wait(3).KillAndRelaunch().Save.unlockedLevels);
         Assert.Equal(level == Level.LastLevel, game.Save.episode1Completed);
 
-        static List<Level> Levels(string list) => [.. list.Split(' ').Select(id => new Level(id[0] - '0', id[2] - '0'))];
+        static List<Level> Levels(string list) =>
+            [.. list.Split(' ').Select(id => new Level(id[0] - '0', id[2] - '0'))];
     }
 
     [Fact]
@@ -59,7 +60,9 @@ public sealed class InteractableTests
     {
         using var game = Scenario
             .NewPlayer()
-            .InBlock("{'kind': 'obelisk', 'on': 10, 'opens': ['it'], 'barrier': true}, {'kind': 'fog', 'id': 'it', 'on': 20}");
+            .InBlock(
+                "{'kind': 'obelisk', 'on': 10, 'opens': ['it'], 'barrier': true}, {'kind': 'fog', 'id': 'it', 'on': 20}"
+            );
         var (obelisk, sprung, stilled) = (Placed<Interactable_Obelisk>(), new Trap_Master(), new Trap_Master());
         List<string> heard = [];
         obelisk.joinedTraps.Add(sprung);
