@@ -70,6 +70,23 @@ public sealed class TrapEncounterTests
     }
 
     [Theory]
+    [InlineData("'kind':'spike_holes','on':30", "")]
+    [InlineData("'kind':'fire_wall','on':30", "")]
+    [InlineData("'kind':'fire_wall','on':30,'delay':2", "")]
+    [InlineData("'kind':'saw','at':[30,0.5]", "")]
+    [InlineData("'kind':'rolling_stone','on':40", Hill)]
+    [InlineData("'kind':'stone_wall','on':30", "")]
+    [InlineData("'kind':'vine','on':30", "")]
+    public void A_watchful_player_gets_by_the_others_unhurt(string trap, string ground)
+    {
+        using var game = Scenario.NewPlayer().Facing($"{{{trap}}}", ground);
+
+        game.PlayTo(45, new Bot { Patience = 2.5f }, seconds: 10);
+
+        Assert.Equal(100, game.Health);
+    }
+
+    [Theory]
     [InlineData("'kind':'mud','on':30", "Jump-95 Speed-62")]
     [InlineData("'kind':'water','on':30", "Jump-25 Speed-35")]
     [InlineData("'kind':'slick','on':30", "CanNotJump CanNotStop Speed+10")]

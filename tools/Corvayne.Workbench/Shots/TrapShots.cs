@@ -49,7 +49,7 @@ internal sealed class TrapShots : IShotList
                         .Hold(Keys.Left)
                         .Until(() => game.InBlock<Trap_Stalactite>().Owner.Position.Y < 6)
             ),
-            At("rockfall", "{'kind':'rockfall','under':28}", 27.5f),
+            At("rockfall", "{'kind':'rockfall','under':28}", 25.5f),
             At("rolling_stone", "{'kind':'rolling_stone','on':40}", 26, Hill),
             At("wrecked_floor", "{'kind':'wrecked_floor','at':[23,0],'count':4}", 30.5f, Chasm),
             At("stone_wall", "{'kind':'stone_wall','on':29}, {'kind':'stone_wall','on':35,'delay':2}", 25),

@@ -5,7 +5,8 @@ namespace Corvayne.Content;
 /// <summary>The rolling stone and the wrecked floor.</summary>
 internal static class LooseStones
 {
-    private const float BoulderRadius = 1;
+    /// <summary>A larger one could not be jumped uphill.</summary>
+    private const float BoulderRadius = 0.7f;
 
     /// <summary>Units a second at which a boulder raises all its dust.</summary>
     private const float DustySpeed = 4;

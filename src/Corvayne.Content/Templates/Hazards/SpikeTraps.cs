@@ -39,7 +39,7 @@ internal static class SpikeTraps
                 Effect("sparks", out var sparks).At(0, 1)
             )
             .With(
-                Zone(2, 0, 1.5f),
+                Zone(1.8f, 0, 1.2f),
                 options.Activator(),
                 new Trap_SpikeHoles(),
                 Damage(15),
