@@ -72,6 +72,8 @@ public sealed partial class SceneObject(string name) : SceneEntity
         IsActive = !IsActive;
         if (!IsActive)
             Spell++;
+        else if (IsStillRunning())
+            Spell--;
         foreach (var component in components)
             change.Include(component);
         foreach (var child in children)
@@ -79,6 +81,11 @@ public sealed partial class SceneObject(string name) : SceneEntity
     }
 
     private bool ShouldBeActive => IsSwitchedOn && !dying && (Parent?.IsActive ?? IsRoot);
+
+    /// <summary>True when a parent's disable hook moves it to safety before its own hooks have run; its routines live on.</summary>
+    private bool IsStillRunning() =>
+        components.Exists(static component => component.IsRunning)
+        && components.TrueForAll(static component => component.IsRunning == component.Enabled);
 
     private void Bury()
     {

@@ -82,9 +82,21 @@ public sealed class TrapBehaviourTests
         game.StandAt(26).Wait(3);
         Assert.InRange(Vector2.Distance(game.Feet, new(26 + x, y)), 0, 0.2f);
 
-        game.PutBlockAway().AssertUnburdened();
+        // What he drank on the way still wears off.
+        game.Knight.CallEventAddPlayerBuff(new PlayerBuff(BuffTypes.Greed, 0.1f));
+        game.PutBlockAway().Wait(0.2f).AssertUnburdened();
         game.ReuseBlock().Release(Keys.Left).RunTo(3);
         Assert.Equal(new Vector2(26, 0), game.InBlock<Trap_Platform>().Owner.Position);
+    }
+
+    [Fact]
+    public void A_run_can_be_lost_and_left_while_he_rides_a_platform()
+    {
+        using var game = Scenario.NewPlayer().Facing("{'kind':'platform','at':[26,0],'move':'Right'}", Chasm);
+        game.StandAt(26).Wait(1).Release(Keys.Left);
+        Assert.Equal(game.InBlock<Trap_Platform>().Owner, game.Knight.Owner.Parent);
+
+        game.LoseRun().Quit();
     }
 
     [Fact]

@@ -39,11 +39,14 @@ public sealed class TrapFrameworkTests
     }
 
     [Fact]
-    public void A_lost_run_calls_off_what_was_pending_and_silences_the_rest()
+    public void A_pause_hushes_the_traps_and_a_lost_run_silences_them_and_calls_off_what_was_pending()
     {
         const string things = "{'kind':'fire_wall','on':12,'delay':2}, {'kind':'lava','on':8}";
         using var game = Scenario.NewPlayer().Facing(things).Hold(Keys.Left).Wait(1);
-        Assert.Contains("LavaLoop", game.Sounds.Audible);
+        Time.Scale = 0;
+        Assert.DoesNotContain("LavaLoop", game.Step(2).Sounds.Audible);
+        Time.Scale = 1;
+        Assert.Contains("LavaLoop", game.Step(2).Sounds.Audible);
 
         LevelManager_Master.Instance!.CallEventLevelFailed();
         game.Wait(3);

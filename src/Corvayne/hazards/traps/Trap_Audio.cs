@@ -23,7 +23,6 @@ public sealed class Trap_Audio : TrapPart
         trapMaster.EventStopTrapSound += StopTrapSound;
         trapMaster.EventDeactivateTrap += StopTrapSound;
         LevelManager_Master.Instance?.EventLevelFailed += StopTrapSound;
-        SoundManager.Instance?.EventSoundVolumeChanged += FollowMute;
         ResetAudioSource();
     }
 
@@ -34,8 +33,15 @@ public sealed class Trap_Audio : TrapPart
         trapMaster.EventStopTrapSound -= StopTrapSound;
         trapMaster.EventDeactivateTrap -= StopTrapSound;
         LevelManager_Master.Instance?.EventLevelFailed -= StopTrapSound;
-        SoundManager.Instance?.EventSoundVolumeChanged -= FollowMute;
         StopTrapSound();
+    }
+
+    // A loop would otherwise roar on through a pause, or after the sound has been switched off.
+    protected override void OnFrame()
+    {
+        foreach (var source in trapAudioSources)
+            if (source.Loop)
+                source.Mute = Time.Scale == 0 || SoundManager.Instance is { MuteSound: true };
     }
 
     private void CreateAudioSources()
@@ -81,13 +87,6 @@ public sealed class Trap_Audio : TrapPart
         source.Volume = manager.SoundVolume * (1 + sound.soundAdjustment / 100f);
         source.Loop = sound.loop;
         source.Play();
-    }
-
-    // A loop may be playing while the player switches the sound off.
-    private void FollowMute()
-    {
-        foreach (var source in trapAudioSources)
-            source.Mute = SoundManager.Instance!.MuteSound;
     }
 
     private void StopTrapSound()
