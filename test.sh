@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Builds everything, checks the format and the content, and runs all tests, the real window included.
+# Builds everything, checks the format and the content, and runs all tests, the real window and a published
+# build included.
 set -euo pipefail
 cd "$(dirname "$0")"
 source tools/requirements.sh
@@ -12,3 +13,4 @@ dotnet tool restore >/dev/null
 dotnet csharpier check .
 dotnet artifacts/bin/Corvayne.Workbench/release/Corvayne.Workbench.dll check
 on_virtual_display dotnet test --no-build --configuration Release "$@"
+on_virtual_display bash tools/try-published.sh
