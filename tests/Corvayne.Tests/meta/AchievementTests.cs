@@ -62,6 +62,22 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void A_stalactite_that_an_obelisk_drops_on_him_and_a_wade_through_water_both_count()
+    {
+        using var game = Scenario
+            .NewPlayer()
+            .InBlock(
+                """
+                {'kind': 'obelisk', 'on': 10, 'springs': ['rock']}, {'kind': 'water', 'on': 20},
+                {'kind': 'stalactite', 'id': 'rock', 'under': 8.7, 'starts': 'RemoteActivator'}
+                """
+            );
+        game.StopAtIt(4).Release(Keys.Left).RunTo(30).Wait(3);
+        Assert.Equal(1, Named("Stone Head").stepsEarned);
+        Assert.True(Named("Diver").unlocked);
+    }
+
+    [Fact]
     public void Only_Master_counts_in_the_tutorial_and_every_achievement_has_its_texts()
     {
         using var game = Scenario.NewPlayer().InArena(level: Level.Tutorial);

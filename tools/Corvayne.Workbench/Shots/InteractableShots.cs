@@ -10,13 +10,13 @@ internal sealed class InteractableShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             Using("chest", () => Chests.Chest(), seconds: 1.1f),
-            Using("chest_find", () => Chests.Chest(), seconds: 2.4f),
+            new("interactables/chest_find", FindHerb),
             Using("obelisk", () => Shrines.Obelisk(barrier: true), seconds: 0.7f),
             Using("obelisk_awake", () => Shrines.Obelisk(), seconds: 1.4f),
             Using("life_stone", Shrines.LifeStone, seconds: 1.3f),
             Using("gate", () => Doors.Gate(seconds: 0.8f, delay: 0), seconds: 0.3f),
             Using("movable", () => Doors.Boulder(distance: 4, seconds: 1, byHand: true), seconds: 0.5f),
-            Using("trapdoor", () => Doors.Trapdoor(new(ByHand: true)).At(0, 3), seconds: 0),
+            new("interactables/trapdoor", OpenTrapdoor),
             Using("fog", () => Veils.Fog(width: 15, seconds: 1, byHand: false), seconds: 0),
             Using("mask", () => Veils.Mask(width: 12, height: 7, byHand: false), seconds: 0),
             Crossing("crossing_locked", new Level(1, 3), keys: 4),
@@ -46,6 +46,33 @@ internal sealed class InteractableShots : IShotList
                 game.RunTo(2 * Place - 6).Hold(Keys.Left).Wait(0.5f);
             }
         );
+
+    private static void FindHerb(Scenario game)
+    {
+        Approach(game, () => Chests.Chest(), Level.FirstLevel);
+        var herbs = Settings.spawnSettings.TreasureSpawnSettings.herbSpawnSettings;
+        herbs.baseChance = herbs.maxChance = 100;
+        game.Hold(Keys.Left).Wait(2.6f);
+    }
+
+    private static void OpenTrapdoor(Scenario game) =>
+        game.InArena(
+                () => [Doors.Trapdoor(new(ByHand: true)).At(Place, 0)],
+                () =>
+                    [
+                        Arena.Ground(
+                            new(-30, 0),
+                            new(Place, 0),
+                            new(Place, -5),
+                            new(Place + 4, -5),
+                            new(Place + 4, 0),
+                            new(60, 0)
+                        ),
+                    ]
+            )
+            .RunTo(Place - 1)
+            .Hold(Keys.Left)
+            .Wait(0.2f);
 
     private static Scenario Approach(Scenario game, Func<SceneObject> build, Level level) =>
         game.InArena(() => [new SceneObject("Place").At(Place, 0).Holding(build())], level: level).RunTo(Place - 1.9f);

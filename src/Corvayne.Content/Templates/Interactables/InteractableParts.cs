@@ -40,7 +40,8 @@ internal static class InteractableParts
             new Interactable_Collision()
         );
 
-    public static Interactable_Progress Timed(string icon) => new() { progressIcon = Art($"progress/{icon}") };
+    public static Interactable_Progress Timed(string icon, float ahead = 1) =>
+        new() { progressIcon = Art($"progress/{icon}"), progressOffset = new(ahead, 2, -0.2f) };
 
     public static Sprite Art(string name) => Assets.Get<Sprite>($"interactables/{name}");
 

@@ -22,7 +22,7 @@ public static class Shrines
             .Holding(Cued("obelisk_charge", out var charge).At(0, 0.3f), Cued("obelisk_wave", out var wave).At(0, 4.6f))
             .With(
                 new Animator(Assets.Get<Rig>("obelisk")),
-                Timed("hand"),
+                Timed("hand", ahead: -1.3f),
                 new Interactable_Obelisk
                 {
                     body = shaft,

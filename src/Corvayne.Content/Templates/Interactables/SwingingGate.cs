@@ -4,7 +4,7 @@ namespace Corvayne.Content;
 public sealed class SwingingGate : InteractableComponent
 {
     private const float WelcomeDistance = 11;
-    private const float OpenWidth = 0.14f;
+    private const float OpenWidth = 0.26f;
     private const float SwingSeconds = 0.8f;
     private const float RattleSeconds = 0.5f;
 

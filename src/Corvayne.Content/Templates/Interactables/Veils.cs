@@ -6,10 +6,13 @@ namespace Corvayne.Content;
 public static class Veils
 {
     private const float BankWidth = 5;
+    private const float BillowGap = 1.5f;
     private const int OutlinePoints = 40;
 
     /// <summary>How far the darkness reaches into the ground, so that its soft edge lies beneath the floor.</summary>
-    private const float Footing = 1.5f;
+    private const float Footing = 0.8f;
+
+    private static readonly Color Dark = Color.Hex(0x0B0918);
 
     public static SceneObject Fog(float width, float seconds, bool byHand)
     {
@@ -23,15 +26,17 @@ public static class Veils
     {
         var half = new Vector2(width, height + Footing) / 2;
         var middle = new Vector2(half.X, half.Y - Footing);
+        Vector2[] outline = [.. Enumerable.Range(0, OutlinePoints).Select(i => middle + half * Squircle(i))];
         var shape = new PathTerrain
         {
-            Path = [.. Enumerable.Range(0, OutlinePoints).Select(i => middle + half * Squircle(i))],
+            Path = outline,
             Material = Assets.Get<TerrainMaterial>("darkness"),
+            FillMaterial = Material.Unlit,
             SortingLayer = SortingLayer.Items,
             SortingOrder = 20,
         };
         var eyes = new ParticleEmitter("interactables/eyes") { SortingLayer = SortingLayer.Items, SortingOrder = 21 };
-        var darkness = Piece(shape).Holding(Piece(eyes).At(middle));
+        var darkness = Piece(shape).Holding(Piece(eyes).At(middle)).Holding(Billows(outline));
         return Reaching("Mask", width, byHand)
             .Holding(darkness, Cued("darkness_lifts", out var wisps).At(middle).Scaled(half.Length() / 6))
             .With(
@@ -42,6 +47,23 @@ public static class Veils
 
     private static SceneObject Reaching(string name, float width, bool byHand) =>
         byHand ? Hub(name).UsedBetween(-2, width) : Hub(name);
+
+    /// <summary>Clouds of dark along the outline, which hide its hard edge.</summary>
+    private static IEnumerable<SceneObject> Billows(Vector2[] outline)
+    {
+        var last = new Vector2(float.PositiveInfinity);
+        foreach (var (i, point) in outline.Index())
+        {
+            if (Vector2.Distance(point, last) < BillowGap)
+                continue;
+
+            last = point;
+            var cloud = PickupParts.Picture("interactables/veils/fog", order: 21);
+            cloud.Color = Dark;
+            var along = outline[(i + 1) % outline.Length] - point;
+            yield return Piece(cloud).At(point).Turned(along.Angle()).Scaled(0.9f, 0.7f);
+        }
+    }
 
     private static SceneObject Bank() =>
         Piece(new ParticleEmitter("interactables/fog") { SortingLayer = SortingLayer.Effects });

@@ -72,7 +72,7 @@ public sealed class ChestTests
 
         game.StopAtIt(seconds + 0.1f);
         Assert.Equal(seconds, duration);
-        Assert.Single(reported, 100);
+        Assert.Single(reported, 100f);
         Assert.True(AchievementTests.Named("Treasure Hunter").unlocked);
     }
 
