@@ -49,7 +49,7 @@ public sealed class TrapBehaviourTests
     {
         using var game = Scenario.NewPlayer().Facing("{'kind':'water','on':10,'width':2}");
         List<string> earned = [];
-        Achievements.EventEarnAchievement += earned.Add;
+        Achievements_Master.Instance!.EventEarnAchievement += earned.Add;
 
         game.RunTo(14);
         Assert.Empty(earned);
@@ -122,7 +122,7 @@ public sealed class TrapBehaviourTests
     {
         using var game = Scenario.NewPlayer().Facing("{'kind':'stalactite','under':15}");
         var (blows, stone, steps) = (game.Blows(), game.InBlock<Trap_Stalactite>(), 0);
-        Achievements.EventIncrementAchievement += (name, by) => steps += name == "Stone Head" ? by : 0;
+        Achievements_Master.Instance!.EventIncrementAchievement += (name, by) => steps += name == "Stone Head" ? by : 0;
 
         game.StandAt(15).Until(() => game.Knight.playerController.stunned).Wait(3).AssertUnburdened();
         Assert.Equal((1, 1), (blows.Count, steps));

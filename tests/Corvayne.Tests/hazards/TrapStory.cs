@@ -6,9 +6,6 @@ internal static class TrapStory
     public const string Chasm = "23,0 23.3,-8 34.7,-8 35,0";
     public const string Hill = "22,0 42,6 46,6 60,0";
 
-    public static Achievements_Master Achievements =>
-        Achievements_Master.Instance ?? World.Add(new SceneObject("Deeds")).Add(new Achievements_Master());
-
     /// <summary>Every blow that is aimed at him from now on.</summary>
     public static List<int> Blows(this Scenario game)
     {
