@@ -17,6 +17,7 @@ public sealed partial class Scenario
         Save.unlockedLevels.Add(Level.FirstLevel);
         foreach (var bundle in Settings.storeProducts.bundles)
             bundle.LastShowDate = DateTime.MaxValue;
+        PutOffRewards();
         prepare?.Invoke(Save);
         SocialManager_Master.Instance!.CallEventSaveData();
         return Step(10).Quit();

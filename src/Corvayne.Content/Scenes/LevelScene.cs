@@ -18,6 +18,7 @@ public static class LevelScene
             InventoryArea.Install,
             ShopArea.Install,
             // Quests, events and rewards
+            QuestsArea.Install,
             AchievementsArea.Install,
             // Services
             // Settings and tutorials

@@ -17,6 +17,7 @@ public static class TavernScene
             InventoryArea.Install,
             ShopArea.Install,
             // Quests, events and rewards
+            QuestsArea.Install,
             AchievementsArea.Install,
             // Services
             // Settings and tutorials

@@ -51,6 +51,9 @@ public static class PooledTemplates
             new(PrefabNames.ShopButton, Used.InTavern, Copies: 5, ShopCards.Ware),
             new(PrefabNames.ShopButtonSkin, Used.InTavern, Copies: 4, ShopCards.Skin),
             new(PrefabNames.ShopButtonImage, Used.InTavern, Copies: 1, ShopCards.FlyingPicture),
+            new(PrefabNames.DailyBonusSlot, Used.InTavern, Copies: 0, CalendarWindow.Day),
+            new(PrefabNames.EventDayButton, Used.InTavern, Copies: 0, EventWindow.DayButton),
+            new(PrefabNames.EventQuestUI, Used.InTavern, Copies: 0, EventWindow.QuestRow),
             // Front end
         ];
 

@@ -20,8 +20,11 @@ public sealed class GameEvents
 
     public int[] GetActiveEventsId() => Array.ConvertAll(GetActiveEvents(), timed => timed.eventId);
 
-    /// <summary>The first active event's id, or -1.</summary>
-    public int GetActiveEventId() => GetActiveEvents() is [var first, ..] ? first.eventId : -1;
+    /// <summary>The current event: the first of the active ones.</summary>
+    public EventSettings? GetActiveEvent() => GetActiveEvents().FirstOrDefault();
+
+    /// <summary>The current event's id, or -1.</summary>
+    public int GetActiveEventId() => GetActiveEvent()?.eventId ?? -1;
 
     public void ClearActiveEvents() => activeEvents = null;
 
@@ -41,6 +44,9 @@ public sealed class GameEvents
 
         /// <summary>The back layer of the tavern's event button.</summary>
         public Sprite? eventButtonSprite2;
+
+        /// <summary>The scenery behind the reward skin in the event's window.</summary>
+        public Sprite? eventBackdrop;
         public required UDateTime startDate;
         public required UDateTime endDate;
 
@@ -64,5 +70,11 @@ public sealed class GameEvents
 
         public string eventName => Locale.Text($"Events/Event{eventId}_Name");
         public string eventDescription => Locale.Text($"Events/Event{eventId}_Description");
+
+        public StoreProducts.Skins? RewardSkin =>
+            Array.Find(Settings.storeProducts.skins, skin => skin.name == rewardSkinName);
+
+        /// <summary>Day 0 opens with the event, and another every 24 hours.</summary>
+        public bool IsDayOpened(int day) => (App.Now - startDate.dateTime).Days >= day;
     }
 }

@@ -17,6 +17,8 @@ public sealed class QuestGroup
         get => StoredProgress.Read(EVENT_STATUS_PREF_NAME + questGroupId);
         set => PlayerPrefsHelper.Set(EVENT_STATUS_PREF_NAME + questGroupId, value);
     }
+
+    public bool IsClaimed => QuestsStatus == ProgressStatus.RewardReceived;
 }
 
 /// <summary>What one day of a timed event pays.</summary>
@@ -26,4 +28,14 @@ public sealed class QuestReward
     public Sprite? rewardIcon;
     public required int rewardAmount;
     public int itemId;
+
+    public Prize? Prize =>
+        questRewardType switch
+        {
+            QuestRewardType.Crystals => new(RewardTypes.Crystals, rewardAmount),
+            QuestRewardType.Gold => new(RewardTypes.Gold, rewardAmount),
+            QuestRewardType.Item => new(RewardTypes.Items, rewardAmount, itemId),
+            QuestRewardType.Courage => new(RewardTypes.Courage, rewardAmount),
+            _ => null,
+        };
 }

@@ -39,6 +39,14 @@ public sealed class QuestConfig
         }
     }
 
+    /// <summary>How much of it is done, from 0 to 1.</summary>
+    public float Share => (float)CurrentValue / Math.Max(questObjectivesNumber, 1);
+
+    public Sprite? GetIcon() =>
+        questName == QuestNames.PickupEventItems
+            ? Settings.gameEvents.GetActiveEvent()?.eventButtonSprite
+            : Settings.dailyQuests.questIcons.GetValueOrDefault(questName);
+
     public void Reset()
     {
         QuestStatus = ProgressStatus.InProgress;

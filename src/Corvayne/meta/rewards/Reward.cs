@@ -22,6 +22,9 @@ public sealed class Reward
     /// <summary>The item of an item prize: drawn when first asked for, and then kept.</summary>
     public int randomItemID => _randomItemID != 0 ? _randomItemID : _randomItemID = GetRandomItemID(itemType);
 
+    /// <summary>What it pays. An item prize is one item, whatever the amount says.</summary>
+    public Prize Prize => rewardType == RewardTypes.Items ? new(rewardType, 1, randomItemID) : new(rewardType, amount);
+
     /// <summary>Draws an item of that kind that is in season, small ones most often; 0 when there is none.</summary>
     public static int GetRandomItemID(ItemTypes kind)
     {
