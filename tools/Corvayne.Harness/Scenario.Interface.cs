@@ -14,6 +14,16 @@ public sealed partial class Scenario
     public bool Sees(string text) =>
         Sight.Texts().Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>One line for each text on the interface that leaves its box or shows a term or a blank in place of words.</summary>
+    public List<string> TextFaults() =>
+        [
+            .. Sight
+                .Labels()
+                .Where(label => label.PlainText != "" && label.Owner.FindInParents<Canvas>() is not null)
+                .Where(label => label.Overflows || Locale.Has(label.PlainText) || label.PlainText.Contains("{0}"))
+                .Select(label => $"\"{label.PlainText}\" does not fit or is not translated, in {label.Owner}."),
+        ];
+
     public bool IsOpen(string window) =>
         Screens.Elements.Any(element =>
             element.ElementName == window && element is { IsVisible: true, IsRunning: true }

@@ -8,8 +8,14 @@ internal static class Sight
     /// <summary>Shares of a box at which to try the pointer, from the middle outwards.</summary>
     private static ReadOnlySpan<float> Tries => [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
 
+    public static IEnumerable<Label> Labels() => World.FindAll<Label>().Where(IsLegible);
+
+    /// <summary>A pixel on each control of a kind that a click could reach.</summary>
+    public static IEnumerable<Vector2> ClickableSpots(Func<SceneObject, bool> kind) =>
+        Objects().Where(obj => IsClickable(obj) && IsUsable(obj) && kind(obj)).Select(PointOn).OfType<Vector2>();
+
     public static IEnumerable<string> Texts() =>
-        World.FindAll<Label>().Where(IsLegible).Select(label => label.PlainText).Where(text => text.Length > 0);
+        Labels().Select(label => label.PlainText).Where(text => text.Length > 0);
 
     /// <summary>The objects on the canvases that answer to a name, reachable or not, the frontmost first.</summary>
     public static List<SceneObject> Named(string name, Func<SceneObject, bool> kind) =>

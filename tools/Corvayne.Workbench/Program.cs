@@ -6,6 +6,8 @@ return new RootCommand("Checks, pictures and measures Corvayne.")
     CheckCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    SoakCommand.Create(),
+    KillsCommand.Create(),
 }
     .Parse(args)
     .Invoke();

@@ -1,0 +1,161 @@
+namespace Corvayne.Harness;
+
+/// <summary>Lets a <see cref="Monkey"/> loose on the whole game, jolts the clock and the process, and watches what must hold.</summary>
+public sealed class Soak
+{
+    /// <summary>A player who cannot get back to the tavern or to a running knight in so many frames is at a dead end.</summary>
+    private const int LongestDetour = 12_000;
+
+    /// <summary>Past this the game is no longer relaunched, since a relaunch would hide a dead end.</summary>
+    private const int UsualDetour = 1200;
+
+    private readonly Scenario game;
+    private readonly Random dice;
+    private readonly Monkey monkey;
+    private readonly DrawList list = new();
+    private int frame;
+    private int lastFreeFrame;
+    private string? saved;
+    private bool watchingSaves;
+
+    private Soak(Scenario game, int seed)
+    {
+        (this.game, dice) = (game, new Random(seed));
+        monkey = new Monkey(dice);
+    }
+
+    /// <summary>Every scene and window that any soak of this process has seen.</summary>
+    public static SortedSet<string> Visited { get; } = [];
+
+    private static bool IsRunning =>
+        GameManager_Master.Instance is { gamePlaying: true } hub
+        && hub.Owner.Get<GameManager_Pause>().IsAtFullPace
+        && !Screens.HoldsInput;
+
+    private bool IsFree => IsRunning || (game.Scene == ScenesEnum.Tavern && game.CanClick("Play"));
+
+    /// <summary>Plays one seed. Tells what went wrong and in which frame, or null.</summary>
+    public static string? Play(int seed, int frames)
+    {
+        var game = Scenario.NewPlayer(seed);
+        var soak = new Soak(game, seed);
+        try
+        {
+            using (game)
+                soak.Begin().PlayFor(frames);
+            return null;
+        }
+        catch (Exception error)
+        {
+            return $"Seed {seed}, frame {soak.frame}: {(error is ScenarioException ? error.Message : error)}";
+        }
+    }
+
+    private static void Require(bool condition, Func<string> complaint)
+    {
+        if (!condition)
+            throw new ScenarioException(complaint());
+    }
+
+    private Soak Begin()
+    {
+        var language = dice.Pick(["en", "ru"]);
+        game.WithHost(host => host with { Language = language });
+        game.Clock.LocalNow = dice.Pick([
+            Scenario.FirstDay,
+            new DateTime(2026, 12, 26, 23, 58, 0),
+            new DateTime(2027, 10, 28),
+        ]);
+        if (dice.Next(4) > 0)
+            game.Seasoned(MakeVeteran);
+        return this;
+    }
+
+    private void MakeVeteran(SaveData save)
+    {
+        (save.goldQuantity, save.crystalsQuantity) = (dice.Pick([0, 300, 50_000]), dice.Pick([0, 12, 900]));
+        save.unlockedLevels.AddRange(Level.All.Skip(2).Take(dice.Next(3)));
+        foreach (var bundle in Settings.storeProducts.bundles.Where(_ => dice.Next(2) == 0))
+            bundle.LastShowDate = DateTime.MinValue;
+        save.tutorials.RemoveAll(_ => dice.Next(8) == 0);
+    }
+
+    private void PlayFor(int frames)
+    {
+        while (frame < frames)
+        {
+            Jolt();
+            var runs = IsRunning && dice.Next(5) > 0;
+            foreach (var input in runs ? monkey.RunFor(dice.Next(1500), () => IsRunning) : monkey.NextGesture())
+                Step(input);
+            Inspect();
+        }
+    }
+
+    private void Step(InputSnapshot input)
+    {
+        game.Hands = input;
+        game.Step();
+        frame++;
+        WatchSaves();
+        Require(
+            game.Save is { goldQuantity: >= 0, crystalsQuantity: >= 0 },
+            () => $"A balance is negative: {Belongings()}"
+        );
+    }
+
+    private void Jolt()
+    {
+        var roll = dice.Next(300);
+        if (App.QuitRequested || (roll < 2 && frame - lastFreeFrame < UsualDetour))
+            Relaunch(killed: roll == 0);
+        else if (roll is >= 2 and < 8)
+            game.Clock.Advance(TimeSpan.FromHours(dice.Pick([0.5, 2, 25, 25, 24 * 9, -3, -24 * 40])));
+    }
+
+    private void Relaunch(bool killed)
+    {
+        _ = killed ? game.Kill() : game.Quit();
+        if (!killed && watchingSaves)
+            saved = Belongings();
+        watchingSaves = false;
+        Step(default);
+    }
+
+    private void WatchSaves()
+    {
+        if (watchingSaves || !SocialManager_Master.saveLoaded)
+            return;
+        watchingSaves = true;
+        Require(
+            saved is null || saved == Belongings(),
+            () => $"The save was\n  {saved}\nand came back as\n  {Belongings()}"
+        );
+        saved = Belongings();
+        SocialManager_Master.Instance!.EventSaveData += () => saved = Belongings();
+    }
+
+    private string Belongings() =>
+        $"{game.Save.goldQuantity} gold, {game.Save.crystalsQuantity} crystals, {game.Save.unlockedLevels.Count} levels, bag "
+        + string.Join(' ', game.Save.itemIDs.Zip(game.Save.quantity).Where(slot => slot.First != SaveData.NoItem));
+
+    private void Inspect()
+    {
+        Rendering.Draw(list);
+        var windows = Screens
+            .Elements.Where(element => element is { IsVisible: true, IsRunning: true })
+            .Select(element => element.ElementName)
+            .ToList();
+        Visited.UnionWith(windows.Append($"{game.Scene}"));
+        Require(game.Save.quantity.All(count => count >= 0), () => $"A count is negative: {Belongings()}");
+        Require(game.TextFaults() is [], () => string.Join('\n', game.TextFaults()));
+
+        if (IsFree)
+            lastFreeFrame = frame;
+        Require(
+            frame - lastFreeFrame < LongestDetour,
+            () =>
+                $"A dead end since frame {lastFreeFrame}, in {game.Scene} with [{string.Join(", ", windows)}]. Within reach: {Sight.Listing(Sight.IsClickable)}."
+        );
+    }
+}
