@@ -129,8 +129,8 @@ public sealed class ItemEffectTests : IDisposable
         World.Add(Arena.Box(100, 9, 20, 1));
         var potion = new Item_SummoningPotion();
 
-        Assert.Equal(new Vector2(58, 7), potion.SpawnPointFor(new(50, 2)));
-        Assert.Equal(new Vector2(116, 14), potion.SpawnPointFor(new(100, 2)));
+        Assert.Equal(new Vector2(58, 7), potion.GetSpawnPoint(new(50, 2)));
+        Assert.Equal(new Vector2(116, 14), potion.GetSpawnPoint(new(100, 2)));
     }
 
     private static void Play(string slug)

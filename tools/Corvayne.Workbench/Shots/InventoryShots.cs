@@ -8,10 +8,12 @@ internal sealed class InventoryShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("inventory/bag", game => Stocked(game).Click("GoToInventoryMenu").Settle()),
+            new("inventory/new_player", game => game.InTavern().Click("GoToInventoryMenu").Settle()),
             new("inventory/potion", game => Describe(game, Item(ItemTypes.Potion))),
             new("inventory/equipment", game => Describe(game, Item(ItemTypes.Equipment))),
             new("alchemy/table", game => Stocked(game).Click("GoToAlchemyMenu").Wait(1)),
             new("alchemy/short", game => game.InTavern().Click("GoToAlchemyMenu").Wait(1)),
+            new("alchemy/four_herbs", ShowRichestRecipe),
             new("alchemy/brewing", game => Stocked(game).Click("GoToAlchemyMenu").Click("Craft").Wait(0.5f))
             {
                 Frames = 4,
@@ -27,6 +29,14 @@ internal sealed class InventoryShots : IShotList
         Stocked(game);
         var slug = Inventory_Master.Instance!.AddItemToInventory(item().id, 1).slug;
         game.Click("GoToInventoryMenu").Click(slug).Settle();
+    }
+
+    private static void ShowRichestRecipe(Scenario game)
+    {
+        game.InTavern().Click("GoToAlchemyMenu");
+        var richest = Settings.alchemyRecipes.recipes.MaxBy(recipe => (recipe.recipeIngredients.Length, recipe.itemResult.item.DescriptionText.Length))!;
+        Alchemy_Master.Instance!.CallEventRecipeSelected(richest);
+        game.Wait(1);
     }
 
     private static Scenario Stocked(Scenario game)

@@ -3,7 +3,7 @@ namespace Corvayne.Content;
 /// <summary>The potion bar and its slots, in the HUD and in the pre-run window.</summary>
 public static class PotionSlots
 {
-    private const float HudSlotSize = 76;
+    private const float HudSlotSize = 80;
 
     public static Template Slot => new("Potion slot", BuildSlot);
 
@@ -17,7 +17,7 @@ public static class PotionSlots
                 new Grid
                 {
                     CellSize = new Vector2(HudSlotSize),
-                    Spacing = new Vector2(Space.Tiny),
+                    Spacing = new Vector2(Space.Small),
                     Align = Anchor.Center,
                 }
             )
@@ -43,12 +43,14 @@ public static class PotionSlots
             ui.Box("Potion").As(out var container),
             ui.Picture(Kit.Art("frames/slot"), 0, 0)
                 .Filling()
-                .Tinted(Color.Black.WithAlpha(0.7f))
+                .Tinted(Palette.Night.WithAlpha(0.6f))
                 .Giving(out Image cover)
                 .SwitchedOff(),
-            ui.Heading(out var seconds).SwitchedOff(),
+            ui.Text(out var seconds, TextStyle.Title).SwitchedOff(),
             ui.Box("Count", ui.Value(out var count).Pinned(Anchor.BottomRight, 8, 3)),
-            ui.Text(out var key, TextStyle.Value with { Size = 16, Color = Palette.Gold }).Pinned(Anchor.TopLeft, 9, 5),
+            ui.Picture(Kit.Art("controls/keycap"), 26, 28)
+                .Pinned(Anchor.TopLeft, -7, -5)
+                .Holding(ui.Text(out var key, TextStyle.InkHeading with { Size = 17, Color = Palette.Ink }).At(0, 2)),
             RemoveButton(ui, out var remove)
         );
         cover.FillMode = FillMode.Anticlockwise;

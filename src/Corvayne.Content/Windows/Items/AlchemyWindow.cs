@@ -18,10 +18,12 @@ public static class AlchemyWindow
             ui.Row(
                 ui.Column(
                         ui.Well(
-                                ui.Text(out var name, TextStyle.Heading with { Wraps = true }),
+                                ui.Text(out var name, TextStyle.Heading with { Size = 24, Wraps = true }).Tall(58),
                                 ui.Divider(),
-                                ui.Paragraph(out var description)
+                                ui.Text(out var description, TextStyle.Body with { Size = 20 }).Tall(98),
+                                CraftButton(ui, out var craft)
                             )
+                            .Spaced(Space.Tiny)
                             .GrowDown(),
                         ui.Checkbox(out var filter, "Alchemy/Filter")
                     )
@@ -30,8 +32,7 @@ public static class AlchemyWindow
                     .Holding(
                         new SceneObject("Brew").At(0, -26).With(new ParticleEmitter("alchemy/brew")),
                         Potion(ui, out var potion).At(0, 62),
-                        Herbs(ui, out var herbs).As(out var herbsPanel),
-                        ui.Button(out var craft, Tone.Primary).Named("Craft").At(0, -118)
+                        Herbs(ui, out var herbs).As(out var herbsPanel)
                     )
             ),
             ui.ScrollRow(out var recipes)
@@ -67,7 +68,12 @@ public static class AlchemyWindow
         tile.Holding(selected);
         selected.SiblingIndex = 0;
         return tile.Holding(
-                ui.Icon(Icons.Lock, 56).Pinned(Anchor.Center).As(out var locked),
+                ui.Box(
+                        "Locked",
+                        ui.Icon(Icons.Lock, 52).Tinted(Palette.Faded.WithAlpha(0.7f)).Pinned(Anchor.Top, y: 22),
+                        ui.Text(TextStyle.Caption with { Size = 15 }, "Alchemy/Locked").Sized(126, 42).Pinned(Anchor.Bottom, y: 12)
+                    )
+                    .Filling().As(out var locked),
                 ui.Icon(Icons.Star, 34).Pinned(Anchor.TopRight, 4, 4).As(out var isNew)
             )
             .Clickable(out var button)
@@ -111,19 +117,35 @@ public static class AlchemyWindow
             );
     }
 
+    // The button is hidden while herbs are short, and uncovers the reason.
+    private static SceneObject CraftButton(Kit ui, out ButtonParts craft) =>
+        ui.Stack(
+            280,
+            64,
+            ui.Caption("Alchemy/Short").Sized(230, 44),
+            ui.Button(out craft, Tone.Primary, icon: Icons.Alchemy).Named("Craft").Wide(280)
+        );
+
+    private static SceneObject Backing(Kit ui, float width, float height) =>
+        ui.Picture(Kit.Art("frames/well"), width, height).Adjusting<Image>(back => back.KeepAspect = false);
+
+    /// <summary>How many of something the bag holds.</summary>
+    private static SceneObject InBag(Kit ui, out Label held) =>
+        ui.Stack(52, 76, ui.Icon(Icons.Bag, 40).Pinned(Anchor.Top), ui.Value(out held).Pinned(Anchor.Bottom, y: 4));
+
     private static SceneObject Potion(Kit ui, out AlchemySlot slot) =>
         ui.Stack(
                 130,
                 130,
                 ui.Glow(Palette.Ivory.WithAlpha(0.4f), 210),
                 ui.ItemStack(out var widget, pictureSize: 128),
-                ui.Value(out var held).Pinned(Anchor.BottomRight, 0, 4)
+                Backing(ui, 58, 84).Holding(InBag(ui, out var held)).At(104, 4)
             )
             .With(new AlchemySlot { widget = widget, amountText = held }, out slot);
 
     private static SceneObject Herbs(Kit ui, out AlchemySlot[] slots)
     {
-        Vector2[] places = [new(-258, 100), new(258, 100), new(-258, -54), new(258, -54)];
+        Vector2[] places = [new(-256, 108), new(256, 108), new(-256, -56), new(256, -56)];
         var herbs = Array.ConvertAll(places, place => Herb(ui).At(place));
         slots = Array.ConvertAll(herbs, herb => herb.Get<AlchemySlot>());
         return ui.Box("Herbs", herbs);
@@ -131,12 +153,12 @@ public static class AlchemyWindow
 
     private static SceneObject Herb(Kit ui)
     {
-        var slot = ui.Slot(
-            ui.ItemStack(out var widget),
-            ui.Value(out var held).Pinned(Anchor.TopLeft, 9, 4),
-            ui.Text(out var needed, TextStyle.Heading).Pinned(Anchor.BottomRight, 8, 2),
-            ui.Button(out var buy, Tone.Affordable).Named("Buy herb").Sized(156, 52).Pinned(Anchor.Bottom, y: -54)
-        );
+        var slot = Backing(ui, 160, 104)
+            .Holding(
+                ui.Slot(ui.ItemStack(out var widget), ui.Heading(out var needed).Pinned(Anchor.BottomRight, 8, 2)).At(-28, 0),
+                InBag(ui, out var held).At(47, 0),
+                ui.Button(out var buy, Tone.Affordable).Named("Buy herb").Sized(160, 52).Pinned(Anchor.Bottom, y: -52)
+            );
         buy.Caption.FontSize = 19;
         return slot.With(
             new AlchemySlot

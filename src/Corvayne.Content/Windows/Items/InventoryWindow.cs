@@ -41,11 +41,11 @@ public static class InventoryWindow
     {
         SceneObject[] slots =
         [
-            Worn(ui, "Inventory/Head").At(-150, 148),
-            Worn(ui, "Inventory/Body").At(-150, 14),
-            Worn(ui, "Inventory/Shield").At(150, -53),
-            Worn(ui, "Inventory/Sword").At(150, 81),
-            Worn(ui, "Inventory/Foot").At(-150, -120),
+            Worn(ui, "Inventory/Head", "steel_helm").At(-150, 148),
+            Worn(ui, "Inventory/Body", "steel_armour").At(-150, 14),
+            Worn(ui, "Inventory/Shield", "steel_shield").At(150, -53),
+            Worn(ui, "Inventory/Sword", "steel_sword").At(150, 81),
+            Worn(ui, "Inventory/Foot", "steel_boots").At(-150, -120),
         ];
         worn = [.. slots.Select(slot => slot.Get<Inventory_Slot>())];
         return ui.Picture(Assets.Get<Sprite>("workshop/alcove"), 420, 440)
@@ -53,13 +53,15 @@ public static class InventoryWindow
             .Holding(slots);
     }
 
-    private static SceneObject Worn(Kit ui, string term) =>
-        ItemWidgets
+    private static SceneObject Worn(Kit ui, string term, string shape)
+    {
+        var ghost = ui.Icon(Assets.Get<Sprite>($"equipment/{shape}"), 64).Tinted(Palette.Steel.WithAlpha(0.3f));
+        var name = ui.Text(TextStyle.Value with { Size = 17, Color = Palette.Parchment }, term);
+        return ItemWidgets
             .InventorySlot()
-            .Holding(
-                ui.Text(TextStyle.Value with { Size = 17, Color = Palette.Parchment }, term)
-                    .Pinned(Anchor.Bottom, y: -24)
-            );
+            .Holding(ghost, name.Pinned(Anchor.Bottom, y: -24))
+            .Adjusting<Inventory_Slot>(slot => slot.emptyMark = ghost);
+    }
 
     private static SceneObject Figures(Kit ui, out InventoryBarRefs bar) =>
         ui.Row(ui.Counter(out var health, Icons.Health), ui.Counter(out var damage, Icons.Sword))

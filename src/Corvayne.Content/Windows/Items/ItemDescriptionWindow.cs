@@ -7,25 +7,33 @@ public static class ItemDescriptionWindow
 
     public static SceneObject Build(Kit ui)
     {
-        var feature = TextStyle.Body with { Color = Palette.Green };
+        var body = TextStyle.Body with { Size = 24 };
+        var feature = body with { Color = Palette.Green };
         var window = ui.Window(
             Name,
             width: 720,
             ui.Title(out var title),
             ui.CloseButton(),
             ui.Row(
-                ui.Stack(180, 180, ui.Rays(Palette.Gold.WithAlpha(0.35f), 230), ui.ItemImages(out var images, 144)),
-                ui.Column(
+                ui.Stack(
+                    210,
+                    210,
+                    ui.Rays(Palette.Gold.WithAlpha(0.35f), 250),
+                    ui.Glow(Palette.Ivory.WithAlpha(0.3f), 220),
+                    ui.ItemImages(out var images, 176)
+                ),
+                ui.Well(
                     ui.Heading(out var level),
-                    ui.Paragraph(out var description),
-                    ui.Paragraph(out var bonus),
+                    ui.Text(out var description, body),
+                    ui.Text(out var bonus, body),
                     ui.Text(out var feature1, feature),
                     ui.Text(out var feature2, feature),
                     ui.Price(out var price, out var coin, Icons.Gold)
-                )
+                ).GrowDown()
             ),
             ui.Row(ui.Button(out var first).OnClick(Close), ui.Button(out var second).OnClick(Close))
         );
+        price.FontSize = 28;
         return window.With(
             new ItemDescrWindowRefs
             {

@@ -9,14 +9,15 @@ public static class PreRunWindow
         ui.Window(
                 Name,
                 width: 1020,
-                height: 548,
+                height: 584,
                 ui.Title(out var title, "Run/Prepare"),
+                ui.Paragraph("Run/TakeAlong"),
                 ui.ScrollRow(out var items)
                     .Named("Items")
                     .Holding(ui.Paragraph("Run/NothingToTake").Wide(700).As(out var empty)),
                 ui.Row(
                     ui.Well(ui.Heading("Run/Scroll"), ScrollSlot(ui, out var scroll, out var remove)).Wide(190).Grow(0),
-                    ui.Well(ui.Heading("Run/Potions"), ui.Row().Spaced(Space.Small).Tall(Kit.SlotSize).As(out var bar))
+                    ui.Well(ui.Heading("Run/Potions"), ui.Row().Spaced(Space.Medium).Tall(Kit.SlotSize).As(out var bar))
                 ),
                 ui.Row(
                     ui.Button(out var tavern, term: "Run/Tavern", icon: Icons.Tavern).Wide(190),
@@ -32,6 +33,7 @@ public static class PreRunWindow
                     )
                 )
             )
+            .Holding(ui.Box("Shield").With(new PointerArea()).SwitchedOff().As(out var shield))
             .With(
                 new ObjectivesWindowRefs
                 {
@@ -43,6 +45,7 @@ public static class PreRunWindow
                     selectedScrollItem = scroll,
                     scrollRemoveButton = remove,
                     potionBar = bar,
+pointerShield = shield,
                 }
             );
 

@@ -32,28 +32,30 @@ public sealed partial class Alchemy_Craft
         return [Vector2.Zero, .. spiral.Select(point => potion + point)];
     }
 
-    private void StartCraftAnimation(Color potionColor)
+    private void StartCraftAnimation()
     {
         foreach (var (index, slot) in window.herbSlots.Index())
         {
             if (slot.Owner.IsActive)
-                StartHerbAnimation(index, potionColor);
+                StartHerbAnimation(index);
         }
     }
 
-    private void StartHerbAnimation(int herbIndex, Color potionColor)
+    private void StartHerbAnimation(int herbIndex)
     {
         var picture = window.herbSlots[herbIndex].widget.images.backImage;
         var herb = PrefabNames.HerbAnimation.Spawn<HerbAnimationRefs>(window.Owner);
         herb.Owner.Scaled(1).Position = picture.Owner.Position;
-        foreach (var emitter in herb.craftEffect.Owner.FindAllInChildren<ParticleEmitter>())
-            emitter.StartColor = potionColor;
+        UpdateParticleColors(herb);
         herb.herbImage.Sprite = picture.Sprite;
         herb.herbAnimation.Alpha = 0;
         herb.herbAnimation.FadeTo(1, appearDuration)
             .After(herbIndex * HerbInterval)
             .OnStart(() => MoveHerbToPoint(herb, duration, herbIndex));
     }
+
+    private void UpdateParticleColors(HerbAnimationRefs herb) =>
+        herb.craftEffect.Owner.FindAllInChildren<ParticleEmitter>().Recolour(Selected!.itemResult.item.PotionColor);
 
     private void MoveHerbToPoint(HerbAnimationRefs herb, float moveDuration, int herbIndex)
     {

@@ -45,6 +45,12 @@ public sealed partial class Alchemy_Craft : Component
 
     protected override void OnDisable() => alchemy.EventUpdateCraftButtonText -= UpdateCraftButtonText;
 
+    private static void IncreaseCraftCount(int recipeID) =>
+        GameState.saveData.openedAlchemyRecipes.Find(entry => entry.recipeID == recipeID)?.craftCount += 1;
+
+    private static void SendAnalyticEvent(string potionSlug) =>
+        Analytics_Master.Instance?.CallEventSendAnalyticsEvent("item_crafted", "item_name", potionSlug);
+
     private void UpdateCraftButtonText()
     {
         window.craftButtonText.Term = "Buttons/Craft";
@@ -61,11 +67,11 @@ public sealed partial class Alchemy_Craft : Component
 
     private void CraftPotion(AlchemyRecipe recipe)
     {
-        StartCraftAnimation(recipe.itemResult.item.PotionColor);
+        StartCraftAnimation();
         var potion = inventory.AddItemToInventory(recipe.itemResult.itemID, recipe.itemResult.amount);
-        recipe.CraftData?.craftCount += 1;
+        IncreaseCraftCount(recipe.itemRecipe.itemID);
         alchemy.CallEventPotionCrafted();
         SocialManager_Master.Instance?.CallEventSaveData();
-        Analytics_Master.Instance?.CallEventSendAnalyticsEvent("item_crafted", "item_name", potion.slug);
+        SendAnalyticEvent(potion.slug);
     }
 }

@@ -48,6 +48,7 @@ public sealed class Alchemy_Recipes : Component
         alchemy.EventRecipeSelected += RecipeSelected;
         GameManager_Master.Instance?.EventUpdateNotifications += CheckNewRecipes;
         SocialManager_Master.Instance?.EventDataLoaded += FollowNewSave;
+        Locale.Changed += Translate;
     }
 
     protected override void OnDisable()
@@ -57,6 +58,7 @@ public sealed class Alchemy_Recipes : Component
         alchemy.EventRecipeSelected -= RecipeSelected;
         GameManager_Master.Instance?.EventUpdateNotifications -= CheckNewRecipes;
         SocialManager_Master.Instance?.EventDataLoaded -= FollowNewSave;
+        Locale.Changed -= Translate;
     }
 
     protected override void OnFirstFrame()
@@ -68,25 +70,26 @@ public sealed class Alchemy_Recipes : Component
 
     private static void UpdateGameEventsRecipes()
     {
-        foreach (var recipe in Settings.gameEvents.GetInactiveEvents().SelectMany(RecipesOf))
+        var events = Settings.gameEvents;
+        foreach (var recipe in events.GetInactiveEvents().SelectMany(RecipesOf))
         {
             if (recipe.CraftData is { } entry)
                 Opened.Remove(entry);
         }
-        foreach (
-            var recipe in Settings.gameEvents.GetActiveEvents().SelectMany(RecipesOf).Where(recipe => !recipe.IsOpened)
-        )
-            Opened.Add(new RecipeCraftData(recipe.itemRecipe.itemID));
+        foreach (var recipe in events.GetActiveEvents().SelectMany(RecipesOf))
+            Open(recipe.itemRecipe.itemID);
+    }
+
+    private static void Open(int recipeID)
+    {
+        if (!Opened.Exists(entry => entry.recipeID == recipeID))
+            Opened.Add(new RecipeCraftData(recipeID));
     }
 
     private static IEnumerable<AlchemyRecipe> RecipesOf(GameEvents.EventSettings timedEvent) =>
         Book.Where(recipe => recipe.eventId == timedEvent.eventId);
 
-    private void AddFirstRecipe()
-    {
-        if (!Opened.Exists(entry => entry.recipeID == startRecipeID))
-            Opened.Add(new RecipeCraftData(startRecipeID));
-    }
+    private void AddFirstRecipe() => Open(startRecipeID);
 
     // After a reset or a sign-in the list would still offer the recipes of the save that was replaced.
     private void FollowNewSave()
@@ -94,6 +97,16 @@ public sealed class Alchemy_Recipes : Component
         UpdateGameEventsRecipes();
         AddFirstRecipe();
         FillAllRecipesContent();
+    }
+
+    private void Translate()
+    {
+        foreach (var button in recipeButtons)
+        {
+            if (button.alchemyRecipe is { } recipe)
+                button.UpdateUI(recipe);
+        }
+        selectedRecipeButton?.SelectRecipe();
     }
 
     private void CheckNewRecipes()

@@ -10,7 +10,7 @@ public sealed class RecipeButton : Component
     public required SceneObject selectedMark;
     public required SceneObject locked;
 
-    public AlchemyRecipe alchemyRecipe { get; private set; } = null!;
+    public AlchemyRecipe? alchemyRecipe { get; private set; }
 
     public void UpdateUI(AlchemyRecipe recipe)
     {
@@ -22,16 +22,26 @@ public sealed class RecipeButton : Component
         itemImages.Owner.SetActive(opened);
         locked.SetActive(!opened);
         uiButton.Interactable = opened;
+        uiButton.Clicked.Clear();
+        uiButton.Clicked.Add(SelectRecipe);
         UpdateMarks(selectedButton: null);
     }
 
     public void UpdateMarks(RecipeButton? selectedButton)
     {
-        newMark.SetActive(alchemyRecipe.CraftData is { craftCount: 0 });
-        selectedMark.SetActive(selectedButton == this && alchemyRecipe.IsOpened);
+        newMark.SetActive(alchemyRecipe?.CraftData is { craftCount: 0 });
+        selectedMark.SetActive(selectedButton == this && alchemyRecipe is { IsOpened: true });
     }
 
-    public void SelectRecipe() => Alchemy_Master.Instance?.CallEventRecipeSelected(alchemyRecipe);
+    public void SelectRecipe()
+    {
+        if (alchemyRecipe is not null)
+            Alchemy_Master.Instance?.CallEventRecipeSelected(alchemyRecipe);
+    }
 
-    protected override void OnWake() => uiButton.Clicked.Add(SelectRecipe);
+    public void RemoveListeners()
+    {
+        alchemyRecipe = null;
+        uiButton.Clicked.Clear();
+    }
 }

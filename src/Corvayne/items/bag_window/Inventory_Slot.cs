@@ -4,6 +4,9 @@ namespace Corvayne;
 public sealed class Inventory_Slot : Component, IDropHandler
 {
     public required SceneObject highlight;
+
+    /// <summary>On a worn slot, the shape of what belongs there; it shows while the slot is empty.</summary>
+    public SceneObject? emptyMark;
     public InventorySlotData slotData = null!;
 
     /// <summary>The widget that belongs here, even while it is being dragged.</summary>
@@ -13,6 +16,7 @@ public sealed class Inventory_Slot : Component, IDropHandler
     public void Hold(Item_Data? widget)
     {
         itemData = widget;
+        emptyMark?.SetActive(widget is null);
         widget?.Owner.SetParent(Owner, keepWorldPlacement: false);
         widget?.Owner.Get<UiRect>().Stretch();
     }

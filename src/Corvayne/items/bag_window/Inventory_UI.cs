@@ -14,7 +14,7 @@ public sealed class Inventory_UI : Component
         foreach (var slot in slots)
         {
             slot.itemData?.Recycle();
-            slot.itemData = null;
+            slot.Hold(null);
         }
         SpawnSlots();
         foreach (var (slot, data) in slots.Zip(Bag))
@@ -67,6 +67,10 @@ public sealed class Inventory_UI : Component
         itemData.Owner.SetParent(inventoryWindowRefs.Owner);
     }
 
+    /// <summary>Scrolls to the end of the bag, where new slots appear.</summary>
+    public void RevealLastSlot() =>
+        inventoryWindowRefs.slotPanel.FindInParents<ScrollView>()?.Reveal(slots[^1].Owner.Get<UiRect>());
+
     protected override void OnWake()
     {
         inventory = Inventory_Master.Instance!;
@@ -98,13 +102,16 @@ public sealed class Inventory_UI : Component
     private void SpawnSlots()
     {
         while (slots.Count < Bag.Count)
-            slots.Add(PrefabNames.InventorySlot.Spawn<Inventory_Slot>(inventoryWindowRefs.slotPanel));
+            SpawnSlot(slots.Count);
         while (slots.Count > Math.Max(Bag.Count, Inventory_Items.CharacterSlotCount))
         {
             slots[^1].Recycle();
             slots.RemoveAt(slots.Count - 1);
         }
     }
+
+    private void SpawnSlot(int slotIndex) =>
+        slots.Insert(slotIndex, PrefabNames.InventorySlot.Spawn<Inventory_Slot>(inventoryWindowRefs.slotPanel));
 
     private void AddItemIntoSlot(ItemStack itemStack, int slotIndex)
     {

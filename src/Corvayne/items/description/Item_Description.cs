@@ -6,13 +6,17 @@ public sealed class Item_Description : Component
     private Item_Master itemMaster = null!;
     private Item_Data itemData = null!;
 
+    /// <summary>What the open window offers to sell. A refresh of the bag may hand this widget to another item meanwhile.</summary>
+    private (InventorySlotData Slot, Item Item)? offer;
+
     private Item Item => itemData.itemStack.item;
 
     public void ShowDescriptionWindow()
     {
         if (GameManager_Master.Instance is { gamePlaying: true })
             return;
-        var button = CanSellItem() ? DescriptionButton.Sell : DescriptionButton.Ok;
+        offer = CanSellItem() && Owner.Parent?.Find<Inventory_Slot>() is { } slot ? (slot.slotData, Item) : null;
+        var button = offer is null ? DescriptionButton.Ok : DescriptionButton.Sell;
         Inventory_Master.Instance?.CallEventShowItemDescription(Item, SellItem, button);
     }
 
@@ -20,15 +24,14 @@ public sealed class Item_Description : Component
 
     public void SellItem()
     {
-        if (Owner.Parent?.Find<Inventory_Slot>() is not { } slot || Inventory_Master.Instance is not { } inventory)
+        if (offer is not var (slot, item) || slot.itemStack?.item != item || Inventory_Master.Instance is not { } inventory)
             return;
-        // Read first: the removal refreshes the bag, which hands this widget to another item.
-        var item = Item;
+        offer = null;
         if (item.currency == Currencies.Crystal)
             inventory.CallEventIncreaseCrystals(item.sellPrice);
-        else
+        else if (item.currency == Currencies.Gold)
             inventory.CallEventIncreaseGold(item.sellPrice);
-        inventory.CallEventRemoveItemFromSlot(slot.slotData.slotIndex, 1);
+        inventory.CallEventRemoveItemFromSlot(slot.slotIndex, 1);
         SocialManager_Master.Instance?.CallEventSaveData();
         Analytics_Master.Instance?.CallEventSendAnalyticsEvent("item_sell", "item_slug", item.slug);
     }

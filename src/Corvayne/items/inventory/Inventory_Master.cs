@@ -12,6 +12,7 @@ public sealed class Inventory_Master : MasterSingleton<Inventory_Master>
     public event Action<int, int>? EventRemoveItem;
     public event Action<int, int>? EventRemoveItemFromSlot;
     public event Action? EventClearInventory;
+    public event Action? EventAddInventorySlots;
 
     // Gold and crystals
     public event Action<int>? EventIncreaseGold;
@@ -22,6 +23,7 @@ public sealed class Inventory_Master : MasterSingleton<Inventory_Master>
     public event Action? EventCrystalsBalanceChanged;
     public event Action<float>? EventStartGoldEffects;
     public event Action? EventStopGoldEffects;
+    public event Action? EventShowGoldEffect;
 
     // The inventory window
     public event Action? EventUpdateInventoryUI;
@@ -45,6 +47,8 @@ public sealed class Inventory_Master : MasterSingleton<Inventory_Master>
 
     public void CallEventClearInventory() => EventClearInventory?.Invoke();
 
+    public void CallEventAddInventorySlots() => EventAddInventorySlots?.Invoke();
+
     public void CallEventIncreaseGold(int quantity) => EventIncreaseGold?.Invoke(quantity);
 
     public void CallEventDeductGold(int price) => EventDeductGold?.Invoke(price);
@@ -60,6 +64,8 @@ public sealed class Inventory_Master : MasterSingleton<Inventory_Master>
     public void CallEventStartGoldEffects(float duration) => EventStartGoldEffects?.Invoke(duration);
 
     public void CallEventStopGoldEffects() => EventStopGoldEffects?.Invoke();
+
+    public void CallEventShowGoldEffect() => EventShowGoldEffect?.Invoke();
 
     public void CallEventUpdateInventoryUI() => EventUpdateInventoryUI?.Invoke();
 

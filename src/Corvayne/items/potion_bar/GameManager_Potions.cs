@@ -106,12 +106,13 @@ public sealed class GameManager_Potions : Component
         if (GameState.saveData.potionBarLength == 0)
             GameState.saveData.potionBarLength = DefaultBarLength;
         potionBarRefs.potionBar.Owner.DestroyChildren();
+        slots.Clear();
         for (var i = 0; i < GameState.saveData.potionBarLength; i++)
         {
             var slot = PotionBarSlotPrefab.Copy(potionBarRefs.potionBar.Owner).Get<PotionBarSlot>();
             slots.Add(slot);
             slot.AddEmptyItemIntoSlot();
-            slot.keyText.SetNumber(i + 1);
+            slot.ShowKey(i + 1);
             if (i < items.Length)
                 slot.AddPotionIntoSlot(items[i], amount[i], isActive: true);
             slot.UpdateSlotState(instant: true);

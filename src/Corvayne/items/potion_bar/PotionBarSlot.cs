@@ -15,7 +15,7 @@ public sealed partial class PotionBarSlot : Component
     public required ParticleEmitter potionHighlightGlow;
     public required Button removeButton;
 
-    /// <summary>The digit that drinks from this slot in a run.</summary>
+    /// <summary>The digit that drinks from this slot in a run. Its parent is the key's picture.</summary>
     public required Label keyText;
     public float activeSlotAlpha = 0.65f;
 
@@ -62,6 +62,7 @@ public sealed partial class PotionBarSlot : Component
             return;
         potionRefs.Owner.With(new Item_Sound(), new Item_Hide());
         potionRefs.itemData.AttachEffect();
+        potionRefs.Owner.Get<Item_Description>().Enabled = false;
         ItemHub.EventPointerClick += UsePotionInSlot;
     }
 
@@ -73,6 +74,14 @@ public sealed partial class PotionBarSlot : Component
         potionRefs.Owner.SetActive(false);
         countText.Owner.Parent!.SetActive(false);
         ShowRemoveButton(false);
+        ShowKey(null);
+    }
+
+    /// <summary>Shows which of the keys 1 to 6 drinks from this slot, or that none does.</summary>
+    public void ShowKey(int? digit)
+    {
+        keyText.Owner.Parent!.SetActive(digit is not null);
+        keyText.SetNumber(digit ?? 0);
     }
 
     public void ShowRemoveButton(bool value) => removeButton.Owner.SetActive(value);
@@ -94,6 +103,7 @@ public sealed partial class PotionBarSlot : Component
         active
         && amount > 0
         && !GameManager_Pause.gamePaused
+        && Time.Scale > 0
         && Player_Master.Instance is { AlmostDead: false }
         && GameManager_Master.Instance is { gameOver: false };
 
@@ -107,12 +117,12 @@ public sealed partial class PotionBarSlot : Component
         Inventory_Master.Instance?.CallEventRemoveItem(item.id, 1);
         if (amount > 0)
         {
-            StartCooldown(item.cooldown);
+            StartCooldown();
         }
         else
         {
             ItemHub.CallEventHideItem();
-            keyText.Owner.SetActive(false);
+            ShowKey(null);
             UpdateSlotState(instant: false);
         }
         RemoveHighlight();
@@ -120,18 +130,27 @@ public sealed partial class PotionBarSlot : Component
         EventPotionUsed?.Invoke();
     }
 
-    private void UpdateAmountText()
+    public void UpdateAmountText()
     {
         countText.Owner.Parent!.SetActive(amount > 1);
         countText.SetNumber(amount);
     }
 
-    private void StartCooldown(int seconds)
+    public void StartCooldown()
     {
+        var seconds = item?.cooldown ?? 0;
         ShowCooldown(true);
         cooldownImage.Fill = 1;
-        cooldownImage.FillTo(0, seconds).Eased(Ease.Linear).OnComplete(() => ShowCooldown(false));
+        cooldownImage.FillTo(0, seconds).Eased(Ease.Linear).OnComplete(FinishCooldown);
         Tween.Count(this, seconds, 0, seconds, UpdateCooldownTimer).Eased(Ease.Linear);
+    }
+
+    public void FinishCooldown() => ShowCooldown(false);
+
+    public void UpdateCooldownTimer(int cooldownTime)
+    {
+        if (cooldownTime > 0)
+            cooldownText.SetNumber(cooldownTime);
     }
 
     private void ShowCooldown(bool cooling)
@@ -139,11 +158,5 @@ public sealed partial class PotionBarSlot : Component
         active = !cooling;
         cooldownText.Owner.SetActive(cooling);
         cooldownImage.Owner.SetActive(cooling);
-    }
-
-    private void UpdateCooldownTimer(int cooldownTime)
-    {
-        if (cooldownTime > 0)
-            cooldownText.SetNumber(cooldownTime);
     }
 }

@@ -16,7 +16,7 @@ public sealed class SlotButton : AutoReferencer<SlotButton>
         set
         {
             field = value;
-            amountText.Text = $"<color={(value > 0 ? "white" : "red")}>{value}";
+            UpdateAmountText();
         }
     }
 
@@ -25,8 +25,12 @@ public sealed class SlotButton : AutoReferencer<SlotButton>
         this.item = item;
         (itemNameText.Text, itemNameText.Color) = (item.TitleText, item.TitleColor);
         itemImages.UpdateImages(item);
-        amount = Inventory_Master.Instance!.GetItemAmount(item);
+        amount = GetItemInventoryCount();
         uiButton.Clicked.Clear();
         uiButton.Clicked.Add(onClick);
     }
+
+    public int GetItemInventoryCount() => Inventory_Master.Instance!.GetItemAmount(item);
+
+    public void UpdateAmountText() => amountText.Text = $"<color={(amount > 0 ? "white" : "red")}>{amount}";
 }

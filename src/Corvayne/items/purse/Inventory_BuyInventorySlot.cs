@@ -36,6 +36,7 @@ public sealed class Inventory_BuyInventorySlot : Component
             inventory.inventoryItems.AddNewSlot();
         Inventory_Items.BoughtSlotCount += Settings.gameSettings.buySlotsCount;
         inventory.CallEventUpdateInventoryUI();
+        inventory.Owner.Find<Inventory_UI>()?.RevealLastSlot();
         SocialManager_Master.Instance?.CallEventSaveData();
     }
 }

@@ -9,12 +9,17 @@ public sealed class Inventory_Crystals : Component
 
     public void IncreaseCrystals(int value)
     {
-        if (Time.Scale > 0)
-            PurseFeedback.ShowBattleText(value, InlineSprites.Crystal);
+        ShowBattleText(value);
         Change(value);
     }
 
     public void DeductCrystals(int value) => Change(-value);
+
+    public static void ShowBattleText(int value)
+    {
+        if (Time.Scale > 0)
+            PurseFeedback.ShowBattleText(value, InlineSprites.Crystal);
+    }
 
     protected override void OnWake() => inventory = Inventory_Master.Instance!;
 

@@ -16,7 +16,7 @@ public sealed class Inventory_Gold : Component
     {
         var gain = GetGoldAmount(value);
         GameState.saveData.goldQuantity += gain;
-        PurseFeedback.ShowBattleText(gain, InlineSprites.Gold);
+        ShowBattleText(gain);
         PurseFeedback.Play(goldSound);
         if (infoPanelRefs is not null)
             ReportFind(value, gain);
@@ -33,6 +33,8 @@ public sealed class Inventory_Gold : Component
     /// <summary>A find with the bonus of the luck scroll that is in play, rounded down.</summary>
     public int GetGoldAmount(int originValue) =>
         (int)((100L + (infoPanelRefs?.activeScroll.CallEventGetScrollLuckValue() ?? 0)) * originValue / 100);
+
+    public static void ShowBattleText(int value) => PurseFeedback.ShowBattleText(value, InlineSprites.Gold);
 
     protected override void OnWake()
     {

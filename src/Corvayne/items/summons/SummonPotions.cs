@@ -10,11 +10,11 @@ public abstract class SummonPotion(PrefabNames summoned) : ItemEffect
     public override void UseItem()
     {
         if (Player_Master.Instance is { } knight)
-            summoned.Spawn<Item_Master>(null, SpawnPointFor(knight.Owner.Position)).CallEventShowItem();
+            summoned.Spawn<Item_Master>(null, GetSpawnPoint(knight.Owner.Position)).CallEventShowItem();
     }
 
     /// <summary>The knight's position plus the offset or, if that lies under ground, the surface plus the offset.</summary>
-    public Vector2 SpawnPointFor(Vector2 knight)
+    public Vector2 GetSpawnPoint(Vector2 knight)
     {
         var start = knight + spawnOffset;
         return Physics.CastRay(start, Vector2.UnitY, GroundSearch, LayerMask.Of(Layers.Ground), out var hit)

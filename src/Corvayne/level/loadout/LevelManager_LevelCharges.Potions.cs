@@ -63,6 +63,7 @@ public sealed partial class LevelManager_LevelCharges
             return;
         slot.AddPotionIntoSlot(button.item.id, button.amount, isActive: false);
         slot.ShowRemoveButton(true);
+        NumberSlots();
         SoundManager.Instance?.PlaySingle(potionSound);
         button.amount = 0;
         PointAtRemoveButton(potionTutorial, slot.removeButton);
@@ -75,9 +76,19 @@ public sealed partial class LevelManager_LevelCharges
         GiveBack(slot.item);
         if (--slot.amount == 0)
             slot.ClearSlot();
+        NumberSlots();
         SoundManager.Instance?.PlaySingle(potionSound);
         EndTutorial(potionTutorial);
     }
+
+    // The run's bar leaves the empty slots out, so the keys count only the filled ones.
+    private void NumberSlots()
+    {
+        foreach (var (index, slot) in FilledSlots().Index())
+            slot.ShowKey(index + 1);
+    }
+
+    private List<PotionBarSlot> FilledSlots() => slots.FindAll(slot => slot.item is not null);
 
     private void OnTryBuyPotionSlotButtonClick()
     {
@@ -95,7 +106,7 @@ public sealed partial class LevelManager_LevelCharges
 
     private void HandOverPotions()
     {
-        var filled = slots.FindAll(slot => slot.item is not null);
+        var filled = FilledSlots();
         GameHub.CallEventFillPotionBar(
             [.. filled.Select(slot => slot.item!.id)],
             [.. filled.Select(slot => slot.amount)]

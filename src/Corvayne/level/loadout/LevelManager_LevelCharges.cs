@@ -77,8 +77,7 @@ public sealed partial class LevelManager_LevelCharges : RunStep
 
     private void StartLevel()
     {
-        // The run is paid for from here on, so the way back closes too.
-        objectivesWindow.continueButton.Interactable = objectivesWindow.tavernButton.Interactable = false;
+        CloseChoices();
         StopRoutines();
         // Those who hear of the start read the loadout; the scroll's buff needs the knight on stage.
         HandOverPotions();
@@ -101,5 +100,16 @@ public sealed partial class LevelManager_LevelCharges : RunStep
             GoToTavern();
     }
 
-    private void GoToTavern() => GameHub.CallEventLoadSceneWithoutSplash((int)ScenesEnum.Tavern, NoDelay);
+    private void GoToTavern()
+    {
+        CloseChoices();
+        GameHub.CallEventLoadSceneWithoutSplash((int)ScenesEnum.Tavern, NoDelay);
+    }
+
+    // The window lingers for a moment after either way out has been taken.
+    private void CloseChoices()
+    {
+        objectivesWindow.continueButton.Interactable = false;
+        objectivesWindow.pointerShield.SetActive(true);
+    }
 }

@@ -20,5 +20,8 @@ public sealed class ObjectivesWindowRefs : AutoReferencer<ObjectivesWindowRefs>
     /// <summary>The row that the bar's slots are made in.</summary>
     public required SceneObject potionBar;
 
+    /// <summary>Switched on once the player has decided, it keeps the pointer from everything in the window.</summary>
+    public required SceneObject pointerShield;
+
     public UiElement Element => Owner.Get<UiElement>();
 }

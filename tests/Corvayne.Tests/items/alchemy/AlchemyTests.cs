@@ -23,7 +23,7 @@ public sealed class AlchemyTests : IDisposable
         Assert.False(game.Wait(2).CanClick("Craft"));
         Assert.Empty(World.FindAll<HerbAnimationRefs>());
 
-        game.QuitAndRelaunch();
+        game.KillAndRelaunch();
         Assert.Equal(
             [potions + 1, 0, 0],
             new[] { ItemIds.HealingPotion, ItemIds.Redcap, ItemIds.Mossbell }.Select(Inventory.GetItemAmount)
@@ -59,6 +59,63 @@ public sealed class AlchemyTests : IDisposable
         foreach (var herb in ItemsDatabase.FetchItems(ItemTypes.Ingredient))
             Inventory.AddItemToInventory(herb.id, 9);
         game.Back().Settle().Click("GoToAlchemyMenu").Settle();
-        Assert.Equal(ItemIds.StartRecipe, Assert.Single(World.FindAll<RecipeButton>()).alchemyRecipe.itemRecipe.itemID);
+        Assert.Equal(ItemIds.StartRecipe, Assert.Single(World.FindAll<RecipeButton>()).alchemyRecipe!.itemRecipe.itemID);
+    }
+
+    [Fact]
+    public void Hasty_brewing_and_leaving_in_mid_flight_leave_the_table_as_it_was()
+    {
+        Inventory.AddItemToInventory(ItemIds.Redcap, 3);
+        Inventory.AddItemToInventory(ItemIds.Mossbell, 3);
+        var table = SceneReferences.Require<AlchemyWindowRefs>();
+        game.Click("GoToAlchemyMenu").Settle();
+
+        table.craftButton.Click();
+        game.Step(3);
+        table.craftButton.Click();
+        game.Wait(2);
+        Assert.Equal(1, table.craftedPotion.widget.Owner.LocalScale.X, precision: 3);
+
+        game.Click("Craft").Back().Wait(3).Click("GoToAlchemyMenu").Settle();
+        Assert.Empty(World.FindAll<HerbAnimationRefs>());
+        Assert.Equal("5", table.craftedPotion.amountText.Text);
+    }
+
+    [Fact]
+    public void The_table_follows_a_change_of_language()
+    {
+        game.Click("GoToAlchemyMenu").Settle().Back().Settle();
+        Locale.Choose("ru");
+
+        game.Click("GoToAlchemyMenu").Settle();
+
+        var title = ItemsDatabase.FetchItemByID(ItemIds.HealingPotion).TitleText;
+        Assert.Equal(title, World.FindAll<RecipeButton>().Single(button => button.selectedMark.IsActive).titleText.Text);
+        Assert.Equal(title, SceneReferences.Require<AlchemyWindowRefs>().potionNameText.Text);
+    }
+
+    [Fact]
+    public void An_events_recipe_is_open_only_while_the_event_runs()
+    {
+        var recipe = Settings.alchemyRecipes.recipes.First(recipe => recipe.eventId > 0);
+        var festival = new GameEvents.EventSettings
+        {
+            eventId = recipe.eventId,
+            startDate = App.Now.AddDays(-1),
+            endDate = App.Now.AddDays(1),
+        };
+        Settings.gameEvents.events = [festival];
+        Assert.True(IsOpenAtNextVisit());
+
+        festival.disabled = true;
+        Assert.False(IsOpenAtNextVisit());
+
+        bool IsOpenAtNextVisit()
+        {
+            Settings.gameEvents.ClearActiveEvents();
+            SceneLoader.Load((int)ScenesEnum.Tavern);
+            game.Step().Until(() => !SceneLoader.IsLoading).Step(2);
+            return recipe.IsOpened;
+        }
     }
 }

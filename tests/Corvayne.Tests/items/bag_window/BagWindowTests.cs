@@ -27,8 +27,18 @@ public sealed class BagWindowTests : IDisposable
         var slots = World.FindAll<Inventory_Slot>();
         Assert.DoesNotContain(slots, slot => slot.highlight.IsActive);
         Assert.Equal(Healing.slug, slots.Single(slot => slot.slotData.slotIndex == landsIn).Owner.Children[^1].Name);
-        game.QuitAndRelaunch();
+        game.Step(10).KillAndRelaunch();
         Assert.Equal((Healing.id, displaced), (game.Save.itemIDs[landsIn], game.Save.itemIDs[FirstBagSlot]));
+    }
+
+    [Fact]
+    public void What_the_knight_wears_cannot_be_dragged_off_him()
+    {
+        var helm = Inventory.AddItemToInventory(Scenario.ItemNamed("iron_helm").id, 1);
+
+        game.Click("GoToInventoryMenu").Settle().Drag(game.BagSlot(0), game.BagSlot(FirstBagSlot + 7));
+
+        Assert.Equal((helm.id, SaveData.NoItem), (game.Save.itemIDs[0], game.Save.itemIDs[FirstBagSlot + 7]));
     }
 
     [Fact]
@@ -50,8 +60,19 @@ public sealed class BagWindowTests : IDisposable
     {
         game.Click("GoToInventoryMenu").Click(Healing.slug).Click("Sell");
         SceneReferences.Require<ItemDescrWindowRefs>().button1.Click();
-        game.QuitAndRelaunch();
+        game.Step(10).KillAndRelaunch();
         Assert.Equal((Healing.price / 2, 1), (game.Save.goldQuantity, Inventory.GetItemAmount(Healing)));
+    }
+
+    [Fact]
+    public void A_sale_is_of_the_item_described_even_if_the_bag_changed_behind_the_window()
+    {
+        game.Click("GoToInventoryMenu").Click(Healing.slug).Settle();
+        Inventory.AddItemToInventory(ItemIds.Redcap, 1);
+
+        game.Click("Sell");
+
+        Assert.Equal((Healing.sellPrice, 1), (game.Save.goldQuantity, Inventory.GetItemAmount(Healing)));
     }
 
     [Theory]
@@ -72,6 +93,7 @@ public sealed class BagWindowTests : IDisposable
     {
         game.Click("GoToInventoryMenu").Click("More room").Click("Buy").Settle();
         Assert.Equal((5, 41), (game.Save.crystalsQuantity, World.FindAll<Inventory_Slot>().Count));
+        Assert.True(World.Find<ScrollView>()!.Box.PixelBounds.Contains(game.BagSlot(40)));
         Assert.Equal(4, Inventory_BuyInventorySlot.GetAdditionalSlotsPrice());
 
         Inventory.inventoryItems.slots[^1].itemStack = new ItemStack(Healing, 1);

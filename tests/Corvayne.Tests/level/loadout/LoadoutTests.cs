@@ -79,5 +79,55 @@ public sealed class LoadoutTests : IDisposable
         Assert.Equal((6, 1000 - 5 - 10 - 20 - 40), (game.Save.potionBarLength, game.Save.crystalsQuantity));
     }
 
+    [Fact]
+    public void Nothing_is_chosen_after_Continue_or_drunk_before_the_world_moves()
+    {
+        var buySlot = Button.AllActive().Single(button => button.Owner.Name == "Buy slot").Owner.Get<UiRect>();
+        game.Click(Healing.TitleText).Click("Continue").ClickAt(buySlot.PixelBounds.Center);
+        Assert.False(Screens.BackClosesWindow);
+
+        game.Wait(0.7f).Press(Keys.Digit1);
+
+        Assert.Equal((0, 2), (Time.Scale, InBag(Healing)));
+    }
+
+    [Fact]
+    public void A_click_on_the_bar_opens_no_description_once_the_run_is_over()
+    {
+        game.Click(Healing.TitleText).StartRun();
+        GameManager_Master.Instance!.gamePlaying = false;
+
+        Assert.False(game.Click(Healing.slug).Step(2).IsOpen(ItemDescriptionWindow.Name));
+    }
+
+    [Fact]
+    public void A_scroll_of_health_counts_from_the_first_step()
+    {
+        var scroll = Scenario.ItemNamed("small_health_scroll");
+        Inventory_Master.Instance!.AddItemToInventory(scroll.id, 1);
+
+        game.InLevel(Level.FirstLevel).Click(scroll.TitleText).StartRun();
+
+        var health = Knight.Owner.Get<Player_Health>();
+        Assert.Equal((100 + scroll.value, 100 + scroll.value), (health.maxHealth, health.currentHealth));
+    }
+
+    [Fact]
+    public void The_bar_moves_to_the_edge_that_the_settings_name()
+    {
+        game.Click(Healing.TitleText).Click(Speed.TitleText).StartRun();
+        Assert.True(Place(0).X < 200 && Place(0).X == Place(1).X);
+
+        World.Find<GameManager_Potions>()!.OnDropDownValueChanged(1);
+        game.Step();
+        Assert.True(Place(0).X > 1100 && Place(0).X == Place(1).X);
+
+        World.Find<GameManager_Potions>()!.OnDropDownValueChanged(2);
+        game.Step();
+        Assert.True(Place(0).Y < 120 && Place(0).Y == Place(1).Y && Place(0).X < Place(1).X);
+
+        static Vector2 Place(int slot) => Bar[slot].Owner.Get<UiRect>().PixelBounds.Center;
+    }
+
     private static int InBag(Item item) => Inventory_Master.Instance!.GetItemAmount(item);
 }
