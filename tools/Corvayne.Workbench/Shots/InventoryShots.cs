@@ -34,7 +34,9 @@ internal sealed class InventoryShots : IShotList
     private static void ShowRichestRecipe(Scenario game)
     {
         game.InTavern().Click("GoToAlchemyMenu");
-        var richest = Settings.alchemyRecipes.recipes.MaxBy(recipe => (recipe.recipeIngredients.Length, recipe.itemResult.item.DescriptionText.Length))!;
+        var richest = Settings.alchemyRecipes.recipes.MaxBy(recipe =>
+            (recipe.recipeIngredients.Length, recipe.itemResult.item.DescriptionText.Length)
+        )!;
         Alchemy_Master.Instance!.CallEventRecipeSelected(richest);
         game.Wait(1);
     }

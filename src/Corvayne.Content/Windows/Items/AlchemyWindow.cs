@@ -71,9 +71,12 @@ public static class AlchemyWindow
                 ui.Box(
                         "Locked",
                         ui.Icon(Icons.Lock, 52).Tinted(Palette.Faded.WithAlpha(0.7f)).Pinned(Anchor.Top, y: 22),
-                        ui.Text(TextStyle.Caption with { Size = 15 }, "Alchemy/Locked").Sized(126, 42).Pinned(Anchor.Bottom, y: 12)
+                        ui.Text(TextStyle.Caption with { Size = 15 }, "Alchemy/Locked")
+                            .Sized(126, 42)
+                            .Pinned(Anchor.Bottom, y: 12)
                     )
-                    .Filling().As(out var locked),
+                    .Filling()
+                    .As(out var locked),
                 ui.Icon(Icons.Star, 34).Pinned(Anchor.TopRight, 4, 4).As(out var isNew)
             )
             .Clickable(out var button)
@@ -155,7 +158,8 @@ public static class AlchemyWindow
     {
         var slot = Backing(ui, 160, 104)
             .Holding(
-                ui.Slot(ui.ItemStack(out var widget), ui.Heading(out var needed).Pinned(Anchor.BottomRight, 8, 2)).At(-28, 0),
+                ui.Slot(ui.ItemStack(out var widget), ui.Heading(out var needed).Pinned(Anchor.BottomRight, 8, 2))
+                    .At(-28, 0),
                 InBag(ui, out var held).At(47, 0),
                 ui.Button(out var buy, Tone.Affordable).Named("Buy herb").Sized(160, 52).Pinned(Anchor.Bottom, y: -52)
             );

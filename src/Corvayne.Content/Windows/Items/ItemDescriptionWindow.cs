@@ -23,13 +23,14 @@ public static class ItemDescriptionWindow
                     ui.ItemImages(out var images, 176)
                 ),
                 ui.Well(
-                    ui.Heading(out var level),
-                    ui.Text(out var description, body),
-                    ui.Text(out var bonus, body),
-                    ui.Text(out var feature1, feature),
-                    ui.Text(out var feature2, feature),
-                    ui.Price(out var price, out var coin, Icons.Gold)
-                ).GrowDown()
+                        ui.Heading(out var level),
+                        ui.Text(out var description, body),
+                        ui.Text(out var bonus, body),
+                        ui.Text(out var feature1, feature),
+                        ui.Text(out var feature2, feature),
+                        ui.Price(out var price, out var coin, Icons.Gold)
+                    )
+                    .GrowDown()
             ),
             ui.Row(ui.Button(out var first).OnClick(Close), ui.Button(out var second).OnClick(Close))
         );

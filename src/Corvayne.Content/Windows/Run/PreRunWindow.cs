@@ -45,7 +45,7 @@ public static class PreRunWindow
                     selectedScrollItem = scroll,
                     scrollRemoveButton = remove,
                     potionBar = bar,
-pointerShield = shield,
+                    pointerShield = shield,
                 }
             );
 

@@ -24,7 +24,11 @@ public sealed class Item_Description : Component
 
     public void SellItem()
     {
-        if (offer is not var (slot, item) || slot.itemStack?.item != item || Inventory_Master.Instance is not { } inventory)
+        if (
+            offer is not var (slot, item)
+            || slot.itemStack?.item != item
+            || Inventory_Master.Instance is not { } inventory
+        )
             return;
         offer = null;
         if (item.currency == Currencies.Crystal)

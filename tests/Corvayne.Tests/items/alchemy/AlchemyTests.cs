@@ -59,7 +59,10 @@ public sealed class AlchemyTests : IDisposable
         foreach (var herb in ItemsDatabase.FetchItems(ItemTypes.Ingredient))
             Inventory.AddItemToInventory(herb.id, 9);
         game.Back().Settle().Click("GoToAlchemyMenu").Settle();
-        Assert.Equal(ItemIds.StartRecipe, Assert.Single(World.FindAll<RecipeButton>()).alchemyRecipe!.itemRecipe.itemID);
+        Assert.Equal(
+            ItemIds.StartRecipe,
+            Assert.Single(World.FindAll<RecipeButton>()).alchemyRecipe!.itemRecipe.itemID
+        );
     }
 
     [Fact]
@@ -90,7 +93,10 @@ public sealed class AlchemyTests : IDisposable
         game.Click("GoToAlchemyMenu").Settle();
 
         var title = ItemsDatabase.FetchItemByID(ItemIds.HealingPotion).TitleText;
-        Assert.Equal(title, World.FindAll<RecipeButton>().Single(button => button.selectedMark.IsActive).titleText.Text);
+        Assert.Equal(
+            title,
+            World.FindAll<RecipeButton>().Single(button => button.selectedMark.IsActive).titleText.Text
+        );
         Assert.Equal(title, SceneReferences.Require<AlchemyWindowRefs>().potionNameText.Text);
     }
 
