@@ -8,7 +8,12 @@ public static class LocalServices
     {
         var gameService = new LocalGameService();
         var store = new LocalStore();
+        var analytics = new LocalAnalytics();
         return new ServiceSet()
+            .With<IAnalyticsService>(analytics)
+            .With<IAttributionService>(analytics)
+            .With<ITutorialAnalytics>(analytics)
+            .With<ICrashReporter>(new LocalCrashReporter())
             .With<IStore>(store)
             .With<IStoreSheet>(store)
             .With<IGameService>(gameService)

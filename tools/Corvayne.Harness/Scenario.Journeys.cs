@@ -18,6 +18,7 @@ public sealed partial class Scenario
         foreach (var bundle in Settings.storeProducts.bundles)
             bundle.LastShowDate = DateTime.MaxValue;
         PutOffRewards();
+        Save.appRated = true;
         prepare?.Invoke(Save);
         SocialManager_Master.Instance!.CallEventSaveData();
         return Step(10).Quit();

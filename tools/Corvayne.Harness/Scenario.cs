@@ -74,7 +74,7 @@ public sealed partial class Scenario : IDisposable
             Clock = Clock,
             Seed = seed + launches++,
             Log = WriteLog,
-            Services = LocalServices.Create(),
+            Services = LocalServices.Create().With<IClipboard>(Desk).With<IBrowser>(Desk),
             Sound = Sounds = new(),
         };
         GameLoop.Start(hostChanges.Aggregate(host, (changed, change) => change(changed)), scenes());

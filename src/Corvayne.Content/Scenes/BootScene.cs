@@ -5,11 +5,9 @@ public static class BootScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        yield return new SceneObject("Scene").With(
-            SettingsFiles.ForScene(),
-            new ApplyGameSettings(),
-            new Analytics_Master()
-        );
+        yield return new SceneObject("Scene")
+            .With(SettingsFiles.ForScene(), new ApplyGameSettings(), new Analytics_Master())
+            .With(ServicesArea.Sinks(startServices: true));
         yield return LastingServices();
         yield return Title(new Kit());
     }
@@ -22,6 +20,7 @@ public static class BootScene
                 new SceneObject("Timers").With(new TimerManager()),
                 new SceneObject("Items").With(new ItemsDatabase()),
                 new SceneObject("Purchases").With(new IAPManager()),
+                ServicesArea.Lasting(),
                 SocialServices.Build()
             );
 
@@ -52,6 +51,7 @@ public static class BootScene
         var panel = ui.Frame(
                 ui.Heading("Consent/Title"),
                 ui.Text(TextStyle.Body with { Size = 19 }, "Consent/Text"),
+                PrivacyLink(ui, ServiceSettings.Read().PrivacyUrl),
                 ui.Checkbox(out var agree, "Consent/Agree").Named("Agree"),
                 ui.Button(out var proceed, Tone.Primary, "Buttons/Continue")
             )
@@ -65,5 +65,13 @@ public static class BootScene
                 new UiElement { StartsHidden = false, Entrance = Entrance.FromBottom },
                 new AcceptPrivacyPolicy { continueButton = accept, acceptToggle = agree }
             );
+    }
+
+    private static SceneObject PrivacyLink(Kit ui, string link)
+    {
+        var line = ui.Text(TextStyle.Caption)
+            .Reading(Locale.Format("Links/PrivacyLine", link))
+            .With(new OpenHyperlinks());
+        return link == "" ? line.SwitchedOff() : line;
     }
 }

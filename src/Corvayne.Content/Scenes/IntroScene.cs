@@ -7,7 +7,9 @@ public static class IntroScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        yield return new SceneObject("Scene").With(SettingsFiles.ForScene(), new Analytics_Master());
+        yield return new SceneObject("Scene")
+            .With(SettingsFiles.ForScene(), new Analytics_Master())
+            .With(ServicesArea.Sinks());
         var lair = new Lair();
         yield return lair.Root;
 

@@ -21,6 +21,7 @@ public static class LevelScene
             QuestsArea.Install,
             AchievementsArea.Install,
             // Services
+            ServicesArea.Install,
             // Settings and tutorials
             SettingsWindow.Install
         );

@@ -20,6 +20,7 @@ public static class TavernScene
             QuestsArea.Install,
             AchievementsArea.Install,
             // Services
+            ServicesArea.Install,
             // Settings and tutorials
             SettingsWindow.Install
         );

@@ -9,27 +9,33 @@ public static class LevelsWindow
 
     public static void Install(Stage stage) => stage.Canvas.Windows.Holding(Build(stage.Ui));
 
+    /// <summary>The word by which a level's terms and its painting are named.</summary>
+    public static string PlaceOf(Level level) =>
+        level == Level.Tutorial
+            ? "Cellar"
+            : level.level switch
+            {
+                1 => "Roots",
+                2 => "Halls",
+                _ => "Forge",
+            };
+
+    public static Sprite PaintingOf(Level level) =>
+        Assets.Get<Sprite>($"level_cards/{PlaceOf(level).ToLowerInvariant()}");
+
     private static SceneObject Build(Kit ui) =>
         ui.Window(
             Name,
             width: 1148,
             ui.Title("Episodes/Episode1 Title"),
             ui.CloseButton(),
-            ui.Grid(
-                    columns: 4,
-                    CardSize,
-                    Card(ui, Level.Tutorial, "Cellar"),
-                    Card(ui, new Level(1, 1), "Roots"),
-                    Card(ui, new Level(1, 2), "Halls"),
-                    Card(ui, new Level(1, 3), "Forge")
-                )
-                .Spaced(Space.Medium)
+            ui.Grid(columns: 4, CardSize, Level.All.Select(level => Card(ui, level))).Spaced(Space.Medium)
         );
 
-    private static SceneObject Card(Kit ui, Level level, string place)
+    private static SceneObject Card(Kit ui, Level level)
     {
         var isTutorial = level == Level.Tutorial;
-        var art = Assets.Get<Sprite>($"level_cards/{place.ToLowerInvariant()}");
+        var (place, art) = (PlaceOf(level), PaintingOf(level));
         // A locked card fades, and should fade into the dark rather than into the window.
         var backing = ui.Picture(art, CardSize.X, CardSize.Y).Tinted(Color.Hex(0x30303C));
         var face = ui.Box(

@@ -84,6 +84,8 @@ public static class TavernMenu
 
     private static SceneObject Corner(Kit ui, out Button help) =>
         ui.Row(
+                ui.IconButton(Icons.Account, name: "Account", size: CornerSize)
+                    .OnClick(() => Screens.Open(AccountWindow.Name)),
                 ui.IconButton(Icons.Leaderboard, name: "ShowLeaderboards", size: CornerSize),
                 ui.IconButton(Icons.Trophy, name: "ShowAchievements", size: CornerSize),
                 ui.IconButton(Icons.Help, name: "Help", size: CornerSize).Giving(out help),

@@ -58,4 +58,13 @@ public static class Icons
     public static Sprite Wheel => Named("wheel");
 
     private static Sprite Named(string name) => Assets.Get<Sprite>($"ui/icons/{name}");
+
+    public static Sprite Of(Rank rank) =>
+        rank switch
+        {
+            Rank.Bronze => RankBronze,
+            Rank.Silver => RankSilver,
+            Rank.Gold => RankGold,
+            _ => RankPlatinum,
+        };
 }

@@ -23,6 +23,7 @@ internal static class Launcher
 
     private static int PlayLogged(LaunchOptions options, string folder, LogFile log)
     {
+        var services = LocalServices.Create();
         try
         {
             log.Write(LogLevel.Info, $"{GameWindow.Title} {App.Version} starts with seed {options.Seed}.");
@@ -30,8 +31,11 @@ internal static class Launcher
             using var speaker = Speaker.Open();
             if (speaker is null)
                 log.Write(LogLevel.Info, "There is no audio device: the game is silent.");
-            var host = NewHost(options, folder, log) with { Sound = speaker };
-            host.Services.With<IScreenCapture>(new ScreenCapture(window));
+            var host = NewHost(options, folder, log) with { Sound = speaker, Services = services };
+            services
+                .With<IScreenCapture>(new ScreenCapture(window))
+                .With<IClipboard>(new SystemClipboard())
+                .With<IBrowser>(new SystemBrowser());
             GameLoop.Start(host, Game.Scenes);
             window.SetIcon(Picture.Of(Game.Icon));
             new Session(window, speaker, log).Run();
@@ -41,6 +45,7 @@ internal static class Launcher
         catch (Exception error)
         {
             log.Write(LogLevel.Error, "The game has stopped.", error);
+            log.Write(LogLevel.Info, $"Its last events: {string.Join(", ", services.Get<ICrashReporter>().Trail)}");
             var isExplained = error is LaunchException or ContentException;
             return Fail(isExplained ? error.Message : $"{error.Message} The log in '{folder}' tells more.");
         }
@@ -56,7 +61,6 @@ internal static class Launcher
             Seed = options.Seed,
             Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
             DeveloperMode = options.DeveloperMode,
-            Services = LocalServices.Create(),
         };
 
     private static int Fail(string reason)

@@ -18,6 +18,11 @@ public struct Glyph
 
     internal Sprite? Sprite { get; init; }
 
+    internal string? Link { get; init; }
+
+    /// <summary>The room that it takes in its line, blank or not.</summary>
+    internal Rect Cell { get; init; }
+
     /// <summary>The size of its type.</summary>
     internal float Em { get; init; }
 }

@@ -90,6 +90,18 @@ public sealed partial class Label : Graphic, IMeasurable
     public float PreferredHeight(float width) =>
         Measure(Wrap && width > Margins.Total.X ? (width - Margins.Total.X) / PointSize : float.PositiveInfinity).Y;
 
+    /// <summary>The address of the link under a point of the world, if there is one.</summary>
+    public string? LinkAt(Vector2 worldPoint)
+    {
+        var point = Owner.ToLocal(worldPoint);
+        foreach (ref readonly var glyph in Glyphs)
+        {
+            if (glyph.Link is not null && glyph.Cell.Contains(point))
+                return glyph.Link;
+        }
+        return null;
+    }
+
     /// <summary>Makes the glyphs anew at once, which puts back what an effect has moved or recoloured.</summary>
     public void Rebuild()
     {

@@ -5,6 +5,9 @@ internal record struct Letter(char Character, Font Font, float Size, Color? Colo
 {
     public const char PictureMark = '\uFFFC';
 
+    /// <summary>The address of the link that it is part of.</summary>
+    public string? Link { get; init; }
+
     /// <summary>Null for blanks.</summary>
     public Sprite? Sprite { get; set; }
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Corvayne.Engine;
 
 /// <summary>
-/// Reads the tags br, b, color, alpha, size, align and sprite. A tag may stay unclosed, a closer may stand alone or
+/// Reads the tags br, b, color, alpha, size, align, link and sprite. A tag may stay unclosed, a closer may stand alone or
 /// carry a value, and whatever is not a valid tag is shown as it is written.
 /// </summary>
 internal sealed class RichTextParser
@@ -19,12 +19,13 @@ internal sealed class RichTextParser
     private float baseSize;
     private float alpha;
     private int boldDepth;
+    private string? link;
 
     public List<Letter> Letters { get; } = [];
 
     public void Parse(ReadOnlySpan<char> text, Font font, float size)
     {
-        (baseFont, baseSize, alpha, boldDepth) = (font, size, 1, 0);
+        (baseFont, baseSize, alpha, boldDepth, link) = (font, size, 1, 0, null);
         Letters.Clear();
         colors.Clear();
         sizes.Clear();
@@ -53,6 +54,8 @@ internal sealed class RichTextParser
             "/size" => Pop(sizes),
             "align" => Push(aligns, ReadAlign(value)),
             "/align" => Pop(aligns),
+            "link" => !value.IsEmpty && ChangeLink(value.ToString()),
+            "/link" => ChangeLink(null),
             "alpha" => ChangeAlpha(value),
             "sprite" => int.TryParse(value, CultureInfo.InvariantCulture, out var index) && AddPicture(index),
             _ => false,
@@ -60,7 +63,10 @@ internal sealed class RichTextParser
     }
 
     private Letter Styled(char character) =>
-        new(character, boldDepth > 0 ? Font.Bold : baseFont, Top(sizes) ?? baseSize, Top(colors), alpha, Top(aligns));
+        new(character, boldDepth > 0 ? Font.Bold : baseFont, Top(sizes) ?? baseSize, Top(colors), alpha, Top(aligns))
+        {
+            Link = link,
+        };
 
     private bool Add(char character)
     {
@@ -99,6 +105,12 @@ internal sealed class RichTextParser
     private bool ChangeBold(int step)
     {
         boldDepth = Math.Max(0, boldDepth + step);
+        return true;
+    }
+
+    private bool ChangeLink(string? address)
+    {
+        link = address;
         return true;
     }
 

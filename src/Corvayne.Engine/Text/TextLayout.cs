@@ -130,6 +130,13 @@ internal sealed class TextLayout
                 Sprite = letter.Sprite,
                 Baseline = pen.Y,
                 Em = letter.Size * scale,
+                Link = letter.Link,
+                Cell = new Rect(
+                    pen.X,
+                    pen.Y - Leading * letter.Size * scale,
+                    letter.Advance * scale,
+                    (1 + Leading) * letter.Size * scale
+                ),
             };
             var (min, max) = (pen + letter.Quad.Min * scale, pen + letter.Quad.Max * scale);
             var uv = letter.Sprite?.Uv ?? default;

@@ -5,6 +5,9 @@ public sealed class IntegrationManager_Master : Singleton<IntegrationManager_Mas
 {
     public const string RewardedTimerName = "rewarded_timer";
 
+    /// <summary>The analytics service has reported itself ready, perhaps from another thread.</summary>
+    public static volatile bool FirebaseInitialized;
+
     private static IRewardedAdsReady? activeAdsManager;
 
     public event Action<Action<bool>?, bool>? EventShowRewardedVideo;

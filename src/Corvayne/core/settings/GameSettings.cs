@@ -11,7 +11,7 @@ public sealed class GameSettings
     public int potionPanelMaxSlotCount = 6;
     public bool disableCloudSave;
 
-    /// <summary>The link that goes with a shared result.</summary>
+    /// <summary>The game's page, which goes with a shared result and takes ratings. It may be empty.</summary>
     public string gameUrl = "";
     public float rewardedAdReloadTimeInSeconds;
     public BannerSettings[] bannerSettings = [];

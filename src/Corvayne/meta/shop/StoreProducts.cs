@@ -9,7 +9,8 @@ public sealed class StoreProducts
     public required Skins[] skins;
     public required BundleSettings[] bundles;
 
-    public string GetSkinName(int skinIndex) => skins[skinIndex].name;
+    /// <summary>An unknown index names the first skin, which the knight then wears.</summary>
+    public string GetSkinName(int skinIndex) => (skins.ElementAtOrDefault(skinIndex) ?? skins[0]).name;
 
     /// <summary>The index of the skin of that name, or -1.</summary>
     public int GetSkinIndex(string skinName) => Array.FindIndex(skins, skin => skin.name == skinName);
