@@ -5,7 +5,7 @@ public static class CalendarWindow
 {
     public const string Name = "Calendar";
 
-    private const float PictureSize = 80;
+    private const float PictureSize = 76;
 
     private static readonly Vector2 Cell = new(102, 138);
 
@@ -50,13 +50,13 @@ public static class CalendarWindow
                     ui.Icon(out var picture, size: PictureSize),
                     ui.Icon(out var top, size: PictureSize)
                 )
-                .Pinned(Anchor.Center, y: -4)
+                .Pinned(Anchor.Center, y: -6)
                 .As(out var bonus),
             ui.Value(out var quantity).Sized(90, 28).Pinned(Anchor.Bottom, y: 6),
             ui.Box(
                 "Claimed",
                 ui.Cover(RewardArt.Named("leaf")).Tinted(Palette.Night.WithAlpha(0.6f)).Giving(out Image shade),
-                ui.Icon(RewardArt.Seal, 66).Pinned(Anchor.Center, y: -6).As(out var seal)
+                ui.Icon(RewardArt.Seal, 56).Pinned(Anchor.Center, 22, -12).As(out var seal)
             )
         );
         return slot.With(new PointerArea())

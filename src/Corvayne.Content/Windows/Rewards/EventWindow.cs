@@ -31,7 +31,7 @@ public static class EventWindow
                         ui.Row(
                             ui.Text(out var header, TextStyle.Heading with { Size = 30 }).Sized(130, 44),
                             ui.Icon(out var dayPrize, size: 72),
-                            ui.Value(out var dayPrizeText).Sized(210, 40).Aligned(Anchor.Left),
+                            ui.Value(out var dayPrizeText).Sized(200, 40).Aligned(Anchor.Left),
                             ui.Stack(
                                 200,
                                 64,
@@ -45,7 +45,7 @@ public static class EventWindow
             .GrowDown();
         var window = ui.Window(
             Name,
-            width: 1150,
+            width: 1120,
             height: 600,
             ui.Title(out var title),
             ui.CloseButton(),
@@ -94,7 +94,7 @@ public static class EventWindow
         var ui = new Kit();
         var leaf = RewardArt.Named("leaf");
         return ui.Stack(
-                92,
+                88,
                 104,
                 ui.Cover(leaf),
                 ui.Text(out var number, TextStyle.Value with { Size = 20 }).Sized(80, 26).Pinned(Anchor.Top, y: 7),
@@ -128,9 +128,9 @@ public static class EventWindow
         return ui.ListRow(
                 ui.Medallion(out var kind, 64),
                 ui.Text(out var objectives, TextStyle.Value with { Size = 20, Color = Palette.Parchment, Wraps = true })
-                    .Sized(340, 62)
+                    .Sized(316, 62)
                     .Aligned(Anchor.Left),
-                ui.QuestBar(out var fill, out var progress, 166),
+                ui.QuestBar(out var fill, out var progress, 160),
                 ui.Stack(46, 46, ui.Icon(RewardArt.Seal, 54).As(out var seal))
             )
             .Tall(87)

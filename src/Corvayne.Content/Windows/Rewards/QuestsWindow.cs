@@ -53,14 +53,13 @@ public static class QuestsWindow
                 ui.Stack(
                     168,
                     70,
-                    ui.Text(TextStyle.Caption with { Wraps = false }, $"Quests/Difficulty{difficulty}")
-                        .As(out var grade),
+                    ui.UnearnedClaim(168).As(out var unearned),
                     ui.Icon(out var check, size: 70),
                     ui.Button(out var claim, Tone.Primary, "Buttons/Claim").Named($"Claim {difficulty}").Wide(168)
                 )
             )
             .Tall(103)
-            .With(new Understudy { Piece = grade, For = [check.Owner, claim.Owner] })
+            .With(new Understudy { Piece = unearned, For = [check.Owner, claim.Owner] })
             .With(
                 new QuestRefs
                 {

@@ -18,10 +18,14 @@ public static class RewardArt
 
     /// <summary>A quest's picture on its medallion.</summary>
     public static SceneObject Medallion(this Kit ui, out Image kind, float size) =>
-        ui.Stack(size, size, ui.Icon(Named("medallion"), size), ui.Icon(out kind, size: size * 0.72f));
+        ui.Stack(size, size, ui.Icon(Named("medallion"), size), ui.Icon(out kind, size: size * 0.76f));
+
+    /// <summary>A dead button that keeps the place of a claim until it has been earned.</summary>
+    public static SceneObject UnearnedClaim(this Kit ui, float width) =>
+        ui.Button("Buttons/Claim").Wide(width).Adjusting<Button>(button => button.Interactable = false);
 
     /// <summary>A bar with its figures written over it.</summary>
     public static SceneObject QuestBar(this Kit ui, out Image fill, out Label figures, float width) =>
-        ui.ProgressBar(out fill, Color.Hex(0x3F8F3A), width, 28)
+        ui.ProgressBar(out fill, Palette.Steel, width, 28)
             .Holding(ui.Text(out figures, TextStyle.Value with { Size = 17 }).Filling(2));
 }

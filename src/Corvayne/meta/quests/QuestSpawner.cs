@@ -7,9 +7,6 @@ public abstract class QuestSpawner(string containerName) : Component
 
     protected SceneObject questContainerTransform = null!;
 
-    // The trackers must be listening when the level's first frame announces the run.
-    public override WakeTier Tier => WakeTier.Early;
-
     protected static bool InTutorial => SceneLoader.CurrentIndex == (int)ScenesEnum.Tutorial;
 
     protected override void OnWake() => CreateQuestsContainer();

@@ -51,13 +51,13 @@ public sealed class Quest_DragonFire : QuestTracker
 {
     protected override void OnEnable()
     {
-        RunHub?.EventLevelBeforeStart += StartOver;
+        RunHub?.EventLevelStarted += StartOver;
         RunHub?.EventDragonDamage += CountOne;
     }
 
     protected override void OnDisable()
     {
-        RunHub?.EventLevelBeforeStart -= StartOver;
+        RunHub?.EventLevelStarted -= StartOver;
         RunHub?.EventDragonDamage -= CountOne;
     }
 }
@@ -67,13 +67,13 @@ public sealed class Quest_PickupWisps : QuestTracker
 {
     protected override void OnEnable()
     {
-        RunHub?.EventLevelBeforeStart += StartOver;
+        RunHub?.EventLevelStarted += StartOver;
         RunHub?.EventWhispPickedUp += WispCaught;
     }
 
     protected override void OnDisable()
     {
-        RunHub?.EventLevelBeforeStart -= StartOver;
+        RunHub?.EventLevelStarted -= StartOver;
         RunHub?.EventWhispPickedUp -= WispCaught;
     }
 

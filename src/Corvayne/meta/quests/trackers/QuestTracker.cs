@@ -32,6 +32,7 @@ public abstract class QuestTracker : Component
     protected void CountOne() => questMaster.CallEventIncrementValue(1);
 
     /// <summary>For a quest that must be done within one run. What has been won stays won.</summary>
+    /// <remarks>Called as the knight sets off: the level's earlier announcements come before any quest object exists.</remarks>
     protected void StartOver()
     {
         if (questMaster.quest.QuestStatus == ProgressStatus.InProgress)
