@@ -35,7 +35,8 @@ public sealed class StoredFormatTests : IDisposable
         save.UpdateLevelHighMiles(Level.FirstLevel, Rank.Silver, 420);
         save.openedAlchemyRecipes.Add(new RecipeCraftData(9) { craftCount = 3 });
 
-        var text = SaveString.Write(save);
+        LocalSave.Write(save);
+        var text = Prefs.GetString("SaveString");
 
         var json = $$"""
             {"goldQuantity":0,"crystalsQuantity":7,"tutorials":["100\u0025"],"welcomeRewardReceived":false,
@@ -50,7 +51,7 @@ public sealed class StoredFormatTests : IDisposable
             "currentRankPoints":0,"currentRank":2}
             """;
         Assert.Equal($"{App.Now.Ticks}%0.016666668%{json.ReplaceLineEndings("")}", text);
-        Assert.Equal(text, SaveString.Write(SaveString.Read(text)!.Data));
+        Assert.Equal(text, SaveString.Write(SaveString.Read(text)!.Data, LocalSave.NewestStamp));
     }
 
     [Fact]

@@ -34,6 +34,40 @@ public sealed class LocalGameServiceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_clock_set_back_and_a_kill_never_bring_an_older_cloud_copy_back(int framesBeforeTheKill)
+    {
+        SaveGold(5).Step(4);
+        SetClockBack();
+        SaveGold(6).Step(framesBeforeTheKill).Kill().Loaded();
+        Assert.Equal(6, GameState.saveData.goldQuantity);
+
+        SetClockBack();
+        Prefs.DeleteAll();
+        Social.CallEventResetSaveData();
+        game.Step(framesBeforeTheKill).Kill().Loaded();
+        Assert.Equal(0, GameState.saveData.goldQuantity);
+    }
+
+    [Fact]
+    public void Progress_made_signed_out_with_the_clock_set_back_outranks_the_cloud_copy()
+    {
+        SaveGold(5).Step(4);
+        Social.CallEventToggleSocialConnection();
+        game.Kill();
+        SetClockBack();
+        game.Loaded();
+
+        SaveGold(6).Kill().Loaded();
+        Social.CallEventToggleSocialConnection();
+        game.Step(5);
+
+        Assert.Equal(6, GameState.saveData.goldQuantity);
+    }
+
+    [Theory]
     [InlineData(Preferences, "")]
     [InlineData(Preferences, """{"ints":{},"strings":{"SaveStr""")]
     [InlineData(SavedGame, "")]
@@ -121,6 +155,8 @@ public sealed class LocalGameServiceTests : IDisposable
         Assert.Equal([500, 300], Screens.ScoresOn(opened[1]!).Select(entry => entry.Score));
         Assert.Equal(new AchievementStanding(7, 100), Screens.StandingOf("hoard"));
     }
+
+    private void SetClockBack() => game.Clock.Advance(TimeSpan.FromHours(-1));
 
     private Scenario SaveGold(int gold)
     {

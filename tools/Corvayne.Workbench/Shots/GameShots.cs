@@ -15,6 +15,7 @@ internal sealed class GameShots : IShotList
                 game => game.WithHost(host => host with { DeveloperMode = true }).InTavern().Press(Keys.F1).Settle()
             ),
             new("shared/toast", Toast),
+            new("shared/waiting", Waiting),
         ];
 
     private static void Loading(Scenario game)
@@ -24,10 +25,20 @@ internal sealed class GameShots : IShotList
         game.Wait(1.05f);
     }
 
+    private static void Waiting(Scenario game)
+    {
+        game.InTavern();
+        GameManager_Master.Instance!.CallEventShowOverlay(Locale.Text("Common/LoadingAds"));
+        game.Wait(1);
+    }
+
     private static void Toast(Scenario game)
     {
         game.InTavern();
         GameManager_Master.Instance!.CallEventShowNotification("Unsorted/CloudSaveError", Colors.orange, 5);
         game.Wait(1);
+        // A save, so that the cloud in the corner shows too.
+        SocialManager_Master.Instance!.CallEventSaveData();
+        game.Step();
     }
 }

@@ -36,7 +36,7 @@ public sealed class LoadFirstScene : Component
         gdprObject.SetActive(false);
         logoBackgroundColor = logoBackground.Color;
         GameState.applicationStartTime = App.Now;
-        GameState.SetCurrentLevel(Level.Tutorial);
+        GameState.SetCurrentLevel(Level.GetTutorialLevel());
         Log.Chatty = App.DeveloperMode;
     }
 

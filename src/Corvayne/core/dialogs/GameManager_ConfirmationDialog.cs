@@ -15,12 +15,26 @@ public sealed class GameManager_ConfirmationDialog : Component
 
         window.button1.Owner.SetActive(!string.IsNullOrEmpty(dialogSettings.leftButtonText));
         window.button1Text.Text = dialogSettings.leftButtonText ?? "";
-        SetUp(window.button1, window.button1Top, dialogSettings.leftButtonColor, dialogSettings.leftButtonCallBack);
+        SetUp(
+            window.button1,
+            window.button1Top,
+            dialogSettings.leftButtonColor,
+            () => button1Click(dialogSettings.leftButtonCallBack)
+        );
         window.button2Text.Text = dialogSettings.rightButtonText ?? "";
-        SetUp(window.button2, window.button2Top, dialogSettings.button2Color, dialogSettings.rightButtonCallBack);
+        SetUp(
+            window.button2,
+            window.button2Top,
+            dialogSettings.button2Color,
+            () => button2Click(dialogSettings.rightButtonCallBack)
+        );
 
         Screens.Open(conWinUIElement);
     }
+
+    public void button1Click(Action? callback) => Answer(callback);
+
+    public void button2Click(Action? callback) => Answer(callback);
 
     protected override void OnWake()
     {
@@ -33,12 +47,12 @@ public sealed class GameManager_ConfirmationDialog : Component
 
     protected override void OnDisable() => game.EventShowConfirmationDialog -= ShowConfirmationDialog;
 
-    private void SetUp(Button button, Image face, Color tint, Action? callback)
+    private static void SetUp(Button button, Image face, Color tint, Action onClick)
     {
         if (tint != Color.Black)
             face.Color = tint;
         button.Clicked.Clear();
-        button.Clicked.Add(() => Answer(callback));
+        button.Clicked.Add(onClick);
     }
 
     private void Answer(Action? callback)

@@ -7,7 +7,7 @@ public sealed class GameManager_GameQuit : Component
 
     public void ShowQuitDialog()
     {
-        if (Screens.BackClosesWindow)
+        if (Screens.BackClosesWindow || Owner.Find<GameManager_LoadScene>() is { IsLeaving: true })
             return;
         game.CallEventShowConfirmationDialog(
             new DialogSettings

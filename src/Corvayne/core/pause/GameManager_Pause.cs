@@ -74,9 +74,10 @@ public sealed class GameManager_Pause : Component
 
     protected override void OnFirstFrame() => playWindowUIElement.HideFinished.Add(game.CallEventUnPause);
 
-    protected override void OnBackground(bool inBackground)
+    // Watched in every frame, because the countdown goes on in an unfocused window and would end in an unattended run.
+    protected override void OnFrame()
     {
-        if (!inBackground || App.DeveloperMode || game.gameOver || gamePaused)
+        if (!App.InBackground || App.DeveloperMode || game.gameOver || gamePaused || Time.Scale == 0)
             return;
         game.CallEventTogglePause();
         ShowPauseMenu();

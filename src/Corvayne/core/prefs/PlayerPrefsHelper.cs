@@ -71,18 +71,17 @@ public static class PlayerPrefsHelper
             return defaultValue;
 
         var value = Prefs.GetFloat(prefName.Name);
-        if (MatchesHash(prefName, value))
-            return value;
-
-        Save(prefName, 0);
-        return defaultValue;
+        var intact = MatchesHash(prefName, value);
+        value = CheckHash(prefName, value);
+        return intact ? value : defaultValue;
     }
 
     /// <summary>Tells whether the stored hash is this value's, without resetting anything.</summary>
     public static bool MatchesHash(PrefKey prefName, IConvertible value) =>
         Prefs.GetString(prefName.HashName) == Hash(value);
 
-    private static int CheckHash(PrefKey prefName, int value)
+    /// <summary>The value if the stored hash is its own; otherwise the key is reset, and that is what comes back.</summary>
+    public static int CheckHash(PrefKey prefName, int value)
     {
         if (MatchesHash(prefName, value))
             return value;
@@ -91,7 +90,17 @@ public static class PlayerPrefsHelper
         return 0;
     }
 
-    private static string CheckHash(PrefKey prefName, string value)
+    /// <inheritdoc cref="CheckHash(PrefKey, int)"/>
+    public static float CheckHash(PrefKey prefName, float value)
+    {
+        if (MatchesHash(prefName, value))
+            return value;
+        Save(prefName, 0);
+        return 0;
+    }
+
+    /// <inheritdoc cref="CheckHash(PrefKey, int)"/>
+    public static string CheckHash(PrefKey prefName, string value)
     {
         if (MatchesHash(prefName, value))
             return value;

@@ -111,7 +111,7 @@ public sealed class GameManager_Resurrect : RunStep
     private void WatchVideo()
     {
         awaitingAnswer = false;
-        GameHub.CallEventShowOverlay("Common/LoadingAds");
+        GameHub.CallEventShowOverlay(Locale.Text("Common/LoadingAds"));
         resurrectionPrice = firstResurrectionPrice;
         if (App.DeveloperMode)
             Close(then: Resurrect);

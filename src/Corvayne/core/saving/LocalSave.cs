@@ -8,6 +8,9 @@ public static class LocalSave
 
     private const string StopgapKey = "SaveIsStopgap";
 
+    /// <summary>The latest stamp of any copy that was read or written since the game started.</summary>
+    public static ulong NewestStamp { get; private set; }
+
     /// <summary>The local copy was begun only because the cloud's could not be reached, and must not outrank it.</summary>
     public static bool IsStopgap
     {
@@ -17,6 +20,13 @@ public static class LocalSave
             if (value != IsStopgap)
                 PlayerPrefsHelper.Set(StopgapKey, value);
         }
+    }
+
+    /// <summary>Stores the record, stamped later than every copy before it even if the clock has been set back.</summary>
+    public static void Write(SaveData data)
+    {
+        NewestStamp = Math.Max(NewestStamp + 1, (ulong)App.Now.Ticks);
+        Store(SaveString.Write(data, NewestStamp));
     }
 
     public static void Store(string text) => PlayerPrefsHelper.Save(GamePrefs.SaveString, text);
@@ -36,6 +46,8 @@ public static class LocalSave
         var save = SaveString.Read(text);
         if (save is null)
             KeepAside(text, "cannot be read");
+        else
+            NewestStamp = Math.Max(NewestStamp, save.SavedAt);
         return save;
     }
 

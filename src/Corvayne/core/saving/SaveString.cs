@@ -7,12 +7,12 @@ public sealed record SaveString(string Text, ulong SavedAt, SaveData Data)
 {
     private const char Separator = '%';
 
-    /// <summary>The text of a record, stamped with the present time.</summary>
-    public static string Write(SaveData data)
+    /// <summary>The text of a record, stamped with a time in local ticks.</summary>
+    public static string Write(SaveData data, ulong savedAt)
     {
         // Escaped, a separator inside one of the record's texts cannot split the string.
         var json = JsonHelper.Write(data).Replace("%", @"\u0025");
-        return string.Create(CultureInfo.InvariantCulture, $"{App.Now.Ticks}{Separator}{Time.Now}{Separator}{json}");
+        return string.Create(CultureInfo.InvariantCulture, $"{savedAt}{Separator}{Time.Now}{Separator}{json}");
     }
 
     /// <summary>Null unless the text holds a record that is fit to play with.</summary>

@@ -16,6 +16,10 @@ public sealed class SocialManager_Master : Singleton<SocialManager_Master>
 
     // Game service
     public event Action? EventToggleSocialConnection;
+    public event Action<string, int>? EventIncrementAchievement;
+    public event Action<string>? EventRestartAchievement;
+    public event Action<string>? EventFailAchievement;
+    public event Action<string>? EventEarnAchievement;
     public event Action<Achievement, int>? EventReportProgress;
     public event Action<Achievement, int>? EventIncrementProgress;
     public event Action? EventShowAchievements;
@@ -34,6 +38,15 @@ public sealed class SocialManager_Master : Singleton<SocialManager_Master>
     public void CallEventResetSaveData() => EventResetSaveData?.Invoke();
 
     public void CallEventToggleSocialConnection() => EventToggleSocialConnection?.Invoke();
+
+    public void CallEventIncrementAchievement(string achievementName, int steps) =>
+        EventIncrementAchievement?.Invoke(achievementName, steps);
+
+    public void CallEventRestartAchievement(string achievementName) => EventRestartAchievement?.Invoke(achievementName);
+
+    public void CallEventFailAchievement(string achievementName) => EventFailAchievement?.Invoke(achievementName);
+
+    public void CallEventEarnAchievement(string achievementName) => EventEarnAchievement?.Invoke(achievementName);
 
     public void CallEventReportProgress(Achievement achievement, int progress) =>
         EventReportProgress?.Invoke(achievement, progress);

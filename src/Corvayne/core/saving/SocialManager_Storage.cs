@@ -86,7 +86,7 @@ public sealed class SocialManager_Storage : Component
         var localWins = local?.SavedAt > remote.SavedAt && !LocalSave.IsStopgap;
         if (local is not null && local.Data.appStartDateInTicks != remote.Data.appStartDateInTicks)
             LocalSave.KeepAside((localWins ? remote : local).Text, "belongs to another playthrough");
-        if (local is null || LocalSave.IsStopgap)
+        if (!localWins)
             LocalSave.Store(remote.Text);
         return localWins ? local : remote;
     }
@@ -176,7 +176,7 @@ public sealed class SocialManager_Storage : Component
         if (!SocialManager_Master.saveLoaded)
             return;
 
-        LocalSave.Store(SaveString.Write(GameState.saveData));
+        LocalSave.Write(GameState.saveData);
         if (Service is { } service && cloud == CloudState.Writable)
         {
             WithPermission(service, () => SaveToCloud(service), social.CallEventDataSaved);
@@ -201,7 +201,8 @@ public sealed class SocialManager_Storage : Component
                 return;
             }
 
-            var bytes = Encoding.ASCII.GetBytes(SaveString.Write(GameState.saveData));
+            // With a stamp of its own the cloud copy could outrank a later local save, made while signed out.
+            var bytes = Encoding.ASCII.GetBytes(SaveString.Write(GameState.saveData, LocalSave.NewestStamp));
             service.CommitSavedGame(
                 game,
                 FormattableString.Invariant($"Saved Game at {App.Now}"),

@@ -83,9 +83,20 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         FadeIn(MusicSource, MuteMusic, MusicVolume, fadeTime);
     }
 
-    protected override void OnEnable() => Screens.SoundRequested += PlayInterfaceSound;
+    protected override void OnEnable()
+    {
+        Screens.SoundRequested += PlayInterfaceSound;
+        if (GameManager_Master.HasInstance)
+            SceneLoader.Loaded += OnSceneLoaded;
+    }
 
-    protected override void OnDisable() => Screens.SoundRequested -= PlayInterfaceSound;
+    protected override void OnDisable()
+    {
+        Screens.SoundRequested -= PlayInterfaceSound;
+        SceneLoader.Loaded -= OnSceneLoaded;
+    }
+
+    private void OnSceneLoaded(int sceneIndex) => ResetSources();
 
     private static void FadeIn(SoundSource source, bool mute, float volume, float seconds)
     {
@@ -134,8 +145,13 @@ public sealed partial class SoundManager : Singleton<SoundManager>
 
     private void ApplySoundSettings()
     {
+        ResetSources();
+        EventSoundVolumeChanged?.Invoke();
+    }
+
+    private void ResetSources()
+    {
         foreach (var source in audioSources)
             (source.Mute, source.Volume) = (MuteSound, SoundVolume);
-        EventSoundVolumeChanged?.Invoke();
     }
 }

@@ -14,6 +14,8 @@ public sealed class Level(int episode, int level) : IEquatable<Level>, IComparab
     public static IEnumerable<Level> All =>
         Enumerable.Range(1, LastLevel.level).Select(number => new Level(1, number)).Prepend(Tutorial);
 
+    public static Level GetTutorialLevel() => Tutorial;
+
     public static bool operator ==(Level? left, Level? right) => left?.Equals(right) ?? right is null;
 
     public static bool operator !=(Level? left, Level? right) => !(left == right);

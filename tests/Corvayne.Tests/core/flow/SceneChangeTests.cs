@@ -17,7 +17,9 @@ public sealed class SceneChangeTests : IDisposable
         game.Save.goldQuantity = 77;
         Time.Scale = 0;
         Hub.CallEventLoadScene((int)ScenesEnum.Tavern, 0.5f);
-        game.Wait(1.4f);
+        Assert.False(game.Step().CanClick("Settings"));
+        game.Back().Wait(1.3f);
+        Assert.False(game.IsOpen("Confirmation"));
         Hub.CallEventLoadSceneWithoutSplash((int)ScenesEnum.Episode1, -1);
         Assert.Empty(loaded);
 

@@ -53,6 +53,17 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void A_countdown_that_ends_while_the_player_is_away_ends_in_the_pause()
+    {
+        using var game = Scenario.NewPlayer().InArena();
+
+        game.Back().Settle().Back().Wait(0.5f).LoseFocus().Wait(5);
+        Assert.True(Time.Scale == 0 && game.IsOpen(PlayWindow.Name));
+
+        game.RegainFocus().Back().Until(() => Time.Scale == 1, seconds: 3);
+    }
+
+    [Fact]
     public void A_buff_timer_empties_in_game_time_blinks_at_its_end_and_comes_back_clean()
     {
         using var game = Scenario.NewPlayer().InArena();

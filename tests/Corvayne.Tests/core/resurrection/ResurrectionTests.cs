@@ -39,6 +39,7 @@ public sealed class ResurrectionTests
         game.Die().Click("Resurrect for a video");
         Window.resurrectButton.Click();
         game.Back().Wait(1);
+        Assert.Equal(Locale.Text("Common/LoadingAds"), SceneReferences.Require<ScreenOverlayRefs>().overlayText.Text);
         ads.Finish(watched);
         if (!watched)
             game.Click("Resurrect");
