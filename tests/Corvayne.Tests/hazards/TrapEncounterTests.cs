@@ -81,7 +81,7 @@ public sealed class TrapEncounterTests
     {
         using var game = Scenario.NewPlayer().Facing($"{{{trap}}}", ground);
 
-        game.PlayTo(45, new Bot { Patience = 2.5f }, seconds: 10);
+        game.PlayTo(45, new Bot(), seconds: 10);
 
         Assert.Equal(100, game.Health);
     }

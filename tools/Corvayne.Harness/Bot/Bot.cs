@@ -8,31 +8,42 @@ public enum Branch
     Upper,
 }
 
-/// <summary>Plays a run with the keys alone. It looks at what lies ahead, foresees its jumps and takes the best one.</summary>
-public sealed class Bot(int seed = 1)
+/// <summary>Plays a run with the keys alone. It looks at what lies ahead, foresees its jumps and takes the best one, or waits.</summary>
+public sealed class Bot
 {
     /// <summary>Seconds between two looks at the world.</summary>
     private const float GlanceInterval = 0.1f;
 
-    /// <summary>It waits for a hazard that it cannot jump once that is this many seconds away.</summary>
-    private const float WaitWithin = 0.3f;
-
-    /// <summary>Seconds of standing at a chest without anything happening before it moves on.</summary>
+    /// <summary>Seconds of standing at a chest without anything happening before it moves on, and at a door.</summary>
     private const float UseTimeout = 0.3f;
+    private const float DoorTimeout = 0.7f;
     private const float LongPress = 0.9f;
 
-    private readonly Random nerves = new(seed);
+    /// <summary>It does not set off for a stop that is fewer seconds away, and having set off it dares more for a while.</summary>
+    private const float WorthMoving = 0.35f;
+    private const float Commitment = 0.8f;
+
+    /// <summary>Seconds against a wall after which it tries whatever is at hand.</summary>
+    private const float BaffledAfter = 1.5f;
+
+    private readonly Random nerves;
     private readonly Outlook outlook = new();
-    private readonly JumpPlanner planner = new();
+    private readonly JumpPlanner planner;
     private float nextGlance;
     private float timingError;
     private float? jumpAt;
     private bool jumpLong;
     private float holdUntil;
+    private float? stopAt;
     private float? waitingSince;
+    private float committedUntil;
+    private float unblockedAt;
+    private Interactable_Master? inUse;
     private float usingUntil;
     private float usedUpTo = float.MinValue;
     private Keys held;
+
+    public Bot(int seed = 1) => (nerves, planner) = (new Random(seed), new JumpPlanner(outlook));
 
     /// <summary>Seconds from seeing something to being able to act on it.</summary>
     public float ReactionTime { get; init; }
@@ -41,51 +52,84 @@ public sealed class Bot(int seed = 1)
     public float Jitter { get; init; }
     public Branch Branch { get; set; }
 
-    /// <summary>The longest that it waits for a hazard to pass, in seconds, before it runs through.</summary>
-    public float Patience { get; init; } = 1.5f;
+    /// <summary>The longest that it waits for a hazard to pass or a platform to come, in seconds, before it runs on.</summary>
+    public float Patience { get; init; } = 10;
 
-    /// <summary>Which chests, crossings and the like it stops to use.</summary>
-    public Func<Interactable_Master, bool> StopsAt { get; set; } = _ => true;
+    /// <summary>Whether it jumps for coins, herbs and wisps where that is safe.</summary>
+    public bool SeeksPrizes { get; init; }
 
-    /// <summary>A bot with a person's reflexes.</summary>
-    public static Bot Human(int seed = 1) => new(seed) { ReactionTime = 0.25f, Jitter = 0.06f };
+    /// <summary>Which chests, crossings and the like it stops to use. What bars the way is always used.</summary>
+    public Func<Interactable_Master, bool> StopsAt { get; set; } = Errands.IsWorthAStop;
+
+    private bool IsWaiting => Time.Now - waitingSince < Patience;
+
+    /// <summary>A bot with a person's reflexes, and a person's eye for gold.</summary>
+    public static Bot Human(int seed = 1) =>
+        new(seed)
+        {
+            ReactionTime = 0.25f,
+            Jitter = 0.06f,
+            SeeksPrizes = true,
+        };
 
     /// <summary>The keys to hold in the coming frame.</summary>
     public Keys Decide()
     {
         if (Player_Master.Instance is not { AlmostDead: false, Owner.IsActive: true } knight || Time.Scale == 0)
         {
-            (jumpAt, waitingSince, nextGlance, usedUpTo) = (null, null, 0, float.MinValue);
+            (jumpAt, stopAt, waitingSince, nextGlance, usingUntil, usedUpTo) = (null, null, null, 0, 0, float.MinValue);
             return held = Keys.None;
         }
 
+        var (legs, touching) = (knight.playerController, knight.Owner.Get<Controller2D>().collisions);
+        unblockedAt = touching.right ? unblockedAt : Time.Now;
         if (Time.Now >= nextGlance)
             Glance(knight);
-        if (knight.Owner.Get<Controller2D>().collisions is { destructableAhead: true, below: true })
+        if (touching is { destructableAhead: true, below: true })
             return held = Keys.Space;
-        if (IsUsingSomething(knight) || Time.Now - waitingSince < Patience)
+        if (Time.Now >= stopAt && legs.CanTakeOff)
+            waitingSince ??= Time.Now;
+        if (IsUsingSomething(knight) || IsWaiting)
             return held = Keys.Left;
-        return held = WantsJump(knight.playerController) ? Keys.Space : Keys.None;
+        return held = WantsJump(legs) ? Keys.Space : Keys.None;
     }
 
     private void Glance(Player_Master knight)
     {
         nextGlance = Time.Now + GlanceInterval;
         outlook.Survey(knight, Branch);
-        if (jumpAt - Time.Now <= MathF.Max(ReactionTime, GlanceInterval + Jitter))
+        outlook.ChooseErrand(beyond: MathF.Max(usedUpTo, knight.Owner.Position.X - 2), StopsAt);
+
+        // A jump that is about to be made is not called off.
+        if (
+            Time.Now < usingUntil
+            || (
+                jumpAt - Time.Now <= MathF.Max(ReactionTime, GlanceInterval + Jitter)
+                && Time.Now < jumpAt + GlanceInterval + Jitter
+            )
+        )
             return;
 
-        var isHeld = knight.playerController.playerInJump && Time.Now < holdUntil;
-        var plan = planner.Plan(knight, outlook, earliest: waitingSince is null ? ReactionTime : 0, isHeld);
+        // Standing still or setting off, he has had time to make up his mind.
+        var legs = knight.playerController;
+        var earliest = waitingSince is null && held != Keys.Left ? ReactionTime : 0;
+        var forecast = new Forecast(knight, outlook, jumpIsHeld: legs.playerInJump && Time.Now < holdUntil);
+        var plan = planner.Plan(
+            forecast,
+            earliest,
+            leastWindow: Time.Now < committedUntil ? null : GlanceInterval + Jitter,
+            SeeksPrizes
+        );
         if (jumpAt is null)
             timingError = nerves.Range(-Jitter, Jitter);
-        (jumpAt, jumpLong) = (Time.Now + plan.JumpIn, plan.IsLong);
-        waitingSince =
-            plan.HarmIn is null ? null
-            : plan.HarmIn <= WaitWithin + ReactionTime && knight.playerController.CanTakeOff ? waitingSince ?? Time.Now
-            : waitingSince;
-        if (Time.Now - waitingSince < Patience)
-            jumpAt = null;
+
+        // A wait ends when the way is good, if only to the next stop. If he has run out of patience, he takes the best that there is.
+        if (waitingSince is not null && !(plan.StopIn < WorthMoving))
+            (waitingSince, committedUntil) = (null, Time.Now + Commitment);
+        var mayWait = plan.StopIn is not null && (waitingSince is null || IsWaiting);
+        var meantToStop = stopAt is not null;
+        stopAt = mayWait ? Time.Now + MathF.Max(plan.StopIn!.Value, meantToStop ? 0 : earliest) : null;
+        (jumpAt, jumpLong) = (mayWait ? null : Time.Now + plan.JumpIn, plan.IsLong);
     }
 
     private bool WantsJump(Player_Controller legs)
@@ -103,16 +147,26 @@ public sealed class Bot(int seed = 1)
     private bool IsUsingSomething(Player_Master knight)
     {
         var (legs, body) = (knight.playerController, knight.boxCollider.Bounds);
-        if (legs.interact || legs.search)
-            usingUntil = Time.Now + UseTimeout;
-        if (Time.Now < usingUntil || !legs.CanTakeOff)
-            return Time.Now < usingUntil;
+        if (Time.Now < usingUntil)
+        {
+            if (IsStillWorking(legs, inUse!))
+                usingUntil = MathF.Max(usingUntil, Time.Now + PauseAfter(inUse!));
+            return true;
+        }
 
         foreach (var (thing, area) in outlook.Usables)
         {
-            if (area.Center.X > usedUpTo && area.Overlaps(body) && body.Max.X >= area.Center.X - 1 && StopsAt(thing))
-                (usedUpTo, usingUntil, jumpAt) = (area.Center.X, Time.Now + UseTimeout, null);
+            var isWanted = thing == outlook.Errand?.Thing || Time.Now > unblockedAt + BaffledAfter;
+            if (isWanted && legs.CanTakeOff && area.Center.X > usedUpTo && Rehearsal.IsInReach(area, body))
+                (inUse, usedUpTo, usingUntil, jumpAt) = (thing, area.Center.X, Time.Now + PauseAfter(thing), null);
         }
         return Time.Now < usingUntil;
     }
+
+    private bool IsStillWorking(Player_Controller legs, Interactable_Master thing) =>
+        legs.search
+        || (legs.interact && thing.Owner.Find<GlowingInteractable>() is { activated: false })
+        || (thing.Owner.Find<Interactable_LifeStone>() is not null && StopsAt(thing));
+
+    private static float PauseAfter(Interactable_Master thing) => Errands.OpensTheWay(thing) ? DoorTimeout : UseTimeout;
 }

@@ -10,6 +10,7 @@ internal struct Forecast
     private const float AccelerationTime = 0.15f;
     private const float LongJumpDelay = 0.3f;
     private const float AnkleHeight = 0.15f;
+    private const float Foothold = 0.4f;
     private const int WallRays = 4;
 
     /// <summary>The middle of his soles.</summary>
@@ -20,6 +21,10 @@ internal struct Forecast
     /// <summary>He stands against a wall.</summary>
     public bool IsBlocked;
 
+    /// <summary>The platform that he stands on.</summary>
+    public Sighting? Riding;
+
+    private readonly Outlook outlook;
     private readonly Player_Controller legs;
     private readonly LayerMask solid;
     private readonly Vector2 size;
@@ -28,21 +33,27 @@ internal struct Forecast
     private float acceleration;
     private float slopeCosine = 1;
 
+    /// <summary>A pad has thrown him, and he keeps its speed until he lands.</summary>
+    private bool isThrown;
+
     /// <summary>When a held jump starts to float.</summary>
     private float floatsFrom;
 
-    public Forecast(Player_Master knight, bool jumpIsHeld)
+    public Forecast(Player_Master knight, Outlook seen, bool jumpIsHeld)
     {
+        (outlook, isThrown) = (seen, knight.playerController.springEffect);
         var (motor, body) = (knight.Owner.Get<Controller2D>(), knight.boxCollider.Bounds);
         (legs, size, speed) = (knight.playerController, body.Size, knight.Speed);
 
-        // What can be cut down is dealt with on arrival.
-        solid = new LayerMask(motor.collisionMask.Bits & ~motor.destructableMask.Bits);
+        // What can be cut down is dealt with on arrival, and platforms will not be where they are now.
+        solid = new LayerMask(motor.collisionMask.Bits & ~motor.destructableMask.Bits).Without(Layers.Platform);
         (Feet, velocity, IsGrounded) = (new Vector2(body.Center.X, body.Min.Y), legs.velocity, motor.collisions.below);
         floatsFrom =
             legs.longJump ? 0
             : jumpIsHeld ? LongJumpDelay - legs.timeInTheAir
             : float.MaxValue;
+        if (IsGrounded)
+            MeetPlatforms(Feet, isLanding: false);
     }
 
     public readonly Rect Body => new(Feet.X - size.X / 2, Feet.Y, size.X, size.Y);
@@ -50,14 +61,19 @@ internal struct Forecast
     public void Jump(bool held)
     {
         (IsGrounded, slopeCosine, velocity.Y) = (false, 1, legs.jumpVelocity);
+        Riding = null;
         floatsFrom = held ? Time + LongJumpDelay : float.MaxValue;
     }
 
     public void Advance()
     {
         var target = IsBlocked ? speed / 3 : speed;
-        velocity.X = Maths.Smooth(velocity.X, target, ref acceleration, AccelerationTime, Step);
-        var wanted = velocity.X * Step * slopeCosine;
+        if (!isThrown)
+            velocity.X = Maths.Smooth(velocity.X, target, ref acceleration, AccelerationTime, Step);
+        var carried = Riding is null ? Vector2.Zero : Riding.At(Time + Step).Max - Riding.At(Time).Max;
+        Feet.Y += carried.Y;
+        var (before, isLanding) = (Feet, !IsGrounded);
+        var wanted = MathF.Max(velocity.X * Step * slopeCosine + carried.X, 0);
         var run = MathF.Min(wanted, RoomAhead(wanted));
         Feet.X += run;
 
@@ -68,6 +84,45 @@ internal struct Forecast
         MoveVertically(rise, run);
         IsBlocked = run < wanted && (IsGrounded || IsBlocked);
         Time += Step;
+        MeetPlatforms(before, isLanding);
+        MeetPads();
+    }
+
+    /// <summary>A stone wall is reckoned with as a danger that comes and goes, not as rock.</summary>
+    private static bool IsFirm(in RayHit hit) =>
+        hit.Object.Layer != Layers.Obstacle || hit.Object.Parent?.Find<Trap_StoneWall>() is null;
+
+    private void MeetPlatforms(Vector2 before, bool isLanding)
+    {
+        Riding = null;
+        foreach (var platform in outlook.Platforms)
+        {
+            var deck = platform.At(Time);
+            if (!deck.Overlaps(Body.Grown(RaycastController.skinWidth * 4)))
+                continue;
+            if (before.Y >= deck.Max.Y - 2 * AnkleHeight)
+            {
+                // He does not count on catching a corner.
+                if (velocity.Y > 0 || (isLanding && Feet.X < deck.Min.X + Foothold))
+                    continue;
+                (Feet.Y, slopeCosine, Riding) = (MathF.Max(deck.Max.Y, Feet.Y), 1, platform);
+                (IsGrounded, velocity.Y, floatsFrom) = (true, 0, float.MaxValue);
+            }
+            else if (before.X + size.X / 2 <= deck.Min.X + AnkleHeight)
+                (Feet.X, IsBlocked) = (MathF.Min(Feet.X, deck.Min.X - size.X / 2), IsGrounded);
+            else if (velocity.Y > 0)
+                (Feet.Y, velocity.Y) = (before.Y, 0);
+        }
+    }
+
+    private void MeetPads()
+    {
+        isThrown &= !IsGrounded;
+        foreach (var (area, launch) in outlook.Pads)
+        {
+            if (!(isThrown && velocity.Y > 0) && area.Overlaps(Body))
+                (velocity, isThrown, IsGrounded, slopeCosine, floatsFrom) = (launch, true, false, 1, float.MaxValue);
+        }
     }
 
     private readonly float RoomAhead(float wanted)
@@ -80,6 +135,7 @@ internal struct Forecast
                 Physics.CastRay(origin, Vector2.UnitX, size.X / 2 + wanted, solid, out var hit)
                 && hit.Distance > 0
                 && hit.Normal.Y < SteepestNormal
+                && IsFirm(hit)
             )
                 room = MathF.Min(room, MathF.Max(hit.Distance - size.X / 2, 0));
         }
@@ -122,6 +178,8 @@ internal struct Forecast
         var half = size.X / 2 - RaycastController.skinWidth;
         var front = Physics.CastRay(new Vector2(Feet.X + half, from), direction, length, solid);
         var back = Physics.CastRay(new Vector2(Feet.X - half, from), direction, length, solid);
-        return front is null || back?.Distance < front.Value.Distance ? back : front;
+        var toesGraze = MathF.Abs(front?.Normal.Y ?? 0) < SteepestNormal;
+        var nearest = toesGraze || back?.Distance < front?.Distance ? back : front;
+        return nearest is { } hit && IsFirm(hit) ? hit : null;
     }
 }

@@ -1,79 +1,99 @@
 namespace Corvayne.Harness;
 
-/// <summary>Imagines running on and, if that ends badly, every jump before the trouble; then picks the one with most room for error.</summary>
-internal sealed class JumpPlanner
+/// <summary>
+/// Imagines running on and, if that ends badly, every jump before the trouble; then picks the one with most room for
+/// error. If none will do and something ahead is on the move, it finds the last safe place to wait.
+/// </summary>
+internal sealed class JumpPlanner(Outlook outlook)
 {
     // In seconds.
-    private const float Horizon = 2.6f;
+    private const float Horizon = 2.2f;
+    private const float HorizonInAPit = 4;
     private const float LongestRunUp = 1.6f;
-    private const float LongestTrial = 5;
 
-    /// <summary>The time on the ground that he needs before he can be expected to jump again.</summary>
-    private const float Footing = 0.1f;
+    /// <summary>A prize is worth a thought this long before he is under it, if no trouble follows within a jump.</summary>
+    private const float PrizeNotice = 0.9f;
+    private const float LongestJump = 1.3f;
 
-    // In seconds of delay, like the dangers' costs.
-    private const float StuckCost = 3;
-    private const float PitCost = 0.5f;
-
-    /// <summary>Trials that differ by less than this are as good as each other.</summary>
+    /// <summary>Trials that differ by less than this many seconds are as good as each other.</summary>
     private const float Tolerance = 0.25f;
 
-    /// <summary>Landing this far under where he started and where he ends up counts as having been in a pit.</summary>
-    private const float PitDepth = 1;
+    /// <summary>How far over his head a jump reaches.</summary>
+    private const float Reach = 3;
 
-    /// <summary>Kept between him and a danger.</summary>
-    private const float Berth = 0.1f;
+    /// <summary>Kept between him and a hazard's way, or a brink, while he waits.</summary>
+    private const float WaitingRoom = 0.7f;
 
     private readonly List<Forecast> course = [];
     private readonly List<float> costs = [];
-    private Outlook outlook = null!;
-    private float goal;
+    private readonly Rehearsal rehearsal = new(outlook);
 
-    public Decision Plan(Player_Master knight, Outlook seen, float earliest, bool jumpIsHeld)
+    /// <param name="earliest">Seconds before which he cannot act.</param>
+    /// <param name="leastWindow">Seconds by which a jump may be mistimed, below which he would rather wait; none once he is committed.</param>
+    public Decision Plan(Forecast knight, float earliest, float? leastWindow, bool seeksPrizes)
     {
-        outlook = seen;
-        if (FindTrouble(new Forecast(knight, jumpIsHeld), earliest) is not { } trouble)
+        rehearsal.Begin(knight, isCommitted: leastWindow is null);
+        var trouble = FindTrouble(knight, earliest);
+        if (seeksPrizes && AimsForPrize(earliest, (trouble ?? float.MaxValue) - LongestJump))
+            return Choose(earliest, jumps: 1).Decision;
+        if (trouble is null)
             return default;
 
-        var running = Try(course[0], jumpsLeft: 0);
-        var best = (Cost: running.Cost - Tolerance, Window: 0, Decision: new Decision(null, false, running.HarmAt));
-        var first = MathF.Max(earliest, trouble - LongestRunUp);
+        var best = Choose(MathF.Max(earliest, trouble.Value - LongestRunUp), jumps: 2);
 
-        // A second jump is thought of only when no single one will do.
-        for (var jumpsLeft = 0; jumpsLeft < 2 && (jumpsLeft == 0 || best.Cost + Tolerance >= StuckCost); jumpsLeft++)
-            foreach (var held in (ReadOnlySpan<bool>)[false, true])
-            {
-                if (BestTakeOff(first, held, jumpsLeft) is not var (index, window))
-                    continue;
-                if (
-                    costs[index] < best.Cost - (best.Window > 0 ? Tolerance : 0)
-                    || (best.Window > 0 && costs[index] < best.Cost + Tolerance && window > best.Window + 1)
-                )
-                    best = (
-                        costs[index],
-                        window,
-                        new Decision(course[index].Time, held, TryJump(course[index], held, jumpsLeft).HarmAt)
-                    );
-            }
-        return best.Decision;
+        // There is no way out of a wide pit, but there may be one over it.
+        if (best.Cost >= Rehearsal.StuckCost && Brink() is { } brink && course[brink].Time < trouble - LongestRunUp / 2)
+        {
+            if (
+                Choose(MathF.Max(earliest, course[brink].Time - LongestRunUp / 2), jumps: 2) is var over
+                && over.Cost < best.Cost
+            )
+                best = over;
+        }
+        var isSound = best.Cost < Rehearsal.StuckCost && !(best.Window * Forecast.Step < leastWindow);
+        return isSound ? best.Decision : best.Decision with { StopIn = FindWaitingPlace() };
     }
 
-    /// <summary>Records the course without a jump up to the first wall or danger, and gives the time of meeting it.</summary>
+    private (float Cost, int? Window, Decision Decision) Choose(float first, int jumps)
+    {
+        (float Cost, int? Window, Decision Decision) best = (rehearsal.RunOn() - Tolerance, null, default);
+
+        // A second jump is thought of only when no single one will do.
+        for (var more = 0; more < jumps && (more == 0 || best.Cost + Tolerance >= Rehearsal.StuckCost); more++)
+            foreach (var held in (ReadOnlySpan<bool>)[false, true])
+            {
+                if (BestTakeOff(first, held, more) is not var (index, window))
+                    continue;
+                if (
+                    costs[index] < best.Cost - (best.Window is null ? 0 : Tolerance)
+                    || (costs[index] < best.Cost + Tolerance && window > best.Window + 1)
+                )
+                    best = (costs[index], window, new Decision(course[index].Time, held, null));
+            }
+        return best;
+    }
+
+    /// <summary>Records the course without a jump up to the first wall, danger or missed errand, and gives that time.</summary>
     private float? FindTrouble(Forecast knight, float earliest)
     {
         course.Clear();
-        var excused = Touched(knight);
-        for (; knight.Time < Horizon; knight.Advance())
+        var rim = knight.Feet.Y - Reach;
+        for (
+            ;
+            knight.Time < (knight.Feet.Y < rim ? HorizonInAPit : Horizon) && !rehearsal.IsAtErrand(knight);
+            knight.Advance()
+        )
         {
             course.Add(knight);
-            var touched = Touched(knight) & ~excused;
-            if (touched == 0 && !knight.IsBlocked)
+            var danger = rehearsal.FirstDanger(knight);
+            if (danger is null && !knight.IsBlocked && !rehearsal.IsPastErrand(knight))
                 continue;
 
+            // What moves is cleared once he is past the place where they meet.
             var body = knight.Body;
-            goal =
-                body.Width
-                + (touched == 0 ? body.Max.X : outlook.Dangers[BitOperations.TrailingZeroCount(touched)].Area.Max.X);
+            rehearsal.Goal = body.Width + MathF.Max(body.Max.X, danger?.At(knight.Time).Max.X ?? float.MinValue);
+            if (danger is { Changes: true })
+                rehearsal.Goal = MathF.Max(rehearsal.Goal, body.Max.X + 2 * body.Width);
 
             // At a wall he can still jump when he has had time to react.
             var time = knight.Time;
@@ -84,6 +104,24 @@ internal sealed class JumpPlanner
         return null;
     }
 
+    /// <summary>Whether he would run under a prize that a jump can reach. If so, the course ends there.</summary>
+    private bool AimsForPrize(float earliest, float latest)
+    {
+        for (var i = 0; i < course.Count && course[i].Time <= MathF.Min(earliest + PrizeNotice, latest); i++)
+        {
+            var overhead = new Rect(course[i].Feet.X, course[i].Body.Max.Y, 0, Reach);
+            foreach (var prize in outlook.Prizes)
+            {
+                if (course[i].Time <= earliest || !prize.Overlaps(overhead) || prize.Min.Y <= overhead.Min.Y)
+                    continue;
+                rehearsal.AimForPrizes(goal: course[Math.Min(i + (int)(1 / Forecast.Step), course.Count - 1)].Feet.X);
+                course.RemoveRange(i + 1, course.Count - i - 1);
+                return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>The middle of the longest row of take-offs that are about as good as the best, and that row's length.</summary>
     private (int Index, int Window)? BestTakeOff(float earliest, bool held, int jumpsLeft)
     {
@@ -91,9 +129,8 @@ internal sealed class JumpPlanner
         var least = float.MaxValue;
         foreach (var moment in course)
         {
-            costs.Add(
-                moment.IsGrounded && moment.Time >= earliest ? TryJump(moment, held, jumpsLeft).Cost : float.MaxValue
-            );
+            var isPossible = moment.Time >= earliest && rehearsal.CanJump(moment);
+            costs.Add(isPossible ? rehearsal.Jump(moment, held, jumpsLeft) : float.MaxValue);
             least = MathF.Min(least, costs[^1]);
         }
 
@@ -107,66 +144,61 @@ internal sealed class JumpPlanner
         return longest == 0 ? null : (end - longest / 2, longest);
     }
 
-    private Trial TryJump(Forecast knight, bool held, int jumpsLeft)
+    /// <summary>The last moment before the trouble at which he stands clear of every hazard's way, and of the brink.</summary>
+    private float? FindWaitingPlace()
     {
-        var takeOff = knight.Feet.Y;
-        knight.Jump(held);
-        var trial = Try(knight, jumpsLeft);
-        return takeOff < MathF.Min(course[0].Feet.Y, trial.EndHeight) - PitDepth
-            ? trial with
-            {
-                Cost = trial.Cost + PitCost,
-            }
-            : trial;
-    }
+        var (start, end) = (course[0].Feet, course[^1].Feet);
+        var awaitsPlatform = IsAnyMoving(outlook.Platforms, start.X - Reach, end.X + Reach);
+        if (!awaitsPlatform && !IsAnyMoving(outlook.Dangers, start.X, rehearsal.Goal + Reach))
+            return null;
 
-    /// <summary>Runs on until he has a footing beyond the goal. The cost is the time to the goal and what he touched.</summary>
-    private Trial Try(Forecast knight, int jumpsLeft)
-    {
-        var (touched, penalty, arrival, footing, steps) = (Touched(course[0]), 0f, 0f, 0f, 0);
-        float? harmAt = null;
-        var withJump = new Trial(float.MaxValue, null, 0);
-        while (
-            !(knight.Feet.X >= goal && footing >= Footing)
-            && !(knight.IsBlocked && footing >= Footing)
-            && knight.Time < LongestTrial
-        )
+        // Whoever waits for a platform does so before he drops off the ledge.
+        var last = (awaitsPlatform ? Brink() : null) ?? course.Count - 1;
+        for (var i = last; i >= 0; i--)
         {
-            knight.Advance();
-            footing = knight.IsGrounded ? footing + Forecast.Step : 0;
-            arrival = knight.Feet.X < goal ? knight.Time : arrival;
-            for (var fresh = Touched(knight) & ~touched; fresh != 0; fresh &= fresh - 1)
-            {
-                var danger = outlook.Dangers[BitOperations.TrailingZeroCount(fresh)];
-                (penalty, harmAt) = (penalty + danger.Cost, harmAt ?? (danger.MayPass ? knight.Time : null));
-                touched |= fresh & ~(fresh - 1);
-            }
+            var isClear = i == 0 || course[i].Feet.X <= course[last].Feet.X - WaitingRoom;
             if (
-                jumpsLeft > 0
-                && penalty == 0
-                && footing >= Footing
-                && steps++ % 3 == 0
-                && TryJump(knight, held: true, jumpsLeft - 1) is var again
-                && again.Cost < withJump.Cost
+                isClear
+                && rehearsal.CanJump(course[i])
+                && !IsThreatened(course[i].Body.Grown(i == 0 ? 0 : WaitingRoom))
             )
-                withJump = again;
+                return course[i].Time;
         }
-        var cost = penalty + (knight.Feet.X < goal ? Horizon + StuckCost : arrival);
-        return withJump.Cost < cost ? withJump : new Trial(cost, harmAt, knight.Feet.Y);
+        return null;
     }
 
-    /// <summary>One bit for each danger that he touches.</summary>
-    private ulong Touched(in Forecast knight)
+    /// <summary>The first moment of the course's last fall.</summary>
+    private int? Brink()
     {
-        var (body, bits) = (knight.Body.Grown(Berth), 0UL);
-        for (var i = 0; i < Math.Min(outlook.Dangers.Count, 64); i++)
-            bits |= outlook.Dangers[i].Area.Overlaps(body) ? 1UL << i : 0;
-        return bits;
+        for (var i = course.Count - 1; i > 0; i--)
+        {
+            if (course[i - 1].IsGrounded && !course[i].IsGrounded && course[i].Feet.Y > course[^1].Feet.Y + 1)
+                return i;
+        }
+        return null;
     }
 
-    /// <param name="JumpIn">Seconds until the jump; none to run on.</param>
-    /// <param name="HarmIn">Seconds until he is hurt all the same, by something that may go away.</param>
-    public readonly record struct Decision(float? JumpIn, bool IsLong, float? HarmIn);
+    private static bool IsAnyMoving(List<Sighting> things, float from, float to)
+    {
+        foreach (var thing in things)
+        {
+            if (thing.Changes && thing.Sweep.Max.X >= from && thing.Sweep.Min.X <= to)
+                return true;
+        }
+        return false;
+    }
 
-    private readonly record struct Trial(float Cost, float? HarmAt, float EndHeight);
+    private bool IsThreatened(Rect body)
+    {
+        foreach (var danger in outlook.Dangers)
+        {
+            if (danger.Cost >= Outlook.HarmCost && danger.EverMeets(body))
+                return true;
+        }
+        return false;
+    }
+
+    /// <param name="JumpIn">Seconds until the best jump; none to run on.</param>
+    /// <param name="StopIn">Seconds until the place where he had better wait than do either.</param>
+    public readonly record struct Decision(float? JumpIn, bool IsLong, float? StopIn);
 }

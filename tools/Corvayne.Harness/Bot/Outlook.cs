@@ -1,27 +1,43 @@
 namespace Corvayne.Harness;
 
-/// <summary>What a player sees ahead besides the rock: places to keep out of, and things to stop at.</summary>
+/// <summary>What a player sees ahead besides the rock: what to keep out of, to ride, to stop at and to pick up.</summary>
 internal sealed class Outlook
 {
-    // What touching a place is thought to cost, in seconds of delay.
-    private const float HarmCost = 10;
+    // What touching a place, or missing a stop, is thought to cost in seconds of delay.
+    public const float HarmCost = 10;
     private const float NuisanceCost = 2;
+    private const float SlideCost = 0.4f;
     private const float WrongWayCost = 30;
+    private const float ErrandCost = 1.5f;
 
-    /// <summary>About as far as the screen shows.</summary>
-    private const float Sight = 26;
+    /// <summary>About as far as the screen shows, and how far behind him a trap may still swing after him.</summary>
+    private const float Ahead = 26;
+    private const float Behind = 11;
 
-    /// <summary>A fire wall that will burn within this many seconds is as good as burning.</summary>
-    private const float FireNotice = 0.8f;
+    /// <summary>A pad that throws him on at less than this speed is only in his way.</summary>
+    private const float UsefulThrow = 3;
+
+    /// <summary>Seconds out of sight after which a trap is a stranger again.</summary>
+    private const float Memory = 0.5f;
 
     private readonly List<Collider> colliders = [];
+    private readonly Dictionary<Collider, Sighting> known = [];
 
-    public List<Danger> Dangers { get; } = [];
+    public List<Sighting> Dangers { get; } = [];
+    public List<Sighting> Platforms { get; } = [];
+    public List<(Rect Area, Vector2 Launch)> Pads { get; } = [];
+    public List<Rect> Prizes { get; } = [];
     public List<(Interactable_Master Thing, Rect Area)> Usables { get; } = [];
+
+    /// <summary>The nearest thing that he means to stop at, and what passing it by would cost.</summary>
+    public (Interactable_Master Thing, Rect Area, float Cost)? Errand { get; private set; }
 
     public void Survey(Player_Master knight, Branch branch)
     {
         Dangers.Clear();
+        Platforms.Clear();
+        Pads.Clear();
+        Prizes.Clear();
         Usables.Clear();
         colliders.Clear();
         foreach (var root in World.Roots)
@@ -30,35 +46,30 @@ internal sealed class Outlook
                 root.CollectInChildren(colliders);
         }
 
-        var body = knight.boxCollider.Bounds;
+        var x = knight.Owner.Position.X;
         foreach (var collider in colliders)
         {
-            if (
-                collider.IsRunning
-                && collider.Bounds.Max.X >= body.Min.X
-                && collider.Bounds.Min.X <= body.Max.X + Sight
-            )
-                Judge(collider, knight, branch);
+            if (collider.Owner.IsActive && collider.Bounds.Max.X >= x - Behind && collider.Bounds.Min.X <= x + Ahead)
+                Judge(collider, branch);
         }
     }
 
-    /// <summary>Nothing for a watcher's zone, or for a pad that throws him on his way.</summary>
-    private static float CostOf(SceneObject trap) =>
-        trap.Find<Trap_Damage>() is not null ? HarmCost
-        : trap.Find<Trap_PushTrap>() is { pushDirection: not Trap_PushTrap.PushDirection.Backward } ? 0
-        : trap.Find<RemoteTrapActivator>() is not null ? 0
-        : NuisanceCost;
-
-    /// <summary>Where a trap will be when he gets there, as far as a player can tell.</summary>
-    private static Rect Foresee(Collider collider, Player_Master knight)
+    /// <summary>Picks the <see cref="Errand"/> among the things whose middle lies beyond a mile.</summary>
+    public void ChooseErrand(float beyond, Func<Interactable_Master, bool> wanted)
     {
-        var (area, body) = (collider.Bounds, knight.boxCollider.Bounds);
-        if (collider.Owner.Find<Trap_FireWall>() is { } wall && wall.SecondsToBurn < FireNotice)
-            return new Rect(area.Min, area.Max with { Y = area.Min.Y + wall.activeColliderSizeY });
-        if (collider.Owner.Find<Trap_RollingStone>() is null || collider.Body!.Velocity is not { X: < 0 } rolling)
-            return area;
-        var meeting = (area.Center.X - body.Center.X) / (knight.Speed - rolling.X);
-        return Rect.Around(area.Center + rolling * meeting, area.Size);
+        Errand = null;
+        foreach (var (thing, area) in Usables)
+        {
+            if (area.Center.X <= beyond || area.Min.X >= Errand?.Area.Min.X)
+                continue;
+            var isVital = Errands.OpensTheWay(thing);
+            if (isVital || wanted(thing))
+                Errand = (
+                    thing,
+                    area,
+                    isVital || thing.Owner.Find<Interactable_Crossing>() is not null ? HarmCost : ErrandCost
+                );
+        }
     }
 
     private static Branch BranchOf(ForkTrigger trigger)
@@ -70,34 +81,56 @@ internal sealed class Outlook
             : Branch.Upper;
     }
 
-    private void Judge(Collider collider, Player_Master knight, Branch branch)
+    private void Judge(Collider collider, Branch branch)
     {
         var owner = collider.Owner;
+
+        // A stalactite has no shape until it falls, but it is seen to shake.
+        if (!collider.IsRunning && owner.Find<Trap_Stalactite>() is null)
+            return;
         if (owner.Find<ForkTrigger>() is { } fork)
         {
             if (branch != Branch.Either && BranchOf(fork) != branch)
-                Dangers.Add(new Danger(collider.Bounds, WrongWayCost, MayPass: false));
+                Dangers.Add(Watch(collider, owner, WrongWayCost));
         }
-        else if (owner.Parent?.Find<Trap_StoneWall>() is { IsFalling: true } wall)
-        {
-            var below = collider.Bounds.Min with { Y = wall.Owner.Position.Y };
-            Dangers.Add(new Danger(new Rect(below, collider.Bounds.Max), HarmCost, MayPass: true));
-        }
-        else if (owner.FindInParents<Interactable_Master>() is { } thing)
+        else if (owner.Find<Interactable_Master>() is { } thing)
         {
             if (collider.IsTrigger)
                 Usables.Add((thing, collider.Bounds));
         }
-        else if (
-            owner.Layer == Layers.Trap
-            && owner.FindInParents<Trap_Master>()?.Owner is { } trap
-            && CostOf(trap) is > 0 and var cost
-        )
+        else if (owner.FindInParents<Trap_Master>()?.Owner is { } trap)
+            JudgeTrap(collider, trap);
+        else if (owner.FindInParents<Item_Master>() is not null)
+            Prizes.Add(collider.Bounds);
+    }
+
+    private void JudgeTrap(Collider collider, SceneObject trap)
+    {
+        if (trap.Find<Trap_Platform>() is not null)
+            Platforms.Add(Watch(collider, trap, 0));
+        else if (trap.Find<Trap_PushTrap>() is { jumpVector.X: >= UsefulThrow } pad)
+            Pads.Add((collider.Bounds, pad.jumpVector));
+        else if (trap.Find<Trap_StoneWall>() is not null)
+            Dangers.Add(Watch(collider, trap, HarmCost));
+        else if (collider.Owner.Layer == Layers.Trap && trap.Find<RemoteTrapActivator>() is null)
         {
-            Dangers.Add(new Danger(Foresee(collider, knight), cost, MayPass: cost == HarmCost));
+            var cost =
+                trap.Find<Trap_Damage>() is not null ? HarmCost
+                : trap.Find<Trap_SlickGround>() is not null ? SlideCost
+                : NuisanceCost;
+            Dangers.Add(Watch(collider, trap, cost));
         }
     }
 
-    /// <param name="MayPass">Whether it can be worth waiting for it to go away.</param>
-    public readonly record struct Danger(Rect Area, float Cost, bool MayPass);
+    private Sighting Watch(Collider collider, SceneObject trap, float cost)
+    {
+        if (!known.TryGetValue(collider, out var seen) || Time.Now - seen.SeenAt > Memory)
+            known[collider] = seen = new Sighting(collider)
+            {
+                Clings = trap.Find<Trap_MudPool>() is not null || trap.Find<Trap_SlickGround>() is not null,
+            };
+        (seen.SeenAt, seen.Cost) = (Time.Now, cost);
+        Habits.Foresee(seen, trap);
+        return seen;
+    }
 }

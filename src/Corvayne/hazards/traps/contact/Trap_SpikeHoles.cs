@@ -4,8 +4,8 @@ namespace Corvayne;
 public sealed class Trap_SpikeHoles : TrapZone
 {
     // Seconds out, and seconds hidden.
-    private const float activatedTime = 1;
-    private const float activationPeriod = 2;
+    public const float activatedTime = 1;
+    public const float activationPeriod = 2;
 
     private const int StateOut = 1;
     private const int StateIn = 2;
@@ -18,6 +18,8 @@ public sealed class Trap_SpikeHoles : TrapZone
 
     /// <summary>The danger follows the animation, not the timer: its event comes once on the way out and once on the way in.</summary>
     private bool spikesActivated;
+
+    public bool AreOut => spikesActivated;
 
     protected override void OnWake()
     {

@@ -20,6 +20,9 @@ public sealed class Trap_Move : TrapPart
     private int movesLeft;
     private Vector2 originPlatformPosition;
 
+    /// <summary>Of the present leg.</summary>
+    public MoveDirection Heading => curDirection;
+
     protected override void OnWake()
     {
         base.OnWake();
