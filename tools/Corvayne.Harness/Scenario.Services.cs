@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Corvayne.Services;
 
@@ -21,11 +22,10 @@ public sealed partial class Scenario
             .. from text in File.Exists(path) ? File.ReadAllLines(path) : []
             let line = JsonNode.Parse(text)!
             where (string?)line["service"] == service
-            let parameters = line["parameters"]!.AsObject().Select(pair => $" {pair.Key}={pair.Value!.ToJsonString()}")
-            select $"{line["event"]}{string.Concat(parameters)}{$" {line["revenue"]} {line["currency"]}".TrimEnd()}".Replace(
-                '"',
-                '\''
-            ),
+            let parameters = line["parameters"]!.AsObject().Select(pair => $" {pair.Key}={Quoted(pair.Value!)}")
+            select $"{line["event"]}{string.Concat(parameters)}{$" {line["revenue"]} {line["currency"]}".TrimEnd()}",
         ];
     }
+
+    private static string Quoted(JsonNode value) => value.GetValueKind() == JsonValueKind.String ? $"'{value}'" : $"{value}";
 }

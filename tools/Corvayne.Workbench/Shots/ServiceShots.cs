@@ -1,6 +1,6 @@
 namespace Corvayne.Workbench;
 
-/// <summary>The account, the leaderboards, the achievements and the request for a rating.</summary>
+/// <summary>The account, the leaderboards, the achievements the request for a rating, and the notices of sharing and saving.</summary>
 internal sealed class ServiceShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
@@ -17,6 +17,7 @@ internal sealed class ServiceShots : IShotList
                 game => game.InTavern(prepare: Accomplished).Click("ShowAchievements").Settle()
             ),
             new("services/rate", Rate),
+new("services/notices", Notices),
         ];
 
     private static Scenario WithRecords(Scenario game)
@@ -37,6 +38,14 @@ internal sealed class ServiceShots : IShotList
             PlayerPrefsHelper.Set(name, true);
         PlayerPrefsHelper.Set("Golden fever_stepsEarned", 9340);
         PlayerPrefsHelper.Set("Stone Head_stepsEarned", 2);
+    }
+
+    private static void Notices(Scenario game)
+    {
+        game.ExpectingError("cannot be written").Running().LoseRun();
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, $"{Prefs.FileName}.new"));
+        PlayerPrefsHelper.Save(GamePrefs.MoreGamesSessionCounter, 0);
+        game.Click(Locale.Text("Run/Share")).Wait(0.6f);
     }
 
     private static void Rate(Scenario game)

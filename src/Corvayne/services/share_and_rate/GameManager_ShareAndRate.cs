@@ -8,17 +8,13 @@ public sealed partial class GameManager_ShareAndRate : Component
     private const int RankPointsToBeat = 666;
     private const float ToastSeconds = 3;
 
-    private static readonly DateTime StartingPoint = new(2017, 1, 1);
-
     private GameManager_Master game = null!;
     private RateWindowRefs? rateWindowRefs;
 
     private static SaveData Save => GameState.saveData;
 
-    public static int GetDaysFromStartingPoint() => (App.Now - StartingPoint).Days;
-
     public static bool IsGoodTimeToRate() =>
-        GetDaysFromStartingPoint() >= Save.lastAppRateAsk + askAppRatePeriod
+        DayNumber.GetDaysFromStartingPoint() >= Save.lastAppRateAsk + askAppRatePeriod
         && Save is { currentRank: > Rank.Bronze, currentRankPoints: > RankPointsToBeat };
 
     public void RateUs()
@@ -26,7 +22,7 @@ public sealed partial class GameManager_ShareAndRate : Component
         if (Save.appRated || !IsGoodTimeToRate())
             return;
 
-        Save.lastAppRateAsk = GetDaysFromStartingPoint();
+        Save.lastAppRateAsk = DayNumber.GetDaysFromStartingPoint();
         ShowRateUsWindow();
     }
 

@@ -7,22 +7,22 @@ public sealed class RatePrompt : Component
 
     private GameManager_Master game = null!;
     private GameManager_LoadScene sceneChange = null!;
-    private Button playButton = null!;
+    private ButtonsPanelRefs menu = null!;
     private float quietFor;
 
-    // A tutorial that points at something locks the other buttons.
+    // A tutorial locks every button but the one that it points at, so at least one of any two.
     private bool IsQuiet =>
         !Screens.HoldsInput
         && !sceneChange.IsLeaving
         && !App.InBackground
         && !Pointer.IsHeldByUi
-        && playButton.Interactable;
+        && menu is { playButton.Interactable: true, questButton.Interactable: true };
 
     protected override void OnWake()
     {
         game = Owner.Get<GameManager_Master>();
         sceneChange = Owner.Get<GameManager_LoadScene>();
-        playButton = SceneReferences.Require<ButtonsPanelRefs>().playButton;
+        menu = SceneReferences.Require<ButtonsPanelRefs>();
         Enabled = GameState.PrevSceneIndex == (int)ScenesEnum.Episode1;
     }
 

@@ -13,8 +13,6 @@ public sealed class GameManager_FortuneWheel : Component
     private const int MostTurns = 5;
     private const float RestSeconds = 0.5f;
 
-    private static readonly DateTime startingPoint = new(2017, 1, 1);
-
     public required SoundClip wheelSound;
 
     /// <summary>One for each slot, all equally likely.</summary>
@@ -33,11 +31,9 @@ public sealed class GameManager_FortuneWheel : Component
 
     private SceneObject Wheel => fortuneWheelWindow.wheelImage.Owner;
 
-    public static int GetDaysFromStartingPoint() => (App.Now - startingPoint).Days;
-
     public void ShowFortuneWheel(Action? next)
     {
-        var (save, today) = (GameState.saveData, GetDaysFromStartingPoint());
+        var (save, today) = (GameState.saveData, DayNumber.GetDaysFromStartingPoint());
         if (
             GameState.PrevSceneIndex != (int)ScenesEnum.Episode1
             || !save.tutorials.Contains(GameManager_DailyReward.RequiredTutorial)

@@ -1,0 +1,53 @@
+using Corvayne.Content;
+
+namespace Corvayne.Tests;
+
+public sealed class GameServiceWindowTests : IDisposable
+{
+    private readonly Scenario game = Scenario.NewPlayer();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Disconnecting_lasts_and_connecting_again_loses_no_progress()
+    {
+        game.InTavern(gold: 5000).Click("Account").Settle();
+        Assert.True(game.Sees("Wandering Knight") && !game.Sees("Privacy policy"));
+        game.Click("Connected").Back().OpenShop().Buy("leather_boots").Settle();
+        var gold = game.Save.goldQuantity;
+
+        game.QuitAndRelaunch().Click("Account").Settle();
+        Assert.False(game.Sees("Wandering Knight") || game.CanClick("ShowLeaderboard"));
+        game.Click("Disconnected").Wait(1);
+        Assert.True(game.CanClick("ShowLeaderboard"));
+        Assert.Equal((gold, gold), (game.Save.goldQuantity, game.KillAndRelaunch().Save.goldQuantity));
+        Assert.Equal(4, PlayerPrefsHelper.GetInt(GamePrefs.MoreGamesSessionCounter));
+    }
+
+    [Fact]
+    public void A_record_appears_on_the_board_of_its_level_and_rank_only()
+    {
+        game.InArena(prepare: save => save.unlockedLevels.Add(new Level(1, 2))).StandingAt(321).Failed();
+        game.QuitAndRelaunch().Click("ShowLeaderboards").Settle();
+        Assert.True(game.Sees("321 m") && game.Sees("10 Mar 2027") && !game.Sees("No records yet"));
+        Assert.False(game.Click("Level 1 Silver").Sees("321 m"));
+        Assert.True(game.Click("Level 1 Bronze").Sees("321 m"));
+
+        game.Back().Click("Account").Click("ShowLeaderboard").Settle();
+        Assert.Equal("Level/Halls", World.Find<LeaderboardsView>()!.Title.Term);
+        Assert.True(game.Sees("No records yet") && game.Back().Settle().IsOpen(AccountWindow.Name));
+    }
+
+    [Fact]
+    public void The_achievements_show_what_is_earned_and_how_far_the_rest_have_come()
+    {
+        game.InArena();
+        Achievements_Master.Instance!.CallEventIncrementAchievement("Golden fever", 1234);
+        Achievements_Master.Instance.CallEventEarnAchievement("Diver");
+        Assert.True(game.Wait(0.5f).Sees("Achievement earned"));
+
+        game.QuitAndRelaunch().Click("ShowAchievements").Settle().Back().Click("ShowAchievements").Settle();
+        Assert.True(game.Sees("Earned: 1 of 8"));
+        Assert.Single(game.Texts, "1234 / 25000");
+    }
+}
