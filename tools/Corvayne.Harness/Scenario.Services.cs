@@ -27,5 +27,6 @@ public sealed partial class Scenario
         ];
     }
 
-    private static string Quoted(JsonNode value) => value.GetValueKind() == JsonValueKind.String ? $"'{value}'" : $"{value}";
+    private static string Quoted(JsonNode value) =>
+        value.GetValueKind() == JsonValueKind.String ? $"'{value}'" : $"{value}";
 }

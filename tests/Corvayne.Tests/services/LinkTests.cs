@@ -20,7 +20,9 @@ public sealed class LinkTests : IDisposable
     public void A_link_button_opens_a_web_page_or_is_not_there(string link, string eventName, string? opened)
     {
         List<string> events = [];
-        canvas.Hud.Holding(ui.Button("Links/Support").With(new OpenUrlButton { androidUrl = link, analiticsEventName = eventName }));
+        canvas.Hud.Holding(
+            ui.Button("Links/Support").With(new OpenUrlButton { androidUrl = link, analiticsEventName = eventName })
+        );
         World.Add(canvas.Root.With(new Analytics_Master(), out var hub));
         hub.EventSendAnalyticsEvent += (name, _) => events.Add(name);
 
@@ -35,7 +37,8 @@ public sealed class LinkTests : IDisposable
     public void A_click_in_a_text_opens_the_link_under_it_once()
     {
         var text = ui.Paragraph(out var label).Wide(150).With(new OpenHyperlinks());
-        label.Text = "Read <link=\"https://corvayne.example/?a=1\">the long rules</link> or <link=\"ftp://corvayne.example\">this</link>.";
+        label.Text =
+            "Read <link=\"https://corvayne.example/?a=1\">the long rules</link> or <link=\"ftp://corvayne.example\">this</link>.";
         canvas.Hud.Holding(text);
         World.Add(canvas.Root);
         game.Step();

@@ -23,7 +23,15 @@ public sealed class ShareAndRateTests : IDisposable
     [Fact]
     public void A_host_with_java_shares_through_the_systems_chooser()
     {
-        var java = new ScriptedJava { Answers = { ["ACTION_SEND"] = "send", ["EXTRA_SUBJECT"] = "subject", ["EXTRA_TEXT"] = "text" } };
+        var java = new ScriptedJava
+        {
+            Answers =
+            {
+                ["ACTION_SEND"] = "send",
+                ["EXTRA_SUBJECT"] = "subject",
+                ["EXTRA_TEXT"] = "text",
+            },
+        };
         game.InArena().StandingAt(1234).Failed();
         App.Services.With<IJava>(java);
         Settings.gameSettings.gameUrl = Page;
@@ -49,7 +57,11 @@ public sealed class ShareAndRateTests : IDisposable
     [InlineData("I love it!", "rate_success", false)]
     [InlineData("Don't ask again", "rate_never", false)]
     [InlineData("Later", "rate_later", true)]
-    public void Only_later_lets_the_game_ask_again_and_not_within_five_days(string answer, string logged, bool asksAgain)
+    public void Only_later_lets_the_game_ask_again_and_not_within_five_days(
+        string answer,
+        string logged,
+        bool asksAgain
+    )
     {
         game.InTavern(prepare: DoingWell);
         Settings.gameSettings.gameUrl = Page;

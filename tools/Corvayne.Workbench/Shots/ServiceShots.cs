@@ -17,7 +17,7 @@ internal sealed class ServiceShots : IShotList
                 game => game.InTavern(prepare: Accomplished).Click("ShowAchievements").Settle()
             ),
             new("services/rate", Rate),
-new("services/notices", Notices),
+            new("services/notices", Notices),
         ];
 
     private static Scenario WithRecords(Scenario game)

@@ -26,7 +26,14 @@ public sealed class EventCatalogueTests : IDisposable
     [Fact]
     public void A_later_start_is_a_launch_and_only_its_first_tavern_has_a_loading_time()
     {
-        game.WithHost(host => host with { Services = host.Services.With<IGameService>(new FakeGameService { SignInResult = SignInResult.Cancelled }) });
+        game.WithHost(host =>
+            host with
+            {
+                Services = host.Services.With<IGameService>(
+                    new FakeGameService { SignInResult = SignInResult.Cancelled }
+                ),
+            }
+        );
         game.InTavern();
         Assert.Equal(["app_begin_load", "app_launch"], game.Logged("app_begin_load", "app_install", "app_launch"));
         Assert.Equal(["sign_up_failed platform='android'"], game.Logged("sign_up", "sign_up_failed"));
@@ -47,7 +54,8 @@ public sealed class EventCatalogueTests : IDisposable
         Screens.SendClick("GoToLevelSelectFromGame");
         game.ArriveIn(ScenesEnum.Tavern);
 
-        var runEvents = game.SentTo("analytics").Where(line => line.StartsWith("tutorial_") || line.StartsWith("level_"));
+        var runEvents = game.SentTo("analytics")
+            .Where(line => line.StartsWith("tutorial_") || line.StartsWith("level_"));
         Assert.Equal(expected, string.Join(' ', runEvents));
     }
 
@@ -56,7 +64,10 @@ public sealed class EventCatalogueTests : IDisposable
     {
         var healing = () => ItemsDatabase.FetchItemByID(ItemIds.HealingPotion);
         var scroll = () => ItemsDatabase.FetchItemByID(ItemIds.SpeedScroll);
-        game.InLevel(Level.FirstLevel, save => (save.currentRank, save.activeSkin, save.crystalsQuantity) = (Rank.Silver, 3, 50));
+        game.InLevel(
+            Level.FirstLevel,
+            save => (save.currentRank, save.activeSkin, save.crystalsQuantity) = (Rank.Silver, 3, 50)
+        );
         var ads = ScriptedAds.Install();
         game.Click(healing().TitleText).Click(scroll().TitleText).StartRun().Wait(1).Hold(Keys.Shift);
         Dragon_Master.Instance?.Owner.SetActive(false);
@@ -82,7 +93,8 @@ public sealed class EventCatalogueTests : IDisposable
             game.Logged("level_start", "use_potion", "resurrect", "RV_finish", "rank_down", "level_end", "level_quit")
         );
 
-        Scenario Risen() => game.Until(() => game.Health > 0 && Time.Scale == 1 && game.CanClick("GoToPlayMenu")).Wait(4);
+        Scenario Risen() =>
+            game.Until(() => game.Health > 0 && Time.Scale == 1 && game.CanClick("GoToPlayMenu")).Wait(4);
     }
 
     [Fact]
@@ -121,7 +133,11 @@ public sealed class EventCatalogueTests : IDisposable
             game.Logged("iap_store_open", "iap_store_close", "iap_purchase", "revenue_all", "unique_pu")
         );
         Assert.Equal(
-            [$"purchase productId='crystals_pouch' currency='USD' price='{price}'", $"revenue SKU='crystals_pouch' {price} USD", "payer"],
+            [
+                $"purchase productId='crystals_pouch' currency='USD' price='{price}'",
+                $"revenue SKU='crystals_pouch' {price} USD",
+                "payer",
+            ],
             game.SentTo("attribution")
         );
 
@@ -148,7 +164,14 @@ public sealed class EventCatalogueTests : IDisposable
                 $"item_sell item_slug='{healing}'",
                 $"item_crafted item_name='{healing}'",
             ],
-            game.Logged("first_interaction", "item_acquired", "skin_purchased", "skin_activated", "item_sell", "item_crafted")
+            game.Logged(
+                "first_interaction",
+                "item_acquired",
+                "skin_purchased",
+                "skin_activated",
+                "item_sell",
+                "item_crafted"
+            )
         );
         Assert.Equal("tavern_button button_name='alchemy'", game.Logged("tavern_button")[^1]);
     }
@@ -158,7 +181,8 @@ public sealed class EventCatalogueTests : IDisposable
     [InlineData(true, @"compensation - \d+")]
     public void A_timed_event_tells_of_each_day_and_of_its_prize(bool ownsSkin, string reward)
     {
-        game.On(Scenario.WinterDay.AddDays(9)).InTavern(prepare: save => save.purchasedSkins.AddRange(ownsSkin ? [4] : []));
+        game.On(Scenario.WinterDay.AddDays(9))
+            .InTavern(prepare: save => save.purchasedSkins.AddRange(ownsSkin ? [4] : []));
         var timedEvent = Settings.gameEvents.GetActiveEvent()!;
         foreach (var day in timedEvent.questGroups)
         {
@@ -171,9 +195,14 @@ public sealed class EventCatalogueTests : IDisposable
             timedEvent.questGroups.Select((_, day) => $"event_day_completed event_day='{day}'"),
             game.Logged("event_day_completed")
         );
-        Assert.Matches($"event_name='{timedEvent.eventName}' reward='{reward}'$", Assert.Single(game.Logged("event_completed")));
+        Assert.Matches(
+            $"event_name='{timedEvent.eventName}' reward='{reward}'$",
+            Assert.Single(game.Logged("event_completed"))
+        );
     }
 
     private static SceneObject End() =>
-        new SceneObject("End").At(20, 0).With(new BoxCollider { IsTrigger = true, Size = new(1, 20) }, new LevelEndPoint());
+        new SceneObject("End")
+            .At(20, 0)
+            .With(new BoxCollider { IsTrigger = true, Size = new(1, 20) }, new LevelEndPoint());
 }

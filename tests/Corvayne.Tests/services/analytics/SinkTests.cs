@@ -24,7 +24,7 @@ public sealed class SinkTests : IDisposable
         game.Wait(late);
         service.ReportReady();
         game.Wait(1.1f);
-Assert.Equal(sent, service.Events.Count);
+        Assert.Equal(sent, service.Events.Count);
 
         Hub.CallEventSendAnalyticsEvent("early");
         IntegrationManager_Master.FirebaseInitialized = false;
@@ -41,7 +41,15 @@ Assert.Equal(sent, service.Events.Count);
         EnterNextScene();
         Hub.CallEventSendAnalyticsEvent(
             "kinds",
-            new Dictionary<string, object> { ["a"] = 1L << 40, ["b"] = 0.5, ["c"] = 1.99m, ["d"] = true, ["e"] = null!, ["f"] = "я" }
+            new Dictionary<string, object>
+            {
+                ["a"] = 1L << 40,
+                ["b"] = 0.5,
+                ["c"] = 1.99m,
+                ["d"] = true,
+                ["e"] = null!,
+                ["f"] = "я",
+            }
         );
         Assert.Equal(["kinds a=1099511627776 b=0.5 c=1.99 f='я'"], game.Logged("kinds"));
 
@@ -67,7 +75,12 @@ Assert.Equal(sent, service.Events.Count);
         game.Step();
         new SceneObject("Triggers")
             .With(
-                new AnalyticEventTrigger { triggerType = AnalyticEventTriggerType.SceneStart, eventName = "came", eventParams = [new("a", "1"), new("b", "2")] },
+                new AnalyticEventTrigger
+                {
+                    triggerType = AnalyticEventTriggerType.SceneStart,
+                    eventName = "came",
+                    eventParams = [new("a", "1"), new("b", "2")],
+                },
                 new AnalyticEventTrigger { triggerType = AnalyticEventTriggerType.SceneFinished, eventName = "went" }
             )
             .KeepAcrossScenes();
@@ -76,7 +89,15 @@ Assert.Equal(sent, service.Events.Count);
     }
 
     private static SceneDefinition Scene(string name) =>
-        new(name, () => [new SceneObject(name).With(new Analytics_Master(), new IntegrationManager_FireBase()).With(ServicesArea.Sinks())]);
+        new(
+            name,
+            () =>
+                [
+                    new SceneObject(name)
+                        .With(new Analytics_Master(), new IntegrationManager_FireBase())
+                        .With(ServicesArea.Sinks()),
+                ]
+        );
 
     private void EnterNextScene()
     {
