@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvayne.Content;
 using Corvayne.Services;
 
@@ -59,7 +58,7 @@ internal static class Launcher
             Log = log.Write,
             Clock = TimeProvider.System,
             Seed = options.Seed,
-            Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+            Language = SystemLanguage.Code,
             DeveloperMode = options.DeveloperMode,
         };
 

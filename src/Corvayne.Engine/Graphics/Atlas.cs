@@ -15,6 +15,9 @@ public sealed class Atlas : IAsset<Atlas>
     public static Atlas Read(ContentLibrary content, string id)
     {
         var index = content.Read<Index>($"{Folder}/{id}.json");
+        if (index.PackedWith is { } host)
+            return content.Get<Atlas>(host);
+
         var pages = Array.ConvertAll(
             index.Pages,
             page => new TexturePage
@@ -66,7 +69,14 @@ public sealed class Atlas : IAsset<Atlas>
 
     private sealed record Names(HashSet<string> All);
 
-    private sealed record Index(PageEntry[] Pages, Dictionary<string, SpriteEntry> Sprites);
+    private sealed class Index
+    {
+        public PageEntry[] Pages { get; init; } = [];
+        public Dictionary<string, SpriteEntry> Sprites { get; init; } = [];
+
+        /// <summary>The atlas that holds this folder's sprites, if it has none of its own.</summary>
+        public string? PackedWith { get; init; }
+    }
 
     private sealed record PageEntry(string File, int Width, int Height, bool Repeats);
 

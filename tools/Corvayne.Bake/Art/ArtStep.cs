@@ -9,22 +9,39 @@ public sealed partial class ArtStep : IBakeStep
     public void Run(BakeContext context)
     {
         var cache = context.CacheFor("Art");
-        var atlases = context.Sources("art", "*.svg").ToLookup(file => IdOf(context, file).Split('/')[0]);
+        var folders = context
+            .Sources("art", "*.svg")
+            .GroupBy(file => IdOf(context, file).Split('/')[0])
+            .Select(files => ReadFolder(context, files.Key, [.. files]))
+            .ToList();
+        var atlases = folders.ToLookup(folder => folder.Atlas, folder => folder.Jobs);
         var names = atlases.Select(atlas => atlas.Key).Union([FontBaker.Atlas]);
-        context.ForEach(names, name => BakeAtlas(context, cache, name, [.. atlases[name]]));
+        context.ForEach(names, name => BakeAtlas(context, cache, name, [.. atlases[name].SelectMany(jobs => jobs)]));
+        foreach (var guest in folders.Where(folder => folder.Atlas != folder.Name))
+            context.Write(
+                $"art/{guest.Name}.json",
+                JsonSerializer.SerializeToUtf8Bytes(new { packedWith = guest.Atlas })
+            );
         context.ForEach(
             FontBaker.Fonts,
             font => context.Write($"fonts/{font.Name}.json", cache.GetOrMake(["metrics", font.Name], font.Metrics))
         );
     }
 
-    private static void BakeAtlas(BakeContext context, BakeCache cache, string name, string[] files)
+    private static Folder ReadFolder(BakeContext context, string name, string[] files)
     {
         if (files.FirstOrDefault(file => !ValidId().IsMatch(IdOf(context, file))) is { } misnamed)
             throw new BakeException(misnamed, "art is named <atlas>/[folder/]<name>.svg, in lower_snake_case");
+        var settings = AtlasSettings.Read(Path.Combine(context.ContentFolder, "art", name, "atlas.json"));
+        return new Folder(
+            name,
+            settings.PackedWith ?? name,
+            [.. files.Select(file => SpriteJob(file, IdOf(context, file), settings.Scale))]
+        );
+    }
 
-        var scale = files.Length == 0 ? 1 : ReadScale(Path.Combine(context.ContentFolder, "art", name, "atlas.json"));
-        var jobs = files.Select(file => SpriteJob(file, IdOf(context, file), scale)).ToList();
+    private static void BakeAtlas(BakeContext context, BakeCache cache, string name, List<Job> jobs)
+    {
         if (name == FontBaker.Atlas)
             jobs.AddRange(FontBaker.Fonts.Select(font => new Job(["glyphs", font.Name], font.Glyphs)));
 
@@ -52,24 +69,14 @@ public sealed partial class ArtStep : IBakeStep
         return [.. results.SelectMany(images => images)];
     }
 
-    private static float ReadScale(string file)
-    {
-        try
-        {
-            var settings = JsonSerializer.Deserialize<Dictionary<string, float>>(File.ReadAllText(file));
-            if (settings is { Count: 1 } && settings.GetValueOrDefault("scale") is > 0 and var scale)
-                return scale;
-        }
-        catch (Exception error) when (error is JsonException or IOException) { }
-        throw new BakeException(file, "an atlas needs this file, holding {\"scale\": texels per art unit}");
-    }
-
     private static string IdOf(BakeContext context, string file) =>
         Path.ChangeExtension(Path.GetRelativePath(Path.Combine(context.ContentFolder, "art"), file), null)
             .Replace('\\', '/');
 
     [GeneratedRegex("^[a-z0-9_]+(/[a-z0-9_]+)+$")]
     private static partial Regex ValidId();
+
+    private sealed record Folder(string Name, string Atlas, Job[] Jobs);
 
     /// <summary>Sprites to render, and everything that their look depends on.</summary>
     private sealed record Job(string[] Inputs, Func<List<SpriteImage>> Render);

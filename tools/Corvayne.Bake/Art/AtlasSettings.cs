@@ -1,0 +1,25 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Corvayne.Bake;
+
+/// <summary>An art folder's atlas.json.</summary>
+/// <param name="Scale">Texels for each art unit.</param>
+/// <param name="PackedWith">Another folder whose pages this one shares, so that both are drawn in the same batches.</param>
+[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
+internal sealed record AtlasSettings(float Scale, string? PackedWith = null)
+{
+    public static AtlasSettings Read(string file)
+    {
+        try
+        {
+            if (
+                JsonSerializer.Deserialize<AtlasSettings>(File.ReadAllText(file), JsonSerializerOptions.Web) is
+                { Scale: > 0 } settings
+            )
+                return settings;
+        }
+        catch (Exception error) when (error is JsonException or IOException) { }
+        throw new BakeException(file, "an atlas needs this file, holding {\"scale\": texels per art unit}");
+    }
+}
