@@ -52,7 +52,7 @@ public static class BootScene
                 ui.Heading("Consent/Title"),
                 ui.Text(TextStyle.Body with { Size = 19 }, "Consent/Text"),
                 PrivacyLink(ui, ServiceSettings.Read().PrivacyUrl),
-                ui.Checkbox(out var agree, "Consent/Agree").Named("Agree"),
+                ui.Row(ui.Checkbox(out var agree, "Consent/Agree").Named("Agree").Wide(330)),
                 ui.Button(out var proceed, Tone.Primary, "Buttons/Continue")
             )
             .Wide(620)

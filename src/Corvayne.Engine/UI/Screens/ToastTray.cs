@@ -6,6 +6,9 @@ internal sealed class ToastTray : Component
     private const int Order = 20_000;
     private const float Gap = 12;
 
+    /// <summary>Pixels left free for the counters and buttons along the top of the screen.</summary>
+    private const float Headroom = 72;
+
     private readonly Queue<(SceneObject Toast, float Seconds)> queue = new();
 
     public static ToastTray Current => World.Find<ToastTray>() ?? Create();
@@ -23,7 +26,7 @@ internal sealed class ToastTray : Component
         var column = new Column
         {
             Align = Anchor.Top,
-            Padding = 2 * Gap,
+            Padding = new Insets(2 * Gap, Headroom),
             Spacing = Gap,
         };
         World.Add(

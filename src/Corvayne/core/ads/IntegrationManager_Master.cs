@@ -20,9 +20,13 @@ public sealed class IntegrationManager_Master : Singleton<IntegrationManager_Mas
 
     public static bool RewardedVideoTimerActive { get; set; }
 
-    public static bool RewardedVideoReady => activeAdsManager?.RewardedVideoReady ?? false;
+    public static bool RewardedVideoReady => IsRewardedVideoReady();
 
-    public static int RewardedVideoTimerSecondsLeft =>
+    public static int RewardedVideoTimerSecondsLeft => GetRewardedVideoTimerSecondsLeft();
+
+    public static bool IsRewardedVideoReady() => activeAdsManager?.RewardedVideoReady ?? false;
+
+    public static int GetRewardedVideoTimerSecondsLeft() =>
         TimerManager.Instance?.timersSecondsLeft.GetValueOrDefault(RewardedTimerName) ?? 0;
 
     /// <summary>Asks for a video. The callback gets true only if it was watched to the end.</summary>

@@ -31,6 +31,7 @@ public sealed class GameManager_GameQuit : Component
     private static void Quit()
     {
         SocialManager_Master.Instance?.CallEventSaveData();
+        IntegrationManager_Master.FirebaseInitialized = false;
         App.Quit();
     }
 }

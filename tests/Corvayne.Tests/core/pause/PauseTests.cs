@@ -55,12 +55,22 @@ public sealed class PauseTests
     [Fact]
     public void A_countdown_that_ends_while_the_player_is_away_ends_in_the_pause()
     {
-        using var game = Scenario.NewPlayer().InArena();
+        using var game = InRun();
 
         game.Back().Settle().Back().Wait(0.5f).LoseFocus().Wait(5);
         Assert.True(Time.Scale == 0 && game.IsOpen(PlayWindow.Name));
 
         game.RegainFocus().Back().Until(() => Time.Scale == 1, seconds: 3);
+    }
+
+    [Fact]
+    public void The_best_distance_is_on_the_disk_as_soon_as_he_leaves_a_paused_run()
+    {
+        using var game = InRun().Until(() => LevelManager_Master.Instance!.Miles > 0);
+
+        game.Back().Click("Tavern").Step().KillAndRelaunch();
+
+        Assert.True(GameState.GetLevelHighMiles(Level.FirstLevel, Rank.Bronze) > 0);
     }
 
     [Fact]
