@@ -30,8 +30,6 @@ public sealed partial class ArtStep : IBakeStep
 
     private static Folder ReadFolder(BakeContext context, string name, string[] files)
     {
-        if (files.FirstOrDefault(file => !ValidId().IsMatch(IdOf(context, file))) is { } misnamed)
-            throw new BakeException(misnamed, "art is named <atlas>/[folder/]<name>.svg, in lower_snake_case");
         var settings = AtlasSettings.Read(Path.Combine(context.ContentFolder, "art", name, "atlas.json"));
         return new Folder(
             name,
@@ -54,7 +52,13 @@ public sealed partial class ArtStep : IBakeStep
     }
 
     private static Job SpriteJob(string file, string id, float scale) =>
-        new([id, $"{scale}", File.ReadAllText(file)], () => [new SvgSource(file).ToSprite(id, scale)]);
+        new(
+            [id, $"{scale}", File.ReadAllText(file)],
+            () =>
+                ValidId().IsMatch(id)
+                    ? [new SvgSource(file).ToSprite(id, scale)]
+                    : throw new BakeException(file, "art is named <atlas>/[folder/]<name>.svg, in lower_snake_case")
+        );
 
     private static List<SpriteImage> Render(BakeContext context, BakeCache cache, List<Job> jobs)
     {
