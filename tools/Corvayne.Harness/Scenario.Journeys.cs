@@ -15,6 +15,8 @@ public sealed partial class Scenario
         Until(() => SocialManager_Master.saveLoaded);
         PlayerPrefsHelper.Save(GamePrefs.IntroShowed, true);
         Save.unlockedLevels.Add(Level.FirstLevel);
+        Array.ForEach(TutorialNames.All, Save.MarkTutorialAsCompleted);
+        PlayerPrefsHelper.Save(Tutorial_Name.Achievement, true);
         foreach (var bundle in Settings.storeProducts.bundles)
             bundle.LastShowDate = DateTime.MaxValue;
         PutOffRewards();

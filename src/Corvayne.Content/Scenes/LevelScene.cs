@@ -23,6 +23,7 @@ public static class LevelScene
             // Services
             ServicesArea.Install,
             // Settings and tutorials
-            SettingsWindow.Install
+            SettingsWindow.Install,
+            LevelLessons.Install
         );
 }

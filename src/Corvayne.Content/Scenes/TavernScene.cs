@@ -22,7 +22,8 @@ public static class TavernScene
             // Services
             ServicesArea.Install,
             // Settings and tutorials
-            SettingsWindow.Install
+            SettingsWindow.Install,
+            TavernLessons.Install
         );
 
     private static void InstallMusic(Stage stage) => CoreArea.InstallMusic(stage, Assets.Get<SoundClip>("TavernMusic"));

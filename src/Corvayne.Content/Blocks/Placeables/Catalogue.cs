@@ -18,6 +18,7 @@ public static class Catalogue
             // Pickups
             .. PickupKinds.Table,
             // Tutorial hints
+            .. ChalkHints.Table,
         ];
 
     public static IReadOnlyDictionary<string, PlaceableKind> Kinds { get; } =

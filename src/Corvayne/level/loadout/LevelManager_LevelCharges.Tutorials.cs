@@ -5,11 +5,19 @@ namespace Corvayne;
 // The pointing hand teaches the scroll and then the potions; Continue appears once neither has anything left to show.
 public sealed partial class LevelManager_LevelCharges
 {
-    public Tutorial_Master? scrollTutorial;
-    public Tutorial_Master? potionTutorial;
+    private Tutorial_Master? scrollTutorial;
+    private Tutorial_Master? potionTutorial;
 
     /// <summary>The tutorial on show, and what follows it whichever way it ends.</summary>
     private (Tutorial_Master Tutorial, Action Next)? lesson;
+
+    private static void WelcomeThen(Action start)
+    {
+        if (GameState.CurrentLevel == Level.Tutorial && TutorialUI.Named(TutorialNames.Welcome) is { } welcome)
+            welcome.ShowTutorial(0, start);
+        else
+            start();
+    }
 
     private void RunTutorials() =>
         Teach(
@@ -22,7 +30,7 @@ public sealed partial class LevelManager_LevelCharges
     {
         if (
             tutorial is not { IsRunning: true }
-            || slotButtons.Find(button => button.item.itemType == kind) is not { } first
+            || slotButtons.Find(button => button.item.itemType == kind && button.amount > 0) is not { } first
         )
         {
             next();

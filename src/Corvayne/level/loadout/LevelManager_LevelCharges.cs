@@ -23,6 +23,8 @@ public sealed partial class LevelManager_LevelCharges : RunStep
 
     protected override void OnEnable()
     {
+        scrollTutorial = Tutorial_Master.Named(TutorialNames.Scroll);
+        potionTutorial = Tutorial_Master.Named(TutorialNames.Potion);
         LevelHub.EventLevelBeforeStart += StartLevelCharges;
         GameHub.EventBackButtonClicked += OnBackButtonClicked;
     }
@@ -39,7 +41,7 @@ public sealed partial class LevelManager_LevelCharges : RunStep
         if (GameState.CurrentLevel == Level.Tutorial || Settings.gameSettings.hidePrepareWindow)
         {
             HidePrepareWindow();
-            Run(StartGame());
+            WelcomeThen(() => Run(StartGame()));
             return;
         }
         BuildItemButtons();

@@ -60,6 +60,8 @@ public sealed partial class LevelManager_LevelResults : RunStep
         PrepareWindow();
         CountUp();
         AnimateRankBar();
+        if (GameState.CurrentLevel == Level.Tutorial)
+            After(MenuTutorialDelay, ShowMenuTutorial);
     }
 
     private void RefreshLevelResults()

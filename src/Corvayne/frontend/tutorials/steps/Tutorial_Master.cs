@@ -17,6 +17,12 @@ public sealed class Tutorial_Master : Component
     /// <summary>Follows the last step or a break, once the guide has faded.</summary>
     public event Action? EventTutorialFinished;
 
+    /// <summary>The scene's tutorial of that name, if it has one.</summary>
+    public static Tutorial_Master? Named(string tutorialName) =>
+        World.FindAll<Tutorial_Name>().Find(name => name.tutorialName == tutorialName)?.Owner.Get<Tutorial_Master>();
+
+    public bool IsTutorialCompleted() => Owner.Get<Tutorial_Name>().IsTutorialCompleted();
+
     public void CallEventShowTutorial() => EventShowTutorial?.Invoke();
 
     public void CallEventSkipTutorial() => EventSkipTutorial?.Invoke();

@@ -1,0 +1,16 @@
+namespace Corvayne.Content;
+
+/// <summary>Turns the pages of a window by keys.</summary>
+public sealed class PageKeys : Component
+{
+    public required Button Next { get; init; }
+    public required Button Previous { get; init; }
+
+    protected override void OnFrame()
+    {
+        if (Input.WasPressed(Keys.Space | Keys.Enter | Keys.Right) && Next.IsUsable)
+            Next.Click();
+        else if (Input.WasPressed(Keys.Left) && Previous.IsUsable)
+            Previous.Click();
+    }
+}

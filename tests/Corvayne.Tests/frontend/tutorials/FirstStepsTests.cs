@@ -1,0 +1,147 @@
+using Corvayne.Content;
+
+namespace Corvayne.Tests;
+
+/// <summary>A new player's way from the first start to level 1, and whatever he may do instead of what he is told.</summary>
+public sealed class FirstStepsTests
+{
+    private static readonly string[] Steps =
+    [
+        "Alchemy1",
+        "Alchemy2",
+        "Alchemy3",
+        "Alchemy4",
+        "Adventure",
+        "LT",
+        "ScrollTutorial1",
+        "ScrollTutorial2",
+        "PotionTutorial1",
+        "PotionTutorial2",
+    ];
+
+    private static readonly Vector2 Nowhere = new(640, 4);
+
+    public enum Mischief
+    {
+        Escape,
+        DoubleClick,
+        ClickElsewhere,
+        Kill,
+    }
+
+    public static TheoryData<string, Mischief> Detours()
+    {
+        TheoryData<string, Mischief> detours = [];
+        foreach (var step in Steps)
+        foreach (var mischief in Enum.GetValues<Mischief>())
+            detours.Add(step, mischief);
+        return detours;
+    }
+
+    [Fact]
+    public void A_new_player_gets_through_the_cellar_brews_a_potion_and_sets_out_on_level_1()
+    {
+        using var game = Scenario.NewPlayer().FirstStart().ReadPages(TutorialNames.Welcome).UntilResumed();
+        List<string> blocks = [];
+        game.Play(Bot.Human(), until: () => Visit(game, blocks).IsOpen(PlayWindow.Name), seconds: 150);
+        Assert.Equal(
+            "entry steps gaps recipe furnace vines larder garden lair flight crossing",
+            string.Join(' ', blocks).Replace("cellar/", "")
+        );
+        Assert.False(Dragon_Master.Instance!.Owner.Get<Dragon_Sleep>().sleeping);
+        Assert.InRange(game.Save.goldQuantity, 30, 200);
+
+        game.UntilAdvised(TutorialNames.Menu).ClickUnderHand().ArriveIn(ScenesEnum.Tavern);
+        var potions = Held(ItemIds.HealingPotion);
+        game.ReadPages(TutorialNames.TavernWelcome);
+        foreach (var step in Steps)
+            Obey(game.UntilAdvised(step));
+        game.StartRun();
+
+        Assert.Equal(Level.FirstLevel, GameState.CurrentLevel);
+        Assert.Equal(potions + 1, Held(ItemIds.HealingPotion));
+        Assert.Equal([TutorialNames.HelpButton], TutorialNames.All.Except(game.Save.tutorials));
+        Assert.True(PlayerPrefsHelper.GetBool(Tutorial_Name.Achievement));
+    }
+
+    [Theory]
+    [MemberData(nameof(Detours))]
+    public void No_step_is_a_dead_end(string step, Mischief mischief)
+    {
+        using var game = Scenario.NewPlayer().UpFromTheCellar().Back();
+        foreach (var earlier in Steps.TakeWhile(other => other != step))
+            Obey(game.UntilAdvised(earlier));
+        game.UntilAdvised(step);
+
+        _ = mischief switch
+        {
+            Mischief.Escape => game.Back(),
+            Mischief.DoubleClick => Obey(game).ClickAt(game.Hands.Pointer),
+            Mischief.ClickElsewhere => game.ClickAt(Nowhere),
+            _ => game.KillAndRelaunch(),
+        };
+
+        for (var move = 0; !game.Wait(1).CanClick("GoToPlayMenu"); move++)
+        {
+            Assert.True(move < 20, $"He is stuck at: {string.Join(" | ", game.Texts)}");
+            MoveOn(game);
+        }
+        Assert.Equal(ScenesEnum.Episode1, game.Scene);
+    }
+
+    [Fact]
+    public void A_player_who_only_ever_jumps_still_gets_the_herbs_and_is_held_at_the_gate()
+    {
+        using var game = Scenario.NewPlayer().FirstStart().Back().UntilResumed();
+        Assert.False(game.Back().CanClick("GoToLevelSelectFromGame"));
+        game.Back().UntilResumed();
+
+        for (var beat = 0; beat < 500; beat++)
+            game.Press(Keys.Space).Wait(0.25f);
+
+        Assert.Equal("cellar/crossing", game.Block.blockNumber);
+        Assert.True(game.Sees("Open the gate"));
+        Assert.True(game.Back().CanClick("GoToLevelSelectFromGame"));
+        game.Back().UntilResumed().Hold(Keys.Shift).Until(() => game.IsOpen(PlayWindow.Name));
+        Assert.Equal((1, 1), (Math.Min(1, Held(ItemIds.Redcap)), Math.Min(1, Held(ItemIds.Mossbell))));
+    }
+
+    [Fact]
+    public void Starting_the_cellar_again_skips_what_was_learnt_and_leaves_the_crossings_of_other_levels_alone()
+    {
+        using var game = Scenario.NewPlayer().FirstStart().Back().UntilResumed().PlayTo(60);
+        Assert.True(game.Sees("press Space"));
+        Assert.Equal(int.MaxValue, Settings.spawnSettings.minBlockForCrossing);
+
+        game.PlayTo(100).Back().Click("RestartLevel").Until(() => game.Scene != ScenesEnum.Tutorial);
+        Assert.Equal(10, Settings.spawnSettings.minBlockForCrossing);
+
+        game.Quit().ArriveIn(ScenesEnum.Tutorial).UntilResumed().PlayTo(60);
+        Assert.False(game.Sees("press Space"));
+        game.Play(new Bot(), until: () => game.IsOpen(PlayWindow.Name), seconds: 150);
+    }
+
+    private static int Held(int item) => Inventory_Master.Instance!.GetItemAmount(item);
+
+    private static Scenario Visit(Scenario game, List<string> blocks)
+    {
+        if (blocks.LastOrDefault() != game.Block.blockNumber)
+            blocks.Add(game.Block.blockNumber);
+        return game;
+    }
+
+    private static Scenario Obey(Scenario game) => game.PointedAt is null ? game.ClickAt(Nowhere) : game.ClickUnderHand();
+
+    /// <summary>What a player would do next: what he is shown, or else the obvious.</summary>
+    private static void MoveOn(Scenario game)
+    {
+        if (game.CanClick("No"))
+            game.Click("No");
+        else if (game.PointedAt is not null || game.Sees("Click anywhere"))
+            Obey(game);
+        else if (Array.Find(["Continue", "Level 1", "Play"], game.CanClick) is { } control)
+            game.Click(control);
+        else if (Screens.BackClosesWindow)
+            game.Back();
+    }
+}
