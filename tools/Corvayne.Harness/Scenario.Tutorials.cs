@@ -11,7 +11,11 @@ public sealed partial class Scenario
 
     /// <summary>Accepts the terms, and waits for the cellar's welcome.</summary>
     public Scenario FirstStart() =>
-        Wait(4).Click("Agree").Click("Continue").ArriveIn(ScenesEnum.Tutorial).Until(() => IsOpen(TutorialNames.Welcome));
+        Wait(4)
+            .Click("Agree")
+            .Click("Continue")
+            .ArriveIn(ScenesEnum.Tutorial)
+            .Until(() => IsOpen(TutorialNames.Welcome));
 
     /// <summary>Turns the pages of the open pop-up until it has closed.</summary>
     public Scenario ReadPages(string name)
@@ -25,7 +29,10 @@ public sealed partial class Scenario
     /// <summary>Waits until the bubble shows that term, "Alchemy2" for one, and the guide has come to rest.</summary>
     public Scenario UntilAdvised(string term) =>
         Until(
-                () => TutorialGUIRefs.tutorialText is { IsRunning: true } text && text.Term == $"Tutorial/{term}" && !IsFading(),
+                () =>
+                    TutorialGUIRefs.tutorialText is { IsRunning: true } text
+                    && text.Term == $"Tutorial/{term}"
+                    && !IsFading(),
                 what: $"the bubble says {term}"
             )
             .Wait(0.6f);

@@ -51,10 +51,10 @@ public static class ChalkHints
     private static SceneObject Cry(string name)
     {
         var words = Writing($"Hint{name}", size: 16, Palette.Gold, new(20, 4))
-            .At(20, 8)
+            .At(26, 8.6f)
             .With(new TextVertexAnimator { CurveScale = 0.3f, WhenEnabled = text => text.StartTextAnimation() });
         var cry = Fading(name, fadeDistance: 70)
-            .Holding(words, Arrow(new TutorialArrowLookAt { trackDragon = true }).At(10, 5.5f));
+            .Holding(words, Arrow(new TutorialArrowLookAt { trackDragon = true }).At(16, 5.5f));
         cry.Get<Tutorial>().showAfterTutorialPosition = true;
         return cry;
     }
@@ -63,7 +63,8 @@ public static class ChalkHints
     private static SceneObject Whisper()
     {
         var (pen, smoke) = (new TextRevealer { showOnStart = true, nextParagraphDelay = 0 }, new TutorialTextEffects());
-        pen.allRevealed += () => pen.After(1.2f, () => smoke.DOWrapText(2, 1.2f, Ease.InQuad, () => pen.Owner.SetActive(false)));
+        pen.allRevealed += () =>
+            pen.After(1.2f, () => smoke.DOWrapText(2, 1.2f, Ease.InQuad, () => pen.Owner.SetActive(false)));
         return Writing("HintSleeper", size: 11, Chalk, new(24, 3)).With(pen, smoke);
     }
 
@@ -71,10 +72,18 @@ public static class ChalkHints
     private static SceneObject Halt() =>
         new SceneObject("Halt")
             .OnLayer(Layers.Ground)
-            .With(new BoxCollider { Size = new Vector2(1, BlockPlan.JointHeight), Offset = new(0, BlockPlan.JointHeight / 2) });
+            .With(
+                new BoxCollider
+                {
+                    Size = new Vector2(1, BlockPlan.JointHeight),
+                    Offset = new(0, BlockPlan.JointHeight / 2),
+                }
+            );
 
     private static SceneObject Fading(string name, float fadeDistance) =>
-        new SceneObject($"Hint {name}").With(new Tutorial { tutorialName = $"Hint{name}", fadeDistance = fadeDistance });
+        new SceneObject($"Hint {name}").With(
+            new Tutorial { tutorialName = $"Hint{name}", fadeDistance = fadeDistance }
+        );
 
     private static SceneObject Arrow(TutorialArrowLookAt aim) => Drawing("arrow", order: 1).With(aim);
 

@@ -20,12 +20,12 @@ public static class ControlsPage
         ui.Stack(
                 Screen.Width / 2,
                 Screen.Height,
-                ui.Glow(light.WithAlpha(0.22f), 760).At(0, 60),
-                ui.Text(TextStyle.Display with { Size = 54 }, $"Tutorial/Controls{deed}").At(0, 236),
-                ui.Picture(Assets.Get<Sprite>($"chalk/{deed.ToLowerInvariant()}"), 280, 254).At(0, 56),
+                ui.Glow(light.WithAlpha(0.22f), 760).At(0, 40),
+                ui.Text(TextStyle.Display with { Size = 48 }, $"Tutorial/Controls{deed}").At(0, 206),
+                ui.Picture(Assets.Get<Sprite>($"chalk/{deed.ToLowerInvariant()}"), 264, 240).At(0, 42),
                 ui.Text(TextStyle.Body with { Size = 25, Color = Palette.Ivory }, $"Tutorial/Controls{deed}Text")
                     .Sized(520, 130)
-                    .At(0, -140)
+                    .At(0, -146)
             )
             .Pinned(side)
             .With(new Image { Color = wall });

@@ -17,7 +17,11 @@ public static class Guide
                 400,
                 140,
                 Bubble(ui, new Insets(12, 0, 22, TailLength), Tail(ui).Pinned(Anchor.Bottom, y: -20)).As(out var flat),
-                Bubble(ui, new Insets(0, 0, TailLength, 0), ui.Stack(0, 0, Tail(ui).At(0, -7)).Pinned(Anchor.Right).Turned(90))
+                Bubble(
+                        ui,
+                        new Insets(0, 0, TailLength, 0),
+                        ui.Stack(0, 0, Tail(ui).At(0, -7)).Pinned(Anchor.Right).Turned(90)
+                    )
                     .As(out var upright),
                 ui.Text(out var text, TextStyle.Ink with { Size = 22 }).Filling()
             )

@@ -21,7 +21,8 @@ public static class PagesWindow
                 ui.Text(out var text, TextStyle.Body with { Size = 23 }).Sized(800, 108).Pinned(Anchor.Bottom, y: 112),
                 ui.Stack(Screen.Width, Screen.Height).Named("Full screen").At(0, 16).As(out var fullScreen),
                 ui.Button(out var prior, term: "Tutorial/Previous", icon: Icons.Back).Pinned(Anchor.BottomLeft, 48, 40),
-                ui.Button(out var next, Tone.Primary, "Tutorial/Next", icon: Icons.Next).Pinned(Anchor.BottomRight, 48, 40),
+                ui.Button(out var next, Tone.Primary, "Tutorial/Next", icon: Icons.Next)
+                    .Pinned(Anchor.BottomRight, 48, 40),
                 ui.Row().Named("Pages").Snug().Pinned(Anchor.Bottom, y: 60).With(new ToggleGroup(), out var dots),
                 ui.CloseButton()
             )

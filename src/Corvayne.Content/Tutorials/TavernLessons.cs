@@ -49,7 +49,13 @@ public static class TavernLessons
         Guide.Lesson(
             stage,
             TutorialNames.Adventure,
-            Guide.Step(play.Owner, TextPosition.AboveTutorialObject, 30, middle: MiddleOf(play.Owner) + Raised, width: 340)
+            Guide.Step(
+                play.Owner,
+                TextPosition.AboveTutorialObject,
+                30,
+                middle: MiddleOf(play.Owner) + Raised,
+                width: 340
+            )
         );
 
     private static SceneObject Help(Stage stage, Button help) =>
@@ -66,10 +72,13 @@ public static class TavernLessons
         var window = stage.Canvas.Windows.FindChild(LevelsWindow.Name)!;
         var step = Guide.Step(Part(window, "Level 1"), TextPosition.Right, 128, Advance.ByClick, width: 440);
         step.gestureOffset = new Vector2(60, -160);
-        Guide.Lesson(stage, TutorialNames.Levels, step).With(new Tutorial_Levels { levelsWindow = window.Get<UiElement>() });
+        Guide
+            .Lesson(stage, TutorialNames.Levels, step)
+            .With(new Tutorial_Levels { levelsWindow = window.Get<UiElement>() });
     }
 
-    private static SceneObject Part(SceneObject window, string name) => window.Subtree().First(part => part.Name == name);
+    private static SceneObject Part(SceneObject window, string name) =>
+        window.Subtree().First(part => part.Name == name);
 
     private static Vector2 MiddleOf(SceneObject control) => control.Get<UiRect>().Bounds.Center;
 }

@@ -4,24 +4,52 @@ namespace Corvayne.Workbench;
 internal sealed class TutorialShots : IShotList
 {
     private static readonly string[] TavernSteps = ["Alchemy1", "Alchemy2", "Alchemy3", "Alchemy4", "Adventure", "LT"];
-    private static readonly string[] LoadoutSteps = ["ScrollTutorial1", "ScrollTutorial2", "PotionTutorial1", "PotionTutorial2"];
+    private static readonly string[] LoadoutSteps =
+    [
+        "ScrollTutorial1",
+        "ScrollTutorial2",
+        "PotionTutorial1",
+        "PotionTutorial2",
+    ];
 
     public IEnumerable<Shot> Shots =>
         [
             .. Each("welcome", 3, (game, page) => Page(Unschooled(game, Level.Tutorial), TutorialNames.Welcome, page)),
             .. Each("tavern", 4, (game, page) => Page(game.UpFromTheCellar(), TutorialNames.TavernWelcome, page)),
-            .. Each("hand", TavernSteps.Length, (game, step) => Follow(game.UpFromTheCellar().Back(), TavernSteps, step)),
-            .. Each("loadout", LoadoutSteps.Length, (game, step) => Follow(Unschooled(game, Level.FirstLevel), LoadoutSteps, step)),
+            .. Each(
+                "hand",
+                TavernSteps.Length,
+                (game, step) => Follow(game.UpFromTheCellar().Back(), TavernSteps, step)
+            ),
+            .. Each(
+                "loadout",
+                LoadoutSteps.Length,
+                (game, step) => Follow(Unschooled(game, Level.FirstLevel), LoadoutSteps, step)
+            ),
             .. new[] { 8, 56, 222, 283, 340, 398, 466, 520, 590 }.Select(mile => new Shot(
                 $"tutorials/cellar_{mile:000}",
                 game => InCellar(game).PlayTo(mile)
             )),
-            new("tutorials/menu", game => InCellar(game).Play(new Bot(), () => game.IsOpen("Play"), 200).UntilAdvised(TutorialNames.Menu).Wait(1)),
-            new("tutorials/help", game => game.InTavern(prepare: save => save.tutorials.Remove(TutorialNames.HelpButton)).UntilAdvised(TutorialNames.HelpButton)),
+            new(
+                "tutorials/menu",
+                game =>
+                    InCellar(game)
+                        .Play(new Bot(), () => game.IsOpen("Play"), 200)
+                        .UntilAdvised(TutorialNames.Menu)
+                        .Wait(1)
+            ),
+            new(
+                "tutorials/help",
+                game =>
+                    game.InTavern(prepare: save => save.tutorials.Remove(TutorialNames.HelpButton))
+                        .UntilAdvised(TutorialNames.HelpButton)
+            ),
         ];
 
     private static IEnumerable<Shot> Each(string name, int count, Action<Scenario, int> play) =>
-        Enumerable.Range(0, count).Select(index => new Shot($"tutorials/{name}_{index + 1}", game => play(game, index)));
+        Enumerable
+            .Range(0, count)
+            .Select(index => new Shot($"tutorials/{name}_{index + 1}", game => play(game, index)));
 
     private static Scenario Unschooled(Scenario game, Level level) =>
         game.InLevel(

@@ -14,5 +14,6 @@ public static class TutorialNames
     public const string HelpButton = "HelpButton";
 
     /// <summary>In the order in which a new player meets them.</summary>
-    public static string[] All => [Welcome, Menu, TavernWelcome, Alchemy, Adventure, Levels, Scroll, Potion, HelpButton];
+    public static string[] All =>
+        [Welcome, Menu, TavernWelcome, Alchemy, Adventure, Levels, Scroll, Potion, HelpButton];
 }

@@ -130,7 +130,8 @@ public sealed class FirstStepsTests
         return game;
     }
 
-    private static Scenario Obey(Scenario game) => game.PointedAt is null ? game.ClickAt(Nowhere) : game.ClickUnderHand();
+    private static Scenario Obey(Scenario game) =>
+        game.PointedAt is null ? game.ClickAt(Nowhere) : game.ClickUnderHand();
 
     /// <summary>What a player would do next: what he is shown, or else the obvious.</summary>
     private static void MoveOn(Scenario game)

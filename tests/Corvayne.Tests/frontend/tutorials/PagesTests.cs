@@ -27,7 +27,9 @@ public sealed class PagesTests
     [Fact]
     public void The_help_button_shows_the_pages_again_without_running_the_queue_again()
     {
-        using var game = Scenario.NewPlayer().InTavern(prepare: save => save.tutorials.Remove(TutorialNames.HelpButton));
+        using var game = Scenario
+            .NewPlayer()
+            .InTavern(prepare: save => save.tutorials.Remove(TutorialNames.HelpButton));
         var rewardsOffered = 0;
         GameManager_Master.Instance!.EventShowDailyReward += _ => rewardsOffered++;
 

@@ -8,7 +8,10 @@ public sealed class StepTests
     public void A_step_locks_all_but_its_target_and_one_click_advances_once_however_often_it_was_shown()
     {
         using var game = Scenario.NewPlayer().UpFromTheCellar().Back().UntilAdvised("Alchemy1");
-        Assert.Equal(["GoToAlchemyMenu"], Button.AllActive().Where(button => button.IsUsable).Select(button => button.ButtonName));
+        Assert.Equal(
+            ["GoToAlchemyMenu"],
+            Button.AllActive().Where(button => button.IsUsable).Select(button => button.ButtonName)
+        );
 
         game.ClickUnderHand().UntilAdvised("Alchemy2");
         Tutorial_Master.Named(TutorialNames.Alchemy)!.CallEventShowGUITutorial();
@@ -20,7 +23,13 @@ public sealed class StepTests
     [Fact]
     public void A_broken_tutorial_finishes_once_and_no_longer_hears_its_button_or_its_window()
     {
-        using var game = Scenario.NewPlayer().UpFromTheCellar().Back().UntilAdvised("Alchemy1").ClickUnderHand().UntilAdvised("Alchemy2");
+        using var game = Scenario
+            .NewPlayer()
+            .UpFromTheCellar()
+            .Back()
+            .UntilAdvised("Alchemy1")
+            .ClickUnderHand()
+            .UntilAdvised("Alchemy2");
         var tutorial = Tutorial_Master.Named(TutorialNames.Alchemy)!;
         var (advanced, finished) = (0, 0);
         tutorial.EventNextTutorialStep += () => advanced++;
@@ -28,7 +37,14 @@ public sealed class StepTests
 
         tutorial.CallEventBreakTutorial();
         tutorial.CallEventBreakTutorial();
-        game.Click("Craft").Back().UntilAdvised("Adventure").ClickUnderHand().UntilAdvised("LT").Back().Click("GoToAlchemyMenu").Wait(1);
+        game.Click("Craft")
+            .Back()
+            .UntilAdvised("Adventure")
+            .ClickUnderHand()
+            .UntilAdvised("LT")
+            .Back()
+            .Click("GoToAlchemyMenu")
+            .Wait(1);
 
         Assert.Equal((0, 1), (advanced, finished));
     }
@@ -36,7 +52,11 @@ public sealed class StepTests
     [Fact]
     public void Back_breaks_off_only_the_tutorial_on_show_and_a_list_of_one_item_is_no_trouble()
     {
-        using var game = Scenario.NewPlayer().InTavern(prepare: save => save.tutorials.RemoveAll(name => name is TutorialNames.Scroll or TutorialNames.Potion));
+        using var game = Scenario
+            .NewPlayer()
+            .InTavern(prepare: save =>
+                save.tutorials.RemoveAll(name => name is TutorialNames.Scroll or TutorialNames.Potion)
+            );
         Inventory_Master.Instance!.CallEventClearInventory();
         Inventory_Master.Instance.AddItemToInventory(ItemIds.HealingPotion, 1);
 

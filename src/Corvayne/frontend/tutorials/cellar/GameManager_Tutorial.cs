@@ -23,7 +23,8 @@ public sealed class GameManager_Tutorial : Component
         }
         var spawning = Settings.spawnSettings;
         playWindowRefs = SceneReferences.Require<PlayWindowRefs>();
-        originMinBlocksForCrossing = spawning.minBlockForCrossing == Never ? FallbackMinBlocks : spawning.minBlockForCrossing;
+        originMinBlocksForCrossing =
+            spawning.minBlockForCrossing == Never ? FallbackMinBlocks : spawning.minBlockForCrossing;
         spawning.minBlockForCrossing = Never;
     }
 

@@ -26,7 +26,8 @@ public sealed class TutorialArrowLookAt : Component
             return;
         }
         var direction = Owner.Position - trackingObject.Position;
-        Owner.LocalRotation += Maths.Turn(Owner.LocalRotation, direction.Angle()) * Maths.Clamp01(Eagerness * Time.Delta);
+        Owner.LocalRotation +=
+            Maths.Turn(Owner.LocalRotation, direction.Angle()) * Maths.Clamp01(Eagerness * Time.Delta);
         var upright = invertDirection ? -Maths.Sign(direction.X) : Maths.Sign(direction.X);
         Owner.LocalScale = Owner.LocalScale with { Y = upright * MathF.Abs(Owner.LocalScale.Y) };
     }
