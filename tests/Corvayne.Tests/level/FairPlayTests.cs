@@ -5,12 +5,17 @@ namespace Corvayne.Tests;
 /// <summary>Run one level or block with <c>--filter "FairPlay&amp;DisplayName~roots/gaps"</c>.</summary>
 public sealed class FairPlayTests
 {
+    /// <summary>The cellar ends at its gate, so that a beginner cannot run past it.</summary>
+    private const string DeadEnd = "cellar/crossing";
+
     public static TheoryData<string, string> Blocks()
     {
         var content = new ContentLibrary(ContentLibrary.DefaultRoot);
         var uses = LevelPlan
             .Ids(content)
-            .SelectMany(level => content.Get<LevelPlan>(level).AllBlocks.Select(block => (Level: level, Block: block)));
+            .SelectMany(level =>
+                content.Get<LevelPlan>(level).AllBlocks.Except([DeadEnd]).Select(block => (Level: level, Block: block))
+            );
         TheoryData<string, string> blocks = [];
         foreach (
             var (level, block) in uses.OrderBy(use => !use.Block.StartsWith(use.Level)).DistinctBy(use => use.Block)

@@ -47,7 +47,8 @@ public sealed class GameServiceWindowTests : IDisposable
         Assert.True(game.Wait(0.5f).Sees("Achievement earned"));
 
         game.QuitAndRelaunch().Click("ShowAchievements").Settle().Back().Click("ShowAchievements").Settle();
-        Assert.True(game.Sees("Earned: 1 of 8"));
+        // The other one is for finishing the tutorials.
+        Assert.True(game.Sees("Earned: 2 of 8"));
         Assert.Single(game.Texts, "1234 / 25000");
     }
 }

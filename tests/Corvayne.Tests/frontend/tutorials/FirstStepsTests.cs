@@ -121,6 +121,22 @@ public sealed class FirstStepsTests
         game.Play(new Bot(), until: () => game.IsOpen(PlayWindow.Name), seconds: 150);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Practising_later_reaches_the_gate_without_herbs_and_only_an_expert_finds_the_dragon_awake(bool expert)
+    {
+        using var game = Scenario
+            .NewPlayer()
+            .Running(Level.Tutorial, _ => PlayerPrefsHelper.Save("Invulnerable", expert));
+        Assert.Equal(!expert, Dragon_Master.Instance!.Owner.Get<Dragon_Sleep>().sleeping);
+
+        game.Play(new Bot(), until: () => game.IsOpen(PlayWindow.Name), seconds: 150);
+
+        Assert.Equal((0, 0), (game.Save.goldQuantity, Held(ItemIds.Redcap)));
+        game.Wait(1).Click("Tavern").ArriveIn(ScenesEnum.Tavern);
+    }
+
     private static int Held(int item) => Inventory_Master.Instance!.GetItemAmount(item);
 
     private static Scenario Visit(Scenario game, List<string> blocks)

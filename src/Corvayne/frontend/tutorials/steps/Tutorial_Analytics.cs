@@ -5,6 +5,8 @@ public sealed class Tutorial_Analytics : TutorialComponent
 {
     private bool dontSendComplete;
 
+    private static ITutorialAnalytics? Service => App.Services.Find<ITutorialAnalytics>();
+
     protected override void OnEnable()
     {
         tutorialMaster.EventShowTutorial += OnStart;
@@ -19,20 +21,17 @@ public sealed class Tutorial_Analytics : TutorialComponent
         tutorialMaster.EventSkipTutorial -= OnSkip;
     }
 
-    private void OnStart() => Send("tutorial_start");
+    private void OnStart() => Service?.TutorialStart(Owner.Name);
 
     private void OnComplete()
     {
         if (!dontSendComplete)
-            Send("tutorial_complete");
+            Service?.TutorialComplete(Owner.Name);
     }
 
     private void OnSkip()
     {
         dontSendComplete = true;
-        Send("tutorial_skip");
+        Service?.TutorialSkip(Owner.Name);
     }
-
-    private void Send(string eventName) =>
-        Analytics_Master.Instance?.CallEventSendAnalyticsEvent(eventName, "tutorial_id", Owner.Name);
 }

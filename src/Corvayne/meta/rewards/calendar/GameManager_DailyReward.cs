@@ -4,7 +4,7 @@ namespace Corvayne;
 public sealed class GameManager_DailyReward : Component
 {
     /// <summary>The tutorial that a player must be past before the daily gifts begin.</summary>
-    public const string RequiredTutorial = "Alchemy";
+    public const string RequiredTutorial = TutorialNames.Alchemy;
 
     private GameManager_Master game = null!;
     private DailyRewardWindowRefs dailyRewardWindow = null!;
