@@ -93,7 +93,7 @@ public sealed class ArtStepTests : IDisposable
             ("cave/pivot", $"{Box} data-pivot='3'", Square, "data-pivot"),
             ("cave/misspelt", $"{Box} data-tiled='true'", Square, "data-tiled"),
             ("cave/huge", "viewBox='0 0 5000 20'", Square, "2500 x 10"),
-            ("forge/Anvil", Box, Square, "lower_snake_case"),
+            ("cave/Anvil", Box, Square, "lower_snake_case"),
         ];
         foreach (var (id, attributes, body, _) in cases)
             Draw(id, attributes, body);
