@@ -14,6 +14,7 @@ public static class LocalServices
             .With<IAttributionService>(analytics)
             .With<ITutorialAnalytics>(analytics)
             .With<ICrashReporter>(new LocalCrashReporter())
+            .With<Vornu.IRemoteConfig>(new LocalRemoteConfig())
             .With<IStore>(store)
             .With<IStoreSheet>(store)
             .With<IGameService>(gameService)

@@ -19,6 +19,7 @@ public static partial class ContentCheck
             foreach (var kind in Statics.GameTypes().Where(IsAsset))
                 CheckAssetsOf(kind, faults);
             Attempt(faults, () => SettingsFiles.Read(Assets.Content));
+            Attempt(faults, () => _ = Vornu.AdServer.Current);
             Attempt(faults, () => ItemTables.Check(Assets.Content));
             Attempt(faults, () => faults.AddRange(ItemTables.LooseEnds()));
             foreach (var scene in Game.Scenes)

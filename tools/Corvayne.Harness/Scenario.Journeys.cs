@@ -21,6 +21,7 @@ public sealed partial class Scenario
             bundle.LastShowDate = DateTime.MaxValue;
         PutOffRewards();
         Save.appRated = true;
+        SetInterstitials(shown: false);
         prepare?.Invoke(Save);
         SocialManager_Master.Instance!.CallEventSaveData();
         return Step(10).Quit();

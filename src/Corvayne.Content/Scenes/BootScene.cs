@@ -21,6 +21,7 @@ public static class BootScene
                 new SceneObject("Items").With(new ItemsDatabase()),
                 new SceneObject("Purchases").With(new IAPManager()),
                 ServicesArea.Lasting(),
+                AdServices.Build(),
                 SocialServices.Build()
             );
 

@@ -37,6 +37,9 @@ public static partial class Screens
         }
     }
 
+    private static bool IsBackSwallowed =>
+        elements.Exists(static element => element is { SwallowsBack: true, IsVisible: true, IsRunning: true });
+
     /// <summary>The element of that name, in any category unless one is given.</summary>
     public static UiElement? Find(string name, string? category = null) =>
         elements.Find(element => element.ElementName == name && (category is null || element.Category == category));
@@ -76,7 +79,7 @@ public static partial class Screens
             element.FinishHiding();
         }
         Pointer.Dispatch();
-        if (Input.WasPressed(Keys.Escape) && !Dropdown.CloseOpenList())
+        if (Input.WasPressed(Keys.Escape) && !IsBackSwallowed && !Dropdown.CloseOpenList())
             SendClick(BackButtonName);
     }
 

@@ -36,6 +36,9 @@ public sealed class UiElement : Component, IVeil
     /// <summary>Comes in front of its siblings when shown, and counts for <see cref="Screens.HoldsInput"/>.</summary>
     public bool Modal { get; set; }
 
+    /// <summary>While it is visible the back key does nothing, here or behind it.</summary>
+    public bool SwallowsBack { get; init; }
+
     public Entrance Entrance { get; set; } = Entrance.Pop;
 
     /// <summary>The part that moves, if not all of it: a dimmed backdrop around it only fades.</summary>
