@@ -1,10 +1,17 @@
 using System.Collections;
 using System.Reflection;
+using System.Reflection.Emit;
+using static System.Reflection.Emit.OperandType;
 
 namespace Corvayne.Tests;
 
 public sealed class ArchitectureTests
 {
+    private static readonly Dictionary<short, OpCode> Operations = typeof(OpCodes)
+        .GetFields()
+        .Select(field => (OpCode)field.GetValue(null)!)
+        .ToDictionary(operation => operation.Value);
+
     [Theory]
     [InlineData("Corvayne.Engine", "")]
     [InlineData("Corvayne", "Corvayne.Engine")]
@@ -18,6 +25,16 @@ public sealed class ArchitectureTests
                 .Where(name => name.StartsWith("Corvayne") || name.StartsWith("Raylib"))
                 .Except(allowed.Split(' '))
         );
+    }
+
+    [Fact]
+    public void The_libraries_use_the_engine_but_never_the_game()
+    {
+        var types = typeof(Vornu.AdsManager).Assembly.GetTypes();
+        var used = types.Where(type => type.Namespace?.StartsWith("Vornu") == true).SelectMany(TypesUsedBy).ToList();
+
+        Assert.Contains(typeof(Prefs), used);
+        Assert.Empty(used.Where(type => type.Namespace == "Corvayne"));
     }
 
     [Fact]
@@ -49,6 +66,42 @@ public sealed class ArchitectureTests
         }
         using var game = Scenario.Empty();
         Assert.Equal((1f, 1, null), (Time.Scale, Time.Frame, World.FindNamed("leftover")));
+    }
+
+    /// <summary>The types of its fields, and those whose members its code touches.</summary>
+    private static IEnumerable<Type> TypesUsedBy(Type type)
+    {
+        const BindingFlags all = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        var touched =
+            from method in type.GetMembers(all).OfType<MethodBase>()
+            from member in MembersTouchedBy(method)
+            select member as Type ?? member.DeclaringType!;
+        return [type.BaseType ?? type, .. type.GetFields(all).Select(field => field.FieldType), .. touched];
+    }
+
+    private static IEnumerable<MemberInfo> MembersTouchedBy(MethodBase method)
+    {
+        var code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
+        for (var at = 0; at < code.Length; )
+        {
+            var operation = Operations[code[at] == 0xFE ? (short)(0xFE00 | code[at + 1]) : code[at]];
+            at += operation.Size;
+            if (operation.OperandType is InlineField or InlineMethod or InlineType or InlineTok)
+                yield return method.Module.ResolveMember(
+                    BitConverter.ToInt32(code, at),
+                    method.DeclaringType!.GetGenericArguments(),
+                    method.IsGenericMethod ? method.GetGenericArguments() : null
+                )!;
+            at += operation.OperandType switch
+            {
+                InlineNone => 0,
+                ShortInlineBrTarget or ShortInlineI or ShortInlineVar => 1,
+                InlineVar => 2,
+                InlineI8 or InlineR => 8,
+                InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
+                _ => 4,
+            };
+        }
     }
 
     private static bool IsMutable(Type type) =>

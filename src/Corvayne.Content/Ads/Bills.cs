@@ -8,7 +8,7 @@ internal static class Bills
     private const float ButtonTextSize = 0.04f * Screen.Height;
 
     /// <summary>Each has a picture in the atlas "bills", and the terms "TestAd/NAME" and "TestAd/NAME pitch".</summary>
-    public static readonly IReadOnlyList<string> Advertisers = ["boots", "stew", "insurance"];
+    public static readonly IReadOnlyList<string> Advertisers = ["insurance", "stew", "boots"];
 
     public static Sprite Art(string name) => Assets.Get<Sprite>($"bills/{name}");
 

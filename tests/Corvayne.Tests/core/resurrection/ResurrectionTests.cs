@@ -9,8 +9,8 @@ public sealed class ResurrectionTests
     [Fact]
     public void Each_life_costs_twice_the_last_and_is_paid_for_once_whatever_else_is_pressed()
     {
-        using var game = Mortal(crystals: 20, out var ads);
-        ads.RewardedVideoReady = false;
+        using var game = Mortal(crystals: 20);
+        Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
 
         foreach (var left in new[] { 15, 5 })
         {
@@ -34,15 +34,16 @@ public sealed class ResurrectionTests
     [InlineData(false, 2)]
     public void The_first_life_is_free_for_a_video_watched_to_its_end(bool watched, int crystalsLeft)
     {
-        using var game = Mortal(crystals: 7, out var ads);
+        using var game = Mortal(crystals: 7);
 
         game.Die().Click("Resurrect for a video");
         Window.resurrectButton.Click();
         game.Back().Wait(1);
         Assert.Equal(Locale.Text("Common/LoadingAds"), SceneReferences.Require<ScreenOverlayRefs>().overlayText.Text);
-        ads.Finish(watched);
-        if (!watched)
-            game.Click("Resurrect");
+        if (watched)
+            game.CompleteAd();
+        else
+            game.CloseAd().Click("Resurrect");
 
         Assert.Equal(crystalsLeft, Risen(game).Save.crystalsQuantity);
         Assert.True(game.Die().Sees("The price of a life"));
@@ -51,7 +52,7 @@ public sealed class ResurrectionTests
     [Fact]
     public void A_scroll_raises_him_once_without_a_window()
     {
-        using var game = Mortal(crystals: 7, out _);
+        using var game = Mortal(crystals: 7);
         var scroll = SceneReferences.Require<InfoPanelRefs>().activeScroll;
         scroll.Owner.SetActive(true);
         scroll.itemData!.itemStack.item = Scenario.ItemNamed("small_resurrect_scroll");
@@ -63,12 +64,8 @@ public sealed class ResurrectionTests
         Assert.True(game.CanClick("Resurrect for a video"));
     }
 
-    private static Scenario Mortal(int crystals, out ScriptedAds ads)
-    {
-        var game = Scenario.NewPlayer().InArena(prepare: save => save.crystalsQuantity = crystals);
-        ads = ScriptedAds.Install();
-        return game;
-    }
+    private static Scenario Mortal(int crystals) =>
+        Scenario.NewPlayer().InArena(prepare: save => save.crystalsQuantity = crystals).UntilVideoIsReady();
 
     private static Scenario Risen(Scenario game) =>
         game.Until(() => game.Health == 100 && Time.Scale == 1 && game.CanClick("GoToPlayMenu")).Wait(0.5f);

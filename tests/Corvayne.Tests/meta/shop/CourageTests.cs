@@ -78,12 +78,10 @@ public sealed class CourageTests
     [Fact]
     public void Only_a_video_watched_to_the_end_refills()
     {
-        using var game = Scenario.NewPlayer().InTavern(courage: 0);
-        var ads = ScriptedAds.Install();
-        game.Click("BuyCourage").Click("Refill for a video");
-        ads.Finish(watched: false);
+        using var game = Scenario.NewPlayer().InTavern(courage: 0).UntilVideoIsReady();
+        game.Click("BuyCourage").Click("Refill for a video").CloseAd();
         Assert.Equal(0, game.Click("Refill for a video").Courage);
-        ads.Finish(watched: true);
+        game.CompleteAd();
         Assert.Equal((5, "", false), (game.Step().Courage, Countdown, game.IsOpen(CourageWindow.Name)));
         Assert.False(game.Click("BuyCourage").Step().CanClick("Refill for crystals"));
         Assert.False(game.Back().IsOpen(CourageWindow.Name));

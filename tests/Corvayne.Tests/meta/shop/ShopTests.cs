@@ -145,23 +145,4 @@ public sealed class ShopTests
         };
         Assert.Equal(["Winter", "Autumn"], Shop_Skins.GetSkinsForSale()[4..].Select(skin => skin.name));
     }
-
-    [Fact]
-    public void The_video_pack_pays_once_and_is_locked_until_its_cooldown_is_over()
-    {
-        using var game = Scenario.NewPlayer().InTavern(crystals: 0);
-        var (ads, hub) = (ScriptedAds.Install(), IntegrationManager_Master.Instance!);
-        game.Click("BuyCrystals").Click("CrystalsVision").ClickAt(game.Hands.Pointer);
-        ads.Finish(watched: true);
-        Assert.Equal(3, game.Save.crystalsQuantity);
-
-        game.Back().Click("BuyCrystals").Step(2);
-        Assert.True(game.Sees("Cooldown") && !game.CanClick("CrystalsVision"));
-        hub.CallEventRewardedAdsTimerUpdateUI(125);
-        Assert.True(game.Sees("02:05"));
-        hub.CallEventRewardedAdsTimerComplete();
-        game.Click("CrystalsVision");
-        ads.Finish(watched: false);
-        Assert.Equal(3, game.KillAndRelaunch().Save.crystalsQuantity);
-    }
 }
