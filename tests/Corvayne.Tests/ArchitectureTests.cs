@@ -34,7 +34,7 @@ public sealed class ArchitectureTests
         var used = types.Where(type => type.Namespace?.StartsWith("Vornu") == true).SelectMany(TypesUsedBy).ToList();
 
         Assert.Contains(typeof(Prefs), used);
-        Assert.Empty(used.Where(type => type.Namespace == "Corvayne"));
+        Assert.DoesNotContain(used, type => type.Namespace == "Corvayne");
     }
 
     [Fact]
@@ -71,7 +71,12 @@ public sealed class ArchitectureTests
     /// <summary>The types of its fields, and those whose members its code touches.</summary>
     private static IEnumerable<Type> TypesUsedBy(Type type)
     {
-        const BindingFlags all = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        const BindingFlags all =
+            BindingFlags.Public
+            | BindingFlags.NonPublic
+            | BindingFlags.Instance
+            | BindingFlags.Static
+            | BindingFlags.DeclaredOnly;
         var touched =
             from method in type.GetMembers(all).OfType<MethodBase>()
             from member in MembersTouchedBy(method)

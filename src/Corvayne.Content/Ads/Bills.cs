@@ -31,7 +31,13 @@ internal static class Bills
             Words(ui, advertiser, 38, 23),
             ui.Column(
                     Plate(ui, button, button.Rewards ? Tone.Affordable : Tone.Danger),
-                    ui.Text(TextStyle.InkHeading with { Size = 20 }, button.Rewards ? "TestAd/Reward" : "TestAd/NoReward")
+                    ui.Text(
+                        TextStyle.InkHeading with
+                        {
+                            Size = 20,
+                        },
+                        button.Rewards ? "TestAd/Reward" : "TestAd/NoReward"
+                    )
                 )
                 .Snug()
         );
@@ -45,11 +51,24 @@ internal static class Bills
             .With(new Image { Sprite = Art("sheet") });
 
     private static SceneObject Picture(Kit ui, string advertiser, float size) =>
-        ui.Stack(size, size, ui.Icon(Art("burst"), size).With(new Turning { DegreesPerSecond = -5 }), ui.Icon(Art(advertiser), size));
+        ui.Stack(
+            size,
+            size,
+            ui.Icon(Art("burst"), size).With(new Turning { DegreesPerSecond = -5 }),
+            ui.Icon(Art(advertiser), size)
+        );
 
     private static SceneObject Words(Kit ui, string advertiser, float headline, float pitch) =>
         ui.Column(
-            ui.Text(TextStyle.InkHeading with { Size = headline, Wraps = true, LineSpacing = 0.88f }, $"TestAd/{advertiser}"),
+            ui.Text(
+                TextStyle.InkHeading with
+                {
+                    Size = headline,
+                    Wraps = true,
+                    LineSpacing = 0.88f,
+                },
+                $"TestAd/{advertiser}"
+            ),
             ui.Picture(Art("flourish"), 260, 26),
             ui.Text(TextStyle.Ink with { Size = pitch }, $"TestAd/{advertiser} pitch")
         );

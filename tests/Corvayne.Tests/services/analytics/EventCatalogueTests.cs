@@ -68,12 +68,11 @@ public sealed class EventCatalogueTests : IDisposable
             Level.FirstLevel,
             save => (save.currentRank, save.activeSkin, save.crystalsQuantity) = (Rank.Silver, 3, 50)
         );
-        var ads = ScriptedAds.Install();
         game.Click(healing().TitleText).Click(scroll().TitleText).StartRun().Wait(1).Hold(Keys.Shift);
         Dragon_Master.Instance?.Owner.SetActive(false);
         game.Knight.CallEventHealthDeduction(50);
         game.Press(Keys.Digit1).Die().Click("Resurrect for a video");
-        ads.Finish(true);
+        game.CompleteAd();
         Risen().Die().Click("Resurrect");
         Risen().LoseRun();
         var miles = game.Miles;

@@ -42,7 +42,13 @@ public sealed class DownloadTests : IDisposable
             "A with key|VornuTarget_x with no settings|VornuTarget_Endless with no settings",
             string.Join('|', record.providers!.AsEnumerable())
         );
-        Assert.Equal([[], [0, 1, 2]], new[] { record.Banner!, record.Rewarded! });
+        Assert.Equal(
+            [
+                [],
+                [0, 1, 2],
+            ],
+            new[] { record.Banner!, record.Rewarded! }
+        );
         Assert.Equal((60, 30f, true), (record.banner_refresh, record.interstitial_delay, record.debugMode));
         Assert.True(game.HasLogged("LoadRemote:") && !game.HasLogged(Salt));
 

@@ -50,7 +50,8 @@ internal sealed class ScriptedNetwork : IAdProvider
 
         public override void HideAd() => asked.Add($"hide {GetIdentifier()}");
 
-        protected override void ShowAd() => asked.Add(FailsToShow ? throw new IOException() : $"show {GetIdentifier()}");
+        protected override void ShowAd() =>
+            asked.Add(FailsToShow ? throw new IOException() : $"show {GetIdentifier()}");
 
         protected override string? RequestAd()
         {

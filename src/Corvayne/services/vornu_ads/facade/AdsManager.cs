@@ -41,7 +41,6 @@ public partial class AdsManager
         AwakeStatic.Done(typeof(AdsManager));
         if (AdsInterop.manager is not null || AdsSettings.IsWaitConsentToInitialize())
             return;
-        NextFrameCall.CheckAgent();
         CheckBannerLifecycle();
         if (Utils.GetTargetPlatform() != Platform.Android)
         {

@@ -52,7 +52,10 @@ public sealed partial class DummyProvider
         protected override TestAdButton[] Buttons() =>
             [
                 Button("TestAd/CloseRewarded"),
-                Button("TestAd/CompleteRewarded", OnAdClicked, OnAdCompleted) with { Rewards = true },
+                Button("TestAd/CompleteRewarded", OnAdClicked, OnAdCompleted) with
+                {
+                    Rewards = true,
+                },
             ];
     }
 
@@ -84,7 +87,11 @@ public sealed partial class DummyProvider
         }
 
         protected override void ShowAd() =>
-            shown ??= provider.View.ShowBanner($"{info.label} BANNER_AD ", AnchorOf(loadedPosition), PixelsOf(loadedSize));
+            shown ??= provider.View.ShowBanner(
+                $"{info.label} BANNER_AD ",
+                AnchorOf(loadedPosition),
+                PixelsOf(loadedSize)
+            );
 
         protected override void OnOrientationChanged()
         {
@@ -94,7 +101,10 @@ public sealed partial class DummyProvider
 
         private static Vector2 PixelsOf(AdSize size) =>
             size == AdSize.Adaptive_banner
-                ? AdSize.Standard_banner_320x50.ConvertToPixels() with { X = Screen.Width }
+                ? AdSize.Standard_banner_320x50.ConvertToPixels() with
+                {
+                    X = Screen.Width,
+                }
                 : size.ConvertToPixels();
 
         private static Vector2 AnchorOf(AdPosition? position) =>
