@@ -13,11 +13,14 @@ public static class TerrainArea
     private const float Lead = 7;
     private const float Eagerness = 4;
 
-    public static void Install(Stage stage)
+    // Above the way ahead, where it hides no trap and is not taken for a pickup.
+private static readonly Vector3 ArrowPlace = new(3, 1.8f, 5);
+
+public static void Install(Stage stage)
     {
         var plans = Level.All.Select(LevelPlan.Of).ToArray();
         var look = Assets.Get<Look>(LevelPlan.Of(GameState.CurrentLevel).Look);
-        stage.MainCamera = stage.Add(FollowingCamera()).Get<Camera>();
+        stage.MainCamera = stage.Add(CameraRig()).FindInChildren<Camera>()!;
         stage.Add(look.Backdrop(stage.MainCamera));
         CoreArea.InstallMusic(stage, look.Music);
 
@@ -26,14 +29,14 @@ public static class TerrainArea
             .Hub<Terrain_Master>()
             .With(new Terrain_GeneratorSelector())
             .With([.. plans.Select(plan => Generator(plan, blocks))]);
-        stage.Hub<LevelManager_Master>().With(new LevelManager_TreasureArrow());
+        stage.Hub<LevelManager_Master>().With(new LevelManager_TreasureArrow { arrowSpawnPosition = ArrowPlace });
+if (App.DeveloperMode) stage.Canvas.Hud.Holding(TerrainOverlay.Build(stage.Ui));
     }
 
-    private static SceneObject FollowingCamera() =>
-        new SceneObject("Main camera")
+    // Battle texts hang from the camera's parent: on a rig they stay in view, however fast the knight runs.
+private static SceneObject CameraRig() => new SceneObject("Camera rig")
             .At(Lead, BlockPlan.JointHeight / 2, FarthestZ)
-            .With(
-                new Camera { Perspective = true, Depth = -1 },
+            .Holding(new SceneObject("Main camera").With(new Camera { Perspective = true, Depth = -1 })).With(
                 new CameraSmoothFollow
                 {
                     minZValue = FarthestZ,

@@ -27,7 +27,7 @@ internal sealed class BlockShots : IShotList
         var plan = Assets.Get<BlockPlan>(id);
         var (low, high) = (plan.Ground.Points.Min(point => point.Y), plan.Ceiling.Points.Max(point => point.Y));
         var camera = Camera.Main!;
-        camera.Owner.Get<CameraSmoothFollow>().Enabled = false;
+        World.Find<CameraSmoothFollow>()!.Enabled = false;
         camera.Owner.Position = block.LeftHook + new Vector2(plan.Length / 2, (low + high) / 2);
         camera.Owner.Z = -MathF.Max(
             (plan.Length / 2 + Margin) * Screen.Size.Y / Screen.Size.X,

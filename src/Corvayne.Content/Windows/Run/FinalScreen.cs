@@ -14,7 +14,7 @@ public static class FinalScreen
                 ui.Column(
                         ui.Text(TextStyle.Display with { Size = 54 }, "Run/FinalTitle").Sized(470, 70),
                         ui.Card(ui.Text(TextStyle.Ink, "Run/FinalText")).Padded(new Insets(32, 28, 32, 32)),
-                        ui.Button("Buttons/Continue", Tone.Primary).Wide(260)
+                        ui.Button("Buttons/Continue", Tone.Primary, "CloseNote").ByDefault().Wide(260)
                     )
                     .Spaced(Space.Medium)
                     .Wide(470)

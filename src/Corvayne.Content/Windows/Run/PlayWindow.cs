@@ -14,15 +14,14 @@ public static class PlayWindow
                 ui.Title(out var title),
                 ui.CloseButton(out var back),
                 Results(ui).Giving(out ResultsScrollRefs results),
-                ui.Row(
-                        Holder(
+                // Enter takes the last that is on offer: Continue in a pause, else Run again, else the tavern.
+ui.Row(Holder(
                             ui,
                             ui.IconButton(
                                 out var menu,
                                 Icons.Tavern,
                                 name: "GoToLevelSelectFromGame",
-                                term: "Run/Tavern"
-                            )
+                                term: "Run/Tavern").ByDefault()
                         ),
                         Holder(
                             ui,
@@ -31,7 +30,7 @@ public static class PlayWindow
                         Holder(ui, ui.IconButton(out var share, Icons.Share, term: "Run/Share")),
                         Holder(
                             ui,
-                            ui.Button(out var replay, Tone.Primary, "Run/Restart", "RestartLevel", Icons.Restart),
+                            ui.Button(out var replay, Tone.Primary, "Run/Restart", "RestartLevel", Icons.Restart).ByDefault(),
                             0
                         ),
                         Holder(
@@ -41,8 +40,7 @@ public static class PlayWindow
                                 Tone.Affordable,
                                 "Buttons/Continue",
                                 Screens.BackButtonName,
-                                Icons.Play
-                            ),
+                                Icons.Play).ByDefault(),
                             0
                         )
                     )

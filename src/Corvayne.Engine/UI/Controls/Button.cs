@@ -17,13 +17,22 @@ public sealed class Button : Control, IClickHandler
     /// <summary>Real seconds.</summary>
     public float PunchDuration { get; set; } = 0.25f;
 
-    public Listeners Clicked { get; } = new();
+    /// <summary>Enter clicks it. Of several that the pointer could reach, the one drawn last is taken.</summary>
+public bool IsDefault { get; set; }
 
-    /// <summary>The buttons on active objects under every canvas, in drawing order.</summary>
+public Listeners Clicked { get; } = new();
+
+    private bool IsWithinReach => Pointer.HandlerOf<IClickHandler>(HitTest.At(Box.WorldBounds.Center)) == Owner;
+
+/// <summary>The buttons on active objects under every canvas, in drawing order.</summary>
     public static List<Button> AllActive() =>
         [.. Canvas.All.Where(canvas => canvas.IsRoot).SelectMany(canvas => canvas.Owner.FindAllInChildren<Button>())];
 
-    /// <summary>Does all that the player's click does, whether or not the player could reach the button now.</summary>
+    /// <summary>Whatever keeps the pointer from a button, such as a window in front, keeps Enter from it too.</summary>
+internal static void ClickDefault() =>
+AllActive().FindLast(static button => button is { IsDefault: true, IsUsable: true, IsWithinReach: true })?.Click();
+
+/// <summary>Does all that the player's click does, whether or not the player could reach the button now.</summary>
     public void Click()
     {
         if (ButtonName == Screens.BackButtonName && !Screens.BackEnabled)

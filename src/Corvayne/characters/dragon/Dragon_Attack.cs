@@ -13,6 +13,7 @@ public sealed class Dragon_Attack : DragonComponent
     public float attackSpeed = 2;
 
     private int attackPower;
+private int currentAttackPower;
     private float lastAttackTime = float.NegativeInfinity;
 
     public static int DamageAt(float x, int power, float percentPerStep, int stepDistance) =>
@@ -60,13 +61,13 @@ public sealed class Dragon_Attack : DragonComponent
     private void Burn()
     {
         var difficulty = Settings.difficultySettings;
-        var damage = DamageAt(
+        currentAttackPower = DamageAt(
             Owner.Position.X,
             attackPower,
             difficulty.DamageIncreaseProc,
             difficulty.DiffIncreaseDistance
         );
-        Player_Master.Instance?.CallEventTakeDamage(damage);
+        Player_Master.Instance?.CallEventTakeDamage(currentAttackPower);
         Dragon.CallEventPlayerAttacked();
         LevelManager_Master.Instance?.CallEventDragonDamage();
     }

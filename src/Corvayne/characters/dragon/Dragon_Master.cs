@@ -6,6 +6,9 @@ public sealed class Dragon_Master : MasterSingleton<Dragon_Master>
     // Flight
     public event Action? EventStartMove;
     public event Action? EventStopMove;
+public event Action<float>? EventSpeedIncrease;
+public event Action<float>? EventSpeedDeduction;
+
     public event Action? EventSleep;
     public event Action? EventWakeUp;
     public event Action? DisableDragon;
@@ -37,7 +40,11 @@ public sealed class Dragon_Master : MasterSingleton<Dragon_Master>
 
     public void CallEventStopMove() => EventStopMove?.Invoke();
 
-    public void CallEventSleep() => EventSleep?.Invoke();
+    public void CallEventSpeedIncrease(float amount) => EventSpeedIncrease?.Invoke(amount);
+
+public void CallEventSpeedDeduction(float amount) => EventSpeedDeduction?.Invoke(amount);
+
+public void CallEventSleep() => EventSleep?.Invoke();
 
     public void CallEventWakeUp() => EventWakeUp?.Invoke();
 

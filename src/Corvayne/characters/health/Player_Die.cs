@@ -31,11 +31,15 @@ public sealed class Player_Die : KnightComponent
         boxCollider2D.IsTrigger = true;
         SoundManager.Instance?.PlaySingleRandom(sounds);
         dieParticle.Play();
-        After(SecondsToOffer, OfferResurrection);
+        Run(OfferResurrection());
     }
 
-    private void OfferResurrection()
-    {
+    private IEnumerator<Wait> OfferResurrection()
+{
+yield return Wait.Seconds(SecondsToOffer);
+// The pause menu opens a frame before it toggles the pause. The offer toggles it too, and the two would cancel out.
+if (Screens.HoldsInput) yield return Wait.Until(static () => !Screens.HoldsInput && Time.Scale > 0);
+
         GameManager_Master.Instance?.CallEventTryResurrectPlayer();
         dieParticle.Stop();
     }

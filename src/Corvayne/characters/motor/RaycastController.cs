@@ -1,7 +1,7 @@
 namespace Corvayne;
 
 /// <summary>The base of the motors that feel their way with rays cast from the edges of a box.</summary>
-public abstract class RaycastController : Component
+public abstract partial class RaycastController : Component
 {
     /// <summary>How far inside the box the rays start, so that they still see a surface it rests against.</summary>
     public const float skinWidth = 0.095f;
@@ -20,8 +20,11 @@ public abstract class RaycastController : Component
     public float verticalRaySpacing;
     public BoxCollider collider2d = null!;
     public RaycastOrigins raycastOrigins;
+public CollisionInfo collisions;
 
-    private Rect InnerBounds => collider2d.Bounds.Grown(-skinWidth);
+    protected Vector2 Ahead => new(collisions.faceDir, 0);
+
+private Rect InnerBounds => collider2d.Bounds.Grown(-skinWidth);
 
     public void CalculateRaySpacing()
     {
@@ -48,7 +51,25 @@ public abstract class RaycastController : Component
 
     protected override void OnWake() => collider2d = Owner.Get<BoxCollider>();
 
-    protected override void OnFirstFrame() => CalculateRaySpacing();
+    protected override void OnFirstFrame()
+{
+CalculateRaySpacing();
+collisions.faceDir = 1;
+}
+
+/// <summary>Forgets the last move, takes the new one down any slope, and turns to face it.</summary>
+protected void BeginMove(ref Vector2 move)
+{
+UpdateRaycastOrigins();
+collisions.Reset();
+collisions.moveAmountOld = move;
+if (move.Y < 0) DescendSlope(ref move);
+if (move.X != 0) collisions.faceDir = (int)Maths.Sign(move.X);
+}
+
+protected static float SideReach(float stride) => MathF.Max(MathF.Abs(stride), skinWidth) + skinWidth;
+
+protected Vector2 SideOrigin(int ray) => Corner(collisions.faceDir) + new Vector2(0, horizontalRaySpacing * ray);
 
     protected static float SlopeAngle(in RayHit hit) => Maths.AngleBetween(hit.Normal, Vector2.UnitY);
 

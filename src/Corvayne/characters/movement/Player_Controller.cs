@@ -114,7 +114,7 @@ public sealed partial class Player_Controller : KnightComponent
     private float Approach(float speed, float seconds) =>
         Maths.Smooth(velocity.X, speed, ref velocityXSmoothing, seconds, Time.Delta);
 
-    private void MeetSurface(in Controller2D.CollisionInfo touched)
+    private void MeetSurface(in CollisionInfo touched)
     {
         if (touched.above || touched.below)
             velocity.Y = touched.slidingDownMaxSlope ? velocity.Y - touched.slopeNormal.Y * gravity * Time.Delta : 0;

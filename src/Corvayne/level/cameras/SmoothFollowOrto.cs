@@ -50,7 +50,7 @@ public sealed class SmoothFollowOrto : CorridorFollower
             camera.OrthographicSize = Zoom(camera.OrthographicSize, next.X, delta);
             z = MathF.Max(isOrthographicCamera ? z : -camera.OrthographicSize, minZValue);
         }
-        if (float.IsNaN(next.X + next.Y + z))
+        if (CheckNAN(new Vector3(next, z)))
             return;
 
         Owner.Position = Maths.Smooth(Owner.Position, next, ref smoothDampVelocity, smoothDampTime, delta);

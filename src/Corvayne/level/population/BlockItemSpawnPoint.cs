@@ -21,7 +21,9 @@ public sealed class BlockItemSpawnPoint : Component
     /// <summary>Removes the item that was left lying when the block was last used.</summary>
     public void ClearSpawnPoint() => Owner.FindInChildren<Item_Master>(includeInactive: true)?.Recycle();
 
-    protected override void OnEnable() => ToggleSupportedObjects(false);
+    protected override void OnWake() => ItemSpawnPlace.RemoveCaption(Owner);
+
+protected override void OnEnable() => ToggleSupportedObjects(false);
 
     private void ToggleSupportedObjects(bool shown)
     {

@@ -58,7 +58,9 @@ public sealed class BlockSpawnPoint : Component
             ? Maths.Floor(Settings.difficultySettings.noobModeWeightReduction * slot.weight)
             : slot.weight;
 
-    private static void UpdateNoobModeState(float x)
+    private static void DisableObjectsInParentSlot(SceneObject element) => element.Parent?.FindInParents<BlockSpawnPoint>()?.DeactivateSlot();
+
+private static void UpdateNoobModeState(float x)
     {
         if (x >= Settings.difficultySettings.noobModeMilesCount)
             GameState.saveData.noobModeEnabled = false;
@@ -153,7 +155,7 @@ public sealed class BlockSpawnPoint : Component
             if (HoldsLoot && element.Parent is { } parent && parent != Owner && !handledParents.Contains(parent))
             {
                 handledParents.Add(parent);
-                parent.FindInParents<BlockSpawnPoint>()?.DeactivateSlot();
+                DisableObjectsInParentSlot(element);
             }
             element.SetActive(true);
         }

@@ -16,6 +16,8 @@ public sealed class LevelManager_Master : MasterSingleton<LevelManager_Master>
     public event Action? EventLevelComplete;
     public event Action? EventLevelFailed;
     public event Action? EventShowLevelResults;
+public event Action? EventShowLevelNote;
+
     public event Action? EventSaveLevelHighscore;
     public event Action? EventRestartLevel;
 
@@ -45,7 +47,9 @@ public sealed class LevelManager_Master : MasterSingleton<LevelManager_Master>
 
     public void CallEventShowLevelResults() => EventShowLevelResults?.Invoke();
 
-    public void CallEventSaveLevelHighscore() => EventSaveLevelHighscore?.Invoke();
+    public void CallEventShowLevelNote() => EventShowLevelNote?.Invoke();
+
+public void CallEventSaveLevelHighscore() => EventSaveLevelHighscore?.Invoke();
 
     public void CallEventRestartLevel() => EventRestartLevel?.Invoke();
 

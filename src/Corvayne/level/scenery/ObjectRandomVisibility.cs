@@ -23,7 +23,9 @@ public sealed class ObjectRandomVisibility : Component
         followers = [.. Owner.Subtree().Skip(1), .. linkedObjects];
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => UpdateVisibility();
+
+private void UpdateVisibility()
     {
         var visible = SpawnRules.Succeeds(chance);
         foreach (var part in parts)

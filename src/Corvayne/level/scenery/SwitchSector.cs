@@ -18,7 +18,11 @@ public sealed class SwitchSector : Component
             Owner.Get<Renderer>().BecameInvisible += () => SwitchSectorObjects(false);
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => GetSectorObjects();
+
+protected override void OnFirstFrame() => SwitchSectorObjects(false);
+
+private void GetSectorObjects()
     {
         sectorObjects.Clear();
         foreach (var sibling in Owner.Parent is { } parent ? parent.Children : [])
@@ -28,7 +32,7 @@ public sealed class SwitchSector : Component
         }
     }
 
-    protected override void OnFirstFrame() => SwitchSectorObjects(false);
+    
 
     private void SwitchSectorObjects(bool shown)
     {

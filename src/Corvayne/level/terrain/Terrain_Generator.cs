@@ -34,6 +34,7 @@ public sealed partial class Terrain_Generator : Component
     {
         terrainMaster = Owner.Get<Terrain_Master>();
         terrainMaster.EventRightHookPositionChanged += ReconnectRightBlocks;
+LevelManager_Master.Instance?.EventShowLevelResults += LogBlockSpawnStatictics;
         if (terrainPool.Count > 0)
             return;
 
@@ -44,19 +45,25 @@ public sealed partial class Terrain_Generator : Component
         GetFreePrefabInstance(recipeBlock);
     }
 
-    protected override void OnDisable() => terrainMaster.EventRightHookPositionChanged -= ReconnectRightBlocks;
+    protected override void OnDisable()
+{
+terrainMaster.EventRightHookPositionChanged -= ReconnectRightBlocks;
+LevelManager_Master.Instance?.EventShowLevelResults -= LogBlockSpawnStatictics;
+}
 
     protected override void OnFirstFrame()
-    {
+{
+debugTerrainInfoRefs = SceneReferences.GetReference<DebugTerrainInfoRefs>();
         AddLeftInstances();
         AddRightInstances();
         ClipInstances();
     }
 
     protected override void OnLateFrame()
-    {
-        AddRightInstances();
-        ClipInstances();
+{
+AddRightInstances();
+ClipInstances();
+UpdateDebugInfo();
     }
 
     private static void ResetSpawnChance()
@@ -107,6 +114,7 @@ public sealed partial class Terrain_Generator : Component
 
         var block = GetFreePrefabInstance(template);
         UpdateBlockStatistics(block);
+CreateBlockDebugInfo(position, block.blockNumber);
         block.Owner.SetActive(true);
         block.CallEventConnectTo(position, side);
         block.CallEventActivateElements();

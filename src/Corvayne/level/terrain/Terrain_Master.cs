@@ -3,7 +3,10 @@ namespace Corvayne;
 /// <summary>The hub of the level's endless terrain. It sits with the selector and one generator for each level.</summary>
 public sealed class Terrain_Master : MasterSingleton<Terrain_Master>
 {
-    public Terrain_Generator? terrainGenerator;
+    /// <summary>A record of every block placed; kept only in developer mode.</summary>
+public readonly List<BlockDebugInfo> blocksDebugInfo = [];
+
+public Terrain_Generator? terrainGenerator;
 
     public event Action<TerrainBlock_Master>? EventRightHookPositionChanged;
 

@@ -12,7 +12,8 @@ public sealed class Dragon_FollowPath : DragonMover
     private const float fallGravity = 6;
     private const float ClimbFactor = 3;
 
-    public float maxSpeed;
+    /// <summary>Units a second, worked out afresh in every frame.</summary>
+public float maxSpeed;
 
     /// <summary>What the knight's stink takes off the speed.</summary>
     public float speedDeduction;
@@ -27,7 +28,25 @@ public sealed class Dragon_FollowPath : DragonMover
             ? Vector2.Distance(knight.Owner.Position, dragonHead.Position - new Vector2(0, flyHeight))
             : float.PositiveInfinity;
 
-    protected override void OnWake()
+    public void IncreaseSpeed(float amount) => maxSpeed += amount;
+
+public void DeductSpeed(float amount) => maxSpeed -= amount;
+
+protected override void OnEnable()
+{
+base.OnEnable();
+Dragon.EventSpeedIncrease += IncreaseSpeed;
+Dragon.EventSpeedDeduction += DeductSpeed;
+}
+
+protected override void OnDisable()
+{
+base.OnDisable();
+Dragon.EventSpeedIncrease -= IncreaseSpeed;
+Dragon.EventSpeedDeduction -= DeductSpeed;
+}
+
+protected override void OnWake()
     {
         mainCamera = SceneReferences.Require<CamerasRefs>().mainCamera;
         dragonHead = Owner.Children[0];

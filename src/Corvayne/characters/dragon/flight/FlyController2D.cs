@@ -1,15 +1,21 @@
 namespace Corvayne;
 
 /// <summary>The flying motor: it hovers over the ground, climbs slopes and walls alike, and sinks onto runways.</summary>
-public sealed partial class FlyController2D : RaycastController
+public sealed class FlyController2D : RaycastController
 {
     private const float accelerationTime = 0.3f;
     private const float RunwaySinkStep = 0.1f;
 
+/// <summary>Degrees: only overhangs are too steep.</summary>
+private const float maxSlopeAngle = 100;
+
+/// <summary>Further down than any ground lies under the dragon.</summary>
+private const float DeepestLook = 1000;
+
     public LayerMask runawayCollisionMask;
     public float flyHeight = 2;
 
-    public CollisionInfo collisions;
+    
 
     /// <summary>A runway lies below.</summary>
     public bool canRun;
@@ -23,16 +29,12 @@ public sealed partial class FlyController2D : RaycastController
 
     private float flyHeightSmoothing;
 
-    public void Move(Vector2 moveAmount)
-    {
-        UpdateRaycastOrigins();
-        collisions.Reset();
-        collisions.moveAmountOld = moveAmount;
+    protected override float SteepestSlope => maxSlopeAngle;
+protected override float Clearance => currentFlyHeight;
 
-        if (moveAmount.Y < 0)
-            DescendSlope(ref moveAmount);
-        if (moveAmount.X != 0)
-            collisions.faceDir = (int)Maths.Sign(moveAmount.X);
+public void Move(Vector2 moveAmount)
+    {
+        BeginMove(ref moveAmount);
         HorizontalCollisions(ref moveAmount);
         ProbeRunway(ref moveAmount);
         if (moveAmount.Y != 0)
@@ -44,35 +46,33 @@ public sealed partial class FlyController2D : RaycastController
     {
         dstBetweenRays = 1;
         base.OnFirstFrame();
-        collisions.faceDir = 1;
         currentFlyHeight = permittedHeight = flyHeight;
     }
 
-    private void HorizontalCollisions(ref Vector2 move)
-    {
-        var direction = collisions.faceDir;
-        var rayLength = MathF.Max(MathF.Abs(move.X), skinWidth) + skinWidth;
-        for (var ray = 0; ray < horizontalRayCount; ray++)
-        {
-            var origin = Corner(direction) + new Vector2(0, horizontalRaySpacing * ray);
-            if (!Cast(origin, new Vector2(direction, 0), rayLength, out var hit) || hit.Distance == 0)
-                continue;
+    protected override float DeepestDrop(float stride) => DeepestLook;
 
-            var angle = SlopeAngle(hit);
-            if (ray == 0 && angle <= maxSlopeAngle)
-                StartSlope(ref move, angle, hit);
-            if (collisions.climbingSlope && angle <= maxSlopeAngle)
-                continue;
+// Never longer than the stride that was wanted: a level floor or roof would make it endless.
+private static float StrideForRise(Vector2 move, float angle)
+{
+var (stride, slope) = (MathF.Abs(move.X), Tan(angle));
+return slope == 0 ? move.X : Math.Clamp(move.Y / slope, -stride, stride) * Maths.Sign(move.X);
+}
 
-            move.X = (hit.Distance - skinWidth) * direction;
-            rayLength = hit.Distance;
-            if (collisions.climbingSlope)
-                move.Y = Tan(collisions.slopeAngle) * MathF.Abs(move.X);
-            (collisions.left, collisions.right) = (direction < 0, direction > 0);
-        }
-    }
+private void HorizontalCollisions(ref Vector2 move)
+{
+var rayLength = SideReach(move.X);
+for (var ray = 0; ray < horizontalRayCount; ray++)
+{
+if (!Cast(SideOrigin(ray), Ahead, rayLength, out var hit) || hit.Distance == 0) continue;
+var angle = SlopeAngle(hit);
+if (ray == 0 && !IsWall(angle)) StartSlope(ref move, angle, hit);
+if (collisions.climbingSlope && !IsWall(angle)) continue;
+StopAtWall(ref move, hit);
+rayLength = hit.Distance;
+}
+}
 
-    private void ProbeRunway(ref Vector2 move)
+private void ProbeRunway(ref Vector2 move)
     {
         canRun = Physics.CastRay(raycastOrigins.bottomRight, -Vector2.UnitY, DeepestLook, runawayCollisionMask, out _);
         if (canRun)
@@ -109,32 +109,4 @@ public sealed partial class FlyController2D : RaycastController
             MeetNextSlope(ref move);
     }
 
-    /// <summary>What the last move touched.</summary>
-    public struct CollisionInfo
-    {
-        public bool above;
-        public bool below;
-        public bool left;
-        public bool right;
-        public bool climbingSlope;
-        public bool descendingSlope;
-        public bool slidingDownMaxSlope;
-        public float slopeAngle;
-        public float slopeAngleOld;
-        public Vector2 slopeNormal;
-
-        /// <summary>The move as it was asked for.</summary>
-        public Vector2 moveAmountOld;
-
-        /// <summary>1 to the right, -1 to the left.</summary>
-        public int faceDir;
-
-        public void Reset() =>
-            this = new CollisionInfo
-            {
-                slopeAngleOld = slopeAngle,
-                moveAmountOld = moveAmountOld,
-                faceDir = faceDir,
-            };
-    }
 }
