@@ -43,7 +43,7 @@ public sealed partial class Scenario
     public Scenario ReuseBlock(float x = 0)
     {
         PutBlockAway();
-        Camera.Main!.Owner.Position += new Vector2(x + 1 - Feet.X, 0);
+        World.Find<CameraSmoothFollow>()!.Owner.Position += new Vector2(x + 1 - Feet.X, 0);
         Knight.Owner.Position = new Vector2(x + 1, 1);
         Knight.playerController.velocity = Vector2.Zero;
         trapBlock!.SetActive(true);

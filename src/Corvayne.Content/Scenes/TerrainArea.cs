@@ -14,9 +14,9 @@ public static class TerrainArea
     private const float Eagerness = 4;
 
     // Above the way ahead, where it hides no trap and is not taken for a pickup.
-private static readonly Vector3 ArrowPlace = new(3, 1.8f, 5);
+    private static readonly Vector3 ArrowPlace = new(3, 1.8f, 5);
 
-public static void Install(Stage stage)
+    public static void Install(Stage stage)
     {
         var plans = Level.All.Select(LevelPlan.Of).ToArray();
         var look = Assets.Get<Look>(LevelPlan.Of(GameState.CurrentLevel).Look);
@@ -30,13 +30,16 @@ public static void Install(Stage stage)
             .With(new Terrain_GeneratorSelector())
             .With([.. plans.Select(plan => Generator(plan, blocks))]);
         stage.Hub<LevelManager_Master>().With(new LevelManager_TreasureArrow { arrowSpawnPosition = ArrowPlace });
-if (App.DeveloperMode) stage.Canvas.Hud.Holding(TerrainOverlay.Build(stage.Ui));
+        if (App.DeveloperMode)
+            stage.Canvas.Hud.Holding(TerrainOverlay.Build(stage.Ui));
     }
 
     // Battle texts hang from the camera's parent: on a rig they stay in view, however fast the knight runs.
-private static SceneObject CameraRig() => new SceneObject("Camera rig")
+    private static SceneObject CameraRig() =>
+        new SceneObject("Camera rig")
             .At(Lead, BlockPlan.JointHeight / 2, FarthestZ)
-            .Holding(new SceneObject("Main camera").With(new Camera { Perspective = true, Depth = -1 })).With(
+            .Holding(new SceneObject("Main camera").With(new Camera { Perspective = true, Depth = -1 }))
+            .With(
                 new CameraSmoothFollow
                 {
                     minZValue = FarthestZ,

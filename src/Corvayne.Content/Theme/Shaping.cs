@@ -102,9 +102,9 @@ public static class Shaping
             piece.Adjusting<Button>(button => button.Clicked.AddPermanent(action));
 
         /// <summary>Makes a button the one that Enter presses.</summary>
-public SceneObject ByDefault() => piece.Adjusting<Button>(button => button.IsDefault = true);
+        public SceneObject ByDefault() => piece.Adjusting<Button>(button => button.IsDefault = true);
 
-/// <summary>Lets a piece that is no window be shown and hidden by its name.</summary>
+        /// <summary>Lets a piece that is no window be shown and hidden by its name.</summary>
         public SceneObject AsElement(
             out UiElement element,
             Entrance entrance = Entrance.Fade,

@@ -86,17 +86,17 @@ public sealed class AttackTests : IDisposable
         Assert.Equal([10], blows);
     }
 
-[Fact]
-public void Killed_in_the_swing_he_rises_able_to_fight_on()
-{
-game.Save.crystalsQuantity = 5;
-game.Hold(Keys.Space).Wait(0.1f).Release(Keys.Space).Die().Press(Keys.Enter);
-game.Until(() => !game.Knight.AlmostDead).Wait(2);
-blows.Clear();
+    [Fact]
+    public void Killed_in_the_swing_he_rises_able_to_fight_on()
+    {
+        game.Save.crystalsQuantity = 5;
+        game.Hold(Keys.Space).Wait(0.1f).Release(Keys.Space).Die().Press(Keys.Enter);
+        game.Until(() => !game.Knight.AlmostDead).Wait(2);
+        blows.Clear();
 
-game.Press(Keys.Space).Wait(1);
+        game.Press(Keys.Space).Wait(1);
 
-Assert.Single(blows);
-Assert.False(game.Knight.playerController.attack);
-}
+        Assert.Single(blows);
+        Assert.False(game.Knight.playerController.attack);
+    }
 }

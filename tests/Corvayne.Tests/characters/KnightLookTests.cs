@@ -68,14 +68,14 @@ public sealed class KnightLookTests
         Assert.Equal(0, frames.Order().ElementAt(60));
     }
 
-[Fact]
-public void A_battle_text_stays_in_view_of_a_running_knight_for_all_its_life()
-{
-using var game = Scenario.NewPlayer().InArena().Give(new PlayerBuff(BuffTypes.Speed, 100, 0)).Wait(4);
+    [Fact]
+    public void A_battle_text_stays_in_view_of_a_running_knight_for_all_its_life()
+    {
+        using var game = Scenario.NewPlayer().InArena().Give(new PlayerBuff(BuffTypes.Speed, 100, 0)).Wait(4);
 
-game.Knight.CallEventTakeDamage(10);
-var text = game.Wait(2.5f).BattleTexts()[^1].Owner;
+        game.Knight.CallEventTakeDamage(10);
+        var text = game.Wait(2.5f).BattleTexts()[^1].Owner;
 
-Assert.InRange(Camera.Main!.WorldToViewport(text.Position, text.Z).X, 0.1f, 0.5f);
-}
+        Assert.InRange(Camera.Main!.WorldToViewport(text.Position, text.Z).X, 0.1f, 0.5f);
+    }
 }

@@ -5,8 +5,7 @@ public sealed class MotorTests
     private static Scenario On(params Vector2[] surface) =>
         Scenario.NewPlayer().InArena(ground: () => [Arena.Ground([new(-20, 0), .. surface])]);
 
-    private static CollisionInfo Touched(Scenario game) =>
-        game.Knight.Owner.Get<Controller2D>().collisions;
+    private static CollisionInfo Touched(Scenario game) => game.Knight.Owner.Get<Controller2D>().collisions;
 
     [Theory]
     [InlineData(10)]
@@ -141,15 +140,15 @@ public sealed class MotorTests
         Assert.True(game.Wait(0.8f).Feet.Y < -1);
     }
 
-[Fact]
-public void He_slides_off_a_slope_that_is_too_steep_to_stand_on()
-{
-using var game = On(new(6, 0), new(7, 10), new(200, 10)).Hold(Keys.Left).Step();
-game.Knight.Owner.Position = new Vector2(6.25f, 9.5f);
+    [Fact]
+    public void He_slides_off_a_slope_that_is_too_steep_to_stand_on()
+    {
+        using var game = On(new(6, 0), new(7, 10), new(200, 10)).Hold(Keys.Left).Step();
+        game.Knight.Owner.Position = new Vector2(6.25f, 9.5f);
 
-game.Until(() => Touched(game).slidingDownMaxSlope, seconds: 1).Wait(2);
+        game.Until(() => Touched(game).slidingDownMaxSlope, seconds: 1).Wait(2);
 
-Assert.Equal(0, game.Feet.Y, 0.1);
-Assert.True(game.Feet.X < 6);
-}
+        Assert.Equal(0, game.Feet.Y, 0.1);
+        Assert.True(game.Feet.X < 6);
+    }
 }

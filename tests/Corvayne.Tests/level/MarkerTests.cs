@@ -64,7 +64,7 @@ public sealed class MarkerTests
 
         // The block is cut although the knight has not passed the mark, and is used again further on.
         var camera = Camera.Main!.Owner.Parent!;
-camera.Get<CameraSmoothFollow>().Enabled = game.Knight.playerController.Enabled = false;
+        camera.Get<CameraSmoothFollow>().Enabled = game.Knight.playerController.Enabled = false;
         for (var x = 0; x < 1500; x += 10)
         {
             camera.Position = new Vector2(x, 0);

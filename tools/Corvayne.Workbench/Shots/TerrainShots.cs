@@ -14,27 +14,27 @@ internal sealed class TerrainShots : IShotList
             new("terrain/fork_upper_end", game => Fork(game, Branch.Upper, 84)),
             new("terrain/fork_lower_end", game => Fork(game, Branch.Lower, 84)),
             new("terrain/markers", Markers),
-new("terrain/top_speed", TopSpeed) { Frames = 6, Interval = 0.3f },
-new("terrain/overlay", Overlay),
+            new("terrain/top_speed", TopSpeed) { Frames = 6, Interval = 0.3f },
+            new("terrain/overlay", Overlay),
         ];
 
     private static void Fork(Scenario game, Branch branch, float miles) =>
         game.OnBlock(Level.FirstLevel, "roots/fork").ShowSlots(0).PlayTo(miles, new Bot { Branch = branch });
 
     private static void TopSpeed(Scenario game)
-{
-game.OnTerrain(Level.FirstLevel, pace: 2).PlayTo(70).Knight.CallEventTakeDamage(20);
-game.Wait(0.2f).Knight.CallEventHealthIncrease(15);
-}
+    {
+        game.OnTerrain(Level.FirstLevel, pace: 2).PlayTo(70).Knight.CallEventTakeDamage(20);
+        game.Wait(0.2f).Knight.CallEventHealthIncrease(15);
+    }
 
-private static void Overlay(Scenario game)
-{
-game.WithHost(host => host with { DeveloperMode = true }).OnTerrain(Level.FirstLevel);
-Settings.gameSettings.showDebugTerrainInfo = true;
-game.PlayTo(205);
-}
+    private static void Overlay(Scenario game)
+    {
+        game.WithHost(host => host with { DeveloperMode = true }).OnTerrain(Level.FirstLevel);
+        Settings.gameSettings.showDebugTerrainInfo = true;
+        game.PlayTo(205);
+    }
 
-private static void Markers(Scenario game)
+    private static void Markers(Scenario game)
     {
         game.OnTerrain(Level.FirstLevel, prepare: save => save.UpdateLevelHighMiles(Level.FirstLevel, Rank.Bronze, 76))
             .PlayTo(50);

@@ -15,13 +15,16 @@ public static class PlayWindow
                 ui.CloseButton(out var back),
                 Results(ui).Giving(out ResultsScrollRefs results),
                 // Enter takes the last that is on offer: Continue in a pause, else Run again, else the tavern.
-ui.Row(Holder(
+                ui.Row(
+                        Holder(
                             ui,
                             ui.IconButton(
-                                out var menu,
-                                Icons.Tavern,
-                                name: "GoToLevelSelectFromGame",
-                                term: "Run/Tavern").ByDefault()
+                                    out var menu,
+                                    Icons.Tavern,
+                                    name: "GoToLevelSelectFromGame",
+                                    term: "Run/Tavern"
+                                )
+                                .ByDefault()
                         ),
                         Holder(
                             ui,
@@ -30,17 +33,20 @@ ui.Row(Holder(
                         Holder(ui, ui.IconButton(out var share, Icons.Share, term: "Run/Share")),
                         Holder(
                             ui,
-                            ui.Button(out var replay, Tone.Primary, "Run/Restart", "RestartLevel", Icons.Restart).ByDefault(),
+                            ui.Button(out var replay, Tone.Primary, "Run/Restart", "RestartLevel", Icons.Restart)
+                                .ByDefault(),
                             0
                         ),
                         Holder(
                             ui,
                             ui.Button(
-                                out var resume,
-                                Tone.Affordable,
-                                "Buttons/Continue",
-                                Screens.BackButtonName,
-                                Icons.Play).ByDefault(),
+                                    out var resume,
+                                    Tone.Affordable,
+                                    "Buttons/Continue",
+                                    Screens.BackButtonName,
+                                    Icons.Play
+                                )
+                                .ByDefault(),
                             0
                         )
                     )

@@ -28,7 +28,9 @@ public static class PreRunWindow
                         ui.Stack(
                             230,
                             64,
-                            ui.Button(out var start, Tone.Primary, "Buttons/Continue", icon: Icons.Play).ByDefault().Wide(230)
+                            ui.Button(out var start, Tone.Primary, "Buttons/Continue", icon: Icons.Play)
+                                .ByDefault()
+                                .Wide(230)
                         )
                     )
                 )

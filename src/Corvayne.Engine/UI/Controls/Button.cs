@@ -18,21 +18,23 @@ public sealed class Button : Control, IClickHandler
     public float PunchDuration { get; set; } = 0.25f;
 
     /// <summary>Enter clicks it. Of several that the pointer could reach, the one drawn last is taken.</summary>
-public bool IsDefault { get; set; }
+    public bool IsDefault { get; set; }
 
-public Listeners Clicked { get; } = new();
+    public Listeners Clicked { get; } = new();
 
     private bool IsWithinReach => Pointer.HandlerOf<IClickHandler>(HitTest.At(Box.WorldBounds.Center)) == Owner;
 
-/// <summary>The buttons on active objects under every canvas, in drawing order.</summary>
+    /// <summary>The buttons on active objects under every canvas, in drawing order.</summary>
     public static List<Button> AllActive() =>
         [.. Canvas.All.Where(canvas => canvas.IsRoot).SelectMany(canvas => canvas.Owner.FindAllInChildren<Button>())];
 
     /// <summary>Whatever keeps the pointer from a button, such as a window in front, keeps Enter from it too.</summary>
-internal static void ClickDefault() =>
-AllActive().FindLast(static button => button is { IsDefault: true, IsUsable: true, IsWithinReach: true })?.Click();
+    internal static void ClickDefault() =>
+        AllActive()
+            .FindLast(static button => button is { IsDefault: true, IsUsable: true, IsWithinReach: true })
+            ?.Click();
 
-/// <summary>Does all that the player's click does, whether or not the player could reach the button now.</summary>
+    /// <summary>Does all that the player's click does, whether or not the player could reach the button now.</summary>
     public void Click()
     {
         if (ButtonName == Screens.BackButtonName && !Screens.BackEnabled)

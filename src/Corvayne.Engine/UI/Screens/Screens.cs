@@ -81,10 +81,11 @@ public static partial class Screens
         Pointer.Dispatch();
         if (Input.WasPressed(Keys.Escape) && !IsBackSwallowed && !Dropdown.CloseOpenList())
             SendClick(BackButtonName);
-else if (Input.WasPressed(Keys.Enter)) Button.ClickDefault();
-}
+        else if (Input.WasPressed(Keys.Enter))
+            Button.ClickDefault();
+    }
 
-internal static void Register(UiElement element) => elements.Add(element);
+    internal static void Register(UiElement element) => elements.Add(element);
 
     internal static void Unregister(UiElement element)
     {

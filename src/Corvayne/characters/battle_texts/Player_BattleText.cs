@@ -91,7 +91,8 @@ public sealed class Player_BattleText : KnightComponent
         var zoom = mainCamera.OrthographicSize / originCameraSize;
         shown.Owner.LocalScale = new Vector2(zoom > SmallestZoomFactor ? zoom : 1);
         shown.Owner.Z = Owner.Z;
-shown.Owner.Position = request.spawnPosition == Vector2.Zero ? Owner.Position + spawnOffset : request.spawnPosition;
+        shown.Owner.Position =
+            request.spawnPosition == Vector2.Zero ? Owner.Position + spawnOffset : request.spawnPosition;
     }
 
     private void SpeedUpPreviousBattleText()

@@ -13,7 +13,7 @@ public sealed class Dragon_Attack : DragonComponent
     public float attackSpeed = 2;
 
     private int attackPower;
-private int currentAttackPower;
+    private int currentAttackPower;
     private float lastAttackTime = float.NegativeInfinity;
 
     public static int DamageAt(float x, int power, float percentPerStep, int stepDistance) =>

@@ -6,8 +6,8 @@ public sealed class Dragon_Master : MasterSingleton<Dragon_Master>
     // Flight
     public event Action? EventStartMove;
     public event Action? EventStopMove;
-public event Action<float>? EventSpeedIncrease;
-public event Action<float>? EventSpeedDeduction;
+    public event Action<float>? EventSpeedIncrease;
+    public event Action<float>? EventSpeedDeduction;
 
     public event Action? EventSleep;
     public event Action? EventWakeUp;
@@ -42,9 +42,9 @@ public event Action<float>? EventSpeedDeduction;
 
     public void CallEventSpeedIncrease(float amount) => EventSpeedIncrease?.Invoke(amount);
 
-public void CallEventSpeedDeduction(float amount) => EventSpeedDeduction?.Invoke(amount);
+    public void CallEventSpeedDeduction(float amount) => EventSpeedDeduction?.Invoke(amount);
 
-public void CallEventSleep() => EventSleep?.Invoke();
+    public void CallEventSleep() => EventSleep?.Invoke();
 
     public void CallEventWakeUp() => EventWakeUp?.Invoke();
 

@@ -35,10 +35,11 @@ public sealed class Player_Die : KnightComponent
     }
 
     private IEnumerator<Wait> OfferResurrection()
-{
-yield return Wait.Seconds(SecondsToOffer);
-// The pause menu opens a frame before it toggles the pause. The offer toggles it too, and the two would cancel out.
-if (Screens.HoldsInput) yield return Wait.Until(static () => !Screens.HoldsInput && Time.Scale > 0);
+    {
+        yield return Wait.Seconds(SecondsToOffer);
+        // The pause menu opens a frame before it toggles the pause. The offer toggles it too, and the two would cancel out.
+        if (Screens.HoldsInput)
+            yield return Wait.Until(static () => !Screens.HoldsInput && Time.Scale > 0);
 
         GameManager_Master.Instance?.CallEventTryResurrectPlayer();
         dieParticle.Stop();

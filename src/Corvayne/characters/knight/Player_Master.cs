@@ -55,16 +55,15 @@ public sealed class Player_Master : MasterSingleton<Player_Master>
     public event Action? EventUpdateActiveSkin;
     public event Action<PlayerSkin>? EventActiveSkinChanged;
 
-// Changes of an attribute by an amount, which no part of him answers
-public event Action<int>? EventDamageIncrease;
-public event Action<int>? EventDamageDeduction;
-public event Action<int>? EventMaxDamageIncrease;
-public event Action<int>? EventMaxDamageDeduction;
-public event Action<float>? EventSpeedIncrease;
-public event Action<float>? EventSpeedDeduction;
-public event Action<float>? EventJumpHeightIncrease;
-public event Action<float>? EventJumpHeightDeduction;
-
+    // Changes of an attribute by an amount, which no part of him answers
+    public event Action<int>? EventDamageIncrease;
+    public event Action<int>? EventDamageDeduction;
+    public event Action<int>? EventMaxDamageIncrease;
+    public event Action<int>? EventMaxDamageDeduction;
+    public event Action<float>? EventSpeedIncrease;
+    public event Action<float>? EventSpeedDeduction;
+    public event Action<float>? EventJumpHeightIncrease;
+    public event Action<float>? EventJumpHeightDeduction;
 
     public Player_Buffs? playerBuffs => field ??= Owner.Find<Player_Buffs>();
     public Player_Modifiers? playerModifiers => field ??= Owner.Find<Player_Modifiers>();
@@ -175,21 +174,21 @@ public event Action<float>? EventJumpHeightDeduction;
 
     public void CallEventDamageIncrease(int amount) => EventDamageIncrease?.Invoke(amount);
 
-public void CallEventDamageDeduction(int amount) => EventDamageDeduction?.Invoke(amount);
+    public void CallEventDamageDeduction(int amount) => EventDamageDeduction?.Invoke(amount);
 
-public void CallEventMaxDamageIncrease(int amount) => EventMaxDamageIncrease?.Invoke(amount);
+    public void CallEventMaxDamageIncrease(int amount) => EventMaxDamageIncrease?.Invoke(amount);
 
-public void CallEventMaxDamageDeduction(int amount) => EventMaxDamageDeduction?.Invoke(amount);
+    public void CallEventMaxDamageDeduction(int amount) => EventMaxDamageDeduction?.Invoke(amount);
 
-public void CallEventSpeedIncrease(float amount) => EventSpeedIncrease?.Invoke(amount);
+    public void CallEventSpeedIncrease(float amount) => EventSpeedIncrease?.Invoke(amount);
 
-public void CallEventSpeedDeduction(float amount) => EventSpeedDeduction?.Invoke(amount);
+    public void CallEventSpeedDeduction(float amount) => EventSpeedDeduction?.Invoke(amount);
 
-public void CallEventJumpHeightIncrease(float amount) => EventJumpHeightIncrease?.Invoke(amount);
+    public void CallEventJumpHeightIncrease(float amount) => EventJumpHeightIncrease?.Invoke(amount);
 
-public void CallEventJumpHeightDeduction(float amount) => EventJumpHeightDeduction?.Invoke(amount);
+    public void CallEventJumpHeightDeduction(float amount) => EventJumpHeightDeduction?.Invoke(amount);
 
-public void CallEventCalculatePlayerAttribute(
+    public void CallEventCalculatePlayerAttribute(
         ref float attribute,
         float baseAttribute,
         ItemFeatureTypes itemFeatureType,

@@ -34,5 +34,4 @@ public sealed partial class Controller2D
 
     private bool IsLowStep(float rayLength) =>
         horizontalRayCount >= 2 && !Cast(SideOrigin(1), Ahead, rayLength + StepProbeReach, out _);
-
 }

@@ -8,8 +8,6 @@ public sealed partial class Controller2D : RaycastController
     /// <summary>Degrees; anything steeper is a wall.</summary>
     public float maxSlopeAngle = 80;
 
-    
-
     private Player_Controller? playerController;
     private Player_Attack playerAttack = null!;
 
@@ -21,7 +19,8 @@ public sealed partial class Controller2D : RaycastController
             return;
 
         BeginMove(ref moveAmount);
-if (moveAmount.X != 0) HorizontalCollisions(ref moveAmount, playerController);
+        if (moveAmount.X != 0)
+            HorizontalCollisions(ref moveAmount, playerController);
         if (moveAmount.Y != 0)
             VerticalCollisions(ref moveAmount, playerController);
         FindDestructable();
@@ -49,5 +48,4 @@ if (moveAmount.X != 0) HorizontalCollisions(ref moveAmount, playerController);
                 (collisions.destructableAhead, collisions.destructableObject) = (true, hit.Object);
         }
     }
-
 }

@@ -59,7 +59,7 @@ public abstract partial class RaycastController
     private void FollowSlopeDown(ref Vector2 move)
     {
         var (direction, stride) = (Maths.Sign(move.X), MathF.Abs(move.X));
-        
+
         if (!Cast(Corner(-direction), -Vector2.UnitY, DeepestDrop(stride) + 2 * skinWidth, out var hit))
             return;
 
@@ -77,8 +77,9 @@ public abstract partial class RaycastController
     private void SlideDownMaxSlope(ref Vector2 move, in RayHit hit)
     {
         // A ray that starts inside the rock sees no slope at all.
-var angle = SlopeAngle(hit);
-if (!IsWall(angle) || hit.Distance == 0) return;
+        var angle = SlopeAngle(hit);
+        if (!IsWall(angle) || hit.Distance == 0)
+            return;
 
         move.X = Maths.Sign(hit.Normal.X) * (MathF.Abs(move.Y) - hit.Distance) / Tan(angle);
         collisions.slidingDownMaxSlope = true;

@@ -20,11 +20,11 @@ public abstract partial class RaycastController : Component
     public float verticalRaySpacing;
     public BoxCollider collider2d = null!;
     public RaycastOrigins raycastOrigins;
-public CollisionInfo collisions;
+    public CollisionInfo collisions;
 
     protected Vector2 Ahead => new(collisions.faceDir, 0);
 
-private Rect InnerBounds => collider2d.Bounds.Grown(-skinWidth);
+    private Rect InnerBounds => collider2d.Bounds.Grown(-skinWidth);
 
     public void CalculateRaySpacing()
     {
@@ -52,24 +52,26 @@ private Rect InnerBounds => collider2d.Bounds.Grown(-skinWidth);
     protected override void OnWake() => collider2d = Owner.Get<BoxCollider>();
 
     protected override void OnFirstFrame()
-{
-CalculateRaySpacing();
-collisions.faceDir = 1;
-}
+    {
+        CalculateRaySpacing();
+        collisions.faceDir = 1;
+    }
 
-/// <summary>Forgets the last move, takes the new one down any slope, and turns to face it.</summary>
-protected void BeginMove(ref Vector2 move)
-{
-UpdateRaycastOrigins();
-collisions.Reset();
-collisions.moveAmountOld = move;
-if (move.Y < 0) DescendSlope(ref move);
-if (move.X != 0) collisions.faceDir = (int)Maths.Sign(move.X);
-}
+    /// <summary>Forgets the last move, takes the new one down any slope, and turns to face it.</summary>
+    protected void BeginMove(ref Vector2 move)
+    {
+        UpdateRaycastOrigins();
+        collisions.Reset();
+        collisions.moveAmountOld = move;
+        if (move.Y < 0)
+            DescendSlope(ref move);
+        if (move.X != 0)
+            collisions.faceDir = (int)Maths.Sign(move.X);
+    }
 
-protected static float SideReach(float stride) => MathF.Max(MathF.Abs(stride), skinWidth) + skinWidth;
+    protected static float SideReach(float stride) => MathF.Max(MathF.Abs(stride), skinWidth) + skinWidth;
 
-protected Vector2 SideOrigin(int ray) => Corner(collisions.faceDir) + new Vector2(0, horizontalRaySpacing * ray);
+    protected Vector2 SideOrigin(int ray) => Corner(collisions.faceDir) + new Vector2(0, horizontalRaySpacing * ray);
 
     protected static float SlopeAngle(in RayHit hit) => Maths.AngleBetween(hit.Normal, Vector2.UnitY);
 

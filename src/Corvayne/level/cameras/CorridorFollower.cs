@@ -28,13 +28,15 @@ public abstract class CorridorFollower : CameraFollower
     protected float MiddleHeight => (ceiling + topEdgeMargin + ground + bottomEdgeMargin) / 2;
     protected float HalfHeight => MathF.Abs(ceiling + topEdgeMargin - ground - bottomEdgeMargin) / 2;
 
-    public static Vector2? GetCeilingPosition(Vector2 point) => Physics.CastRay(point, Vector2.UnitY, Screen.Size.Y, Ceilings)?.Point;
+    public static Vector2? GetCeilingPosition(Vector2 point) =>
+        Physics.CastRay(point, Vector2.UnitY, Screen.Size.Y, Ceilings)?.Point;
 
-public static Vector2? GetGroundPosition(Vector2 point) => Physics.CastRay(point, -Vector2.UnitY, Screen.Size.Y, Floors)?.Point;
+    public static Vector2? GetGroundPosition(Vector2 point) =>
+        Physics.CastRay(point, -Vector2.UnitY, Screen.Size.Y, Floors)?.Point;
 
-public static bool CheckNAN(Vector3 position) => float.IsNaN(position.X + position.Y + position.Z);
+    public static bool CheckNAN(Vector3 position) => float.IsNaN(position.X + position.Y + position.Z);
 
-/// <summary>Measures the corridor at a point. Once it has been found, a ray that misses leaves it as it was.</summary>
+    /// <summary>Measures the corridor at a point. Once it has been found, a ray that misses leaves it as it was.</summary>
     protected void UpdateMiddlePoint(Vector2 point)
     {
         var (above, below) = (GetCeilingPosition(point)?.Y, GetGroundPosition(point)?.Y);

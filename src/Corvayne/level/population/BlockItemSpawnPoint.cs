@@ -23,7 +23,7 @@ public sealed class BlockItemSpawnPoint : Component
 
     protected override void OnWake() => ItemSpawnPlace.RemoveCaption(Owner);
 
-protected override void OnEnable() => ToggleSupportedObjects(false);
+    protected override void OnEnable() => ToggleSupportedObjects(false);
 
     private void ToggleSupportedObjects(bool shown)
     {

@@ -58,9 +58,10 @@ public sealed class BlockSpawnPoint : Component
             ? Maths.Floor(Settings.difficultySettings.noobModeWeightReduction * slot.weight)
             : slot.weight;
 
-    private static void DisableObjectsInParentSlot(SceneObject element) => element.Parent?.FindInParents<BlockSpawnPoint>()?.DeactivateSlot();
+    private static void DisableObjectsInParentSlot(SceneObject element) =>
+        element.Parent?.FindInParents<BlockSpawnPoint>()?.DeactivateSlot();
 
-private static void UpdateNoobModeState(float x)
+    private static void UpdateNoobModeState(float x)
     {
         if (x >= Settings.difficultySettings.noobModeMilesCount)
             GameState.saveData.noobModeEnabled = false;

@@ -51,26 +51,27 @@ public sealed class TerrainBlock_Spawn : Component
     private void SpawnElementsInBlockSpawnPoints(Vector2 position)
     {
         FillElementWeights(position);
-UpdateDebugBlockInfo(updateSpawned: false);
-var withoutLoot = SpawnRules.IsReplayedTutorial;
+        UpdateDebugBlockInfo(updateSpawned: false);
+        var withoutLoot = SpawnRules.IsReplayedTutorial;
         foreach (var point in spawnPoints)
         {
             if (elementsWeights[point.spawnPointType] != 0 && !(withoutLoot && point.HoldsLoot))
                 point.SpawnElements(position, elementsWeights);
-}
-UpdateDebugBlockInfo(updateSpawned: true);
-}
+        }
+        UpdateDebugBlockInfo(updateSpawned: true);
+    }
 
-private void UpdateDebugBlockInfo(bool updateSpawned)
-{
-if (Terrain_Master.Instance?.blocksDebugInfo is not [.., var record]) return;
-var traps = elementsWeights[SpawnPointType.Trap];
-var interactables = elementsWeights[SpawnPointType.Interactable];
-var chests = elementsWeights[SpawnPointType.Chest];
-if (!updateSpawned)
-(record.TrapWeight, record.InterWeight, record.TreasureWeight) = (traps, interactables, chests);
-record.TrapWeightSpawned = record.TrapWeight - traps;
-record.InterWeightSpawned = record.InterWeight - interactables;
-record.TreasureWeightSpawned = record.TreasureWeight - chests;
-}
+    private void UpdateDebugBlockInfo(bool updateSpawned)
+    {
+        if (Terrain_Master.Instance?.blocksDebugInfo is not [.., var record])
+            return;
+        var traps = elementsWeights[SpawnPointType.Trap];
+        var interactables = elementsWeights[SpawnPointType.Interactable];
+        var chests = elementsWeights[SpawnPointType.Chest];
+        if (!updateSpawned)
+            (record.TrapWeight, record.InterWeight, record.TreasureWeight) = (traps, interactables, chests);
+        record.TrapWeightSpawned = record.TrapWeight - traps;
+        record.InterWeightSpawned = record.InterWeight - interactables;
+        record.TreasureWeightSpawned = record.TreasureWeight - chests;
+    }
 }

@@ -23,9 +23,9 @@ public sealed partial class LevelManager_LevelResults
 
     private void UpdateRankInfo()
     {
-Log.Info(nameof(UpdateRankInfo));
-UpdateRankText();
-Scroll.rankImage.Sprite = RankRow.rankSprite;
+        Log.Info(nameof(UpdateRankInfo));
+        UpdateRankText();
+        Scroll.rankImage.Sprite = RankRow.rankSprite;
         Scroll.rankProgressImage.Color = Scroll.rankProgressPreviewImage.Color = greenProgressColor;
         Scroll.rankProgressImage.Fill = Scroll.rankProgressPreviewImage.Fill = RankProgress;
     }

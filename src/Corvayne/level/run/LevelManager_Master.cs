@@ -16,7 +16,7 @@ public sealed class LevelManager_Master : MasterSingleton<LevelManager_Master>
     public event Action? EventLevelComplete;
     public event Action? EventLevelFailed;
     public event Action? EventShowLevelResults;
-public event Action? EventShowLevelNote;
+    public event Action? EventShowLevelNote;
 
     public event Action? EventSaveLevelHighscore;
     public event Action? EventRestartLevel;
@@ -49,7 +49,7 @@ public event Action? EventShowLevelNote;
 
     public void CallEventShowLevelNote() => EventShowLevelNote?.Invoke();
 
-public void CallEventSaveLevelHighscore() => EventSaveLevelHighscore?.Invoke();
+    public void CallEventSaveLevelHighscore() => EventSaveLevelHighscore?.Invoke();
 
     public void CallEventRestartLevel() => EventRestartLevel?.Invoke();
 

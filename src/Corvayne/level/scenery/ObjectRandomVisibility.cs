@@ -25,7 +25,7 @@ public sealed class ObjectRandomVisibility : Component
 
     protected override void OnEnable() => UpdateVisibility();
 
-private void UpdateVisibility()
+    private void UpdateVisibility()
     {
         var visible = SpawnRules.Succeeds(chance);
         foreach (var part in parts)

@@ -20,9 +20,9 @@ public sealed class SwitchSector : Component
 
     protected override void OnEnable() => GetSectorObjects();
 
-protected override void OnFirstFrame() => SwitchSectorObjects(false);
+    protected override void OnFirstFrame() => SwitchSectorObjects(false);
 
-private void GetSectorObjects()
+    private void GetSectorObjects()
     {
         sectorObjects.Clear();
         foreach (var sibling in Owner.Parent is { } parent ? parent.Children : [])
@@ -31,8 +31,6 @@ private void GetSectorObjects()
                 sectorObjects.Add(sibling);
         }
     }
-
-    
 
     private void SwitchSectorObjects(bool shown)
     {

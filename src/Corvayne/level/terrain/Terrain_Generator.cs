@@ -34,7 +34,7 @@ public sealed partial class Terrain_Generator : Component
     {
         terrainMaster = Owner.Get<Terrain_Master>();
         terrainMaster.EventRightHookPositionChanged += ReconnectRightBlocks;
-LevelManager_Master.Instance?.EventShowLevelResults += LogBlockSpawnStatictics;
+        LevelManager_Master.Instance?.EventShowLevelResults += LogBlockSpawnStatictics;
         if (terrainPool.Count > 0)
             return;
 
@@ -46,24 +46,24 @@ LevelManager_Master.Instance?.EventShowLevelResults += LogBlockSpawnStatictics;
     }
 
     protected override void OnDisable()
-{
-terrainMaster.EventRightHookPositionChanged -= ReconnectRightBlocks;
-LevelManager_Master.Instance?.EventShowLevelResults -= LogBlockSpawnStatictics;
-}
+    {
+        terrainMaster.EventRightHookPositionChanged -= ReconnectRightBlocks;
+        LevelManager_Master.Instance?.EventShowLevelResults -= LogBlockSpawnStatictics;
+    }
 
     protected override void OnFirstFrame()
-{
-debugTerrainInfoRefs = SceneReferences.GetReference<DebugTerrainInfoRefs>();
+    {
+        debugTerrainInfoRefs = SceneReferences.GetReference<DebugTerrainInfoRefs>();
         AddLeftInstances();
         AddRightInstances();
         ClipInstances();
     }
 
     protected override void OnLateFrame()
-{
-AddRightInstances();
-ClipInstances();
-UpdateDebugInfo();
+    {
+        AddRightInstances();
+        ClipInstances();
+        UpdateDebugInfo();
     }
 
     private static void ResetSpawnChance()
@@ -114,7 +114,7 @@ UpdateDebugInfo();
 
         var block = GetFreePrefabInstance(template);
         UpdateBlockStatistics(block);
-CreateBlockDebugInfo(position, block.blockNumber);
+        CreateBlockDebugInfo(position, block.blockNumber);
         block.Owner.SetActive(true);
         block.CallEventConnectTo(position, side);
         block.CallEventActivateElements();

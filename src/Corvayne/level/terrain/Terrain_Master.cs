@@ -4,9 +4,9 @@ namespace Corvayne;
 public sealed class Terrain_Master : MasterSingleton<Terrain_Master>
 {
     /// <summary>A record of every block placed; kept only in developer mode.</summary>
-public readonly List<BlockDebugInfo> blocksDebugInfo = [];
+    public readonly List<BlockDebugInfo> blocksDebugInfo = [];
 
-public Terrain_Generator? terrainGenerator;
+    public Terrain_Generator? terrainGenerator;
 
     public event Action<TerrainBlock_Master>? EventRightHookPositionChanged;
 

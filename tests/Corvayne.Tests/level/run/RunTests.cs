@@ -96,42 +96,50 @@ public sealed class RunTests
         Assert.DoesNotContain("CounterLoop", game.Sounds.Audible);
     }
 
-[Fact]
-public void Enter_alone_leads_through_every_window_of_a_run()
-{
-using var game = Scenario.NewPlayer().InLevel(Level.FirstLevel, save => save.crystalsQuantity = 20).Wait(1);
-var courage = game.Courage;
-game.Press(Keys.Enter).Press(Keys.Enter).UntilResumed().Press(Keys.Enter);
-Assert.Equal((courage - 1, 1), (game.Courage, Time.Scale));
+    [Fact]
+    public void Enter_alone_leads_through_every_window_of_a_run()
+    {
+        using var game = Scenario.NewPlayer().InLevel(Level.FirstLevel, save => save.crystalsQuantity = 20).Wait(1);
+        var courage = game.Courage;
+        game.Press(Keys.Enter).Press(Keys.Enter).UntilResumed().Press(Keys.Enter);
+        Assert.Equal((courage - 1, 1), (game.Courage, Time.Scale));
 
-// A pause goes on rather than starting over, but not from under another window.
-game.Back().Click("Settings").Settle().Press(Keys.Enter).Settle();
-Assert.True(game.IsOpen(PlayWindow.Name));
-game.Back().Settle().Press(Keys.Enter).Settle().UntilResumed();
+        // A pause goes on rather than starting over, but not from under another window.
+        game.Back().Click("Settings").Settle().Press(Keys.Enter).Settle();
+        Assert.True(game.IsOpen(PlayWindow.Name));
+        game.Back().Settle().Press(Keys.Enter).Settle().UntilResumed();
 
-game.Die().Press(Keys.Enter).Press(Keys.Enter).Until(() => !game.Knight.AlmostDead).Wait(1);
-Assert.Equal(15, game.Save.crystalsQuantity);
+        game.Die().Press(Keys.Enter).Press(Keys.Enter).Until(() => !game.Knight.AlmostDead).Wait(1);
+        Assert.Equal(15, game.Save.crystalsQuantity);
 
-game.LoseRun().Press(Keys.Enter).Press(Keys.Enter).ArriveIn(ScenesEnum.LoadingScene).ArriveIn(ScenesEnum.Episode1);
-}
+        game.LoseRun()
+            .Press(Keys.Enter)
+            .Press(Keys.Enter)
+            .ArriveIn(ScenesEnum.LoadingScene)
+            .ArriveIn(ScenesEnum.Episode1);
+    }
 
-[Fact]
-public void A_pause_asked_for_just_as_another_life_is_due_puts_the_offer_off()
-{
-static Scenario Dying()
-{
-var game = Scenario.NewPlayer().InArena();
-game.Knight.CallEventTakeDamage(100);
-return game;
-}
-var framesToOffer = 0;
-using (var rehearsal = Dying())
-for (; !rehearsal.IsOpen(ResurrectionWindow.Name); rehearsal.Step()) framesToOffer++;
+    [Fact]
+    public void A_pause_asked_for_just_as_another_life_is_due_puts_the_offer_off()
+    {
+        static Scenario Dying()
+        {
+            var game = Scenario.NewPlayer().InArena();
+            game.Knight.CallEventTakeDamage(100);
+            return game;
+        }
+        var framesToOffer = 0;
+        using (var rehearsal = Dying())
+            for (; !rehearsal.IsOpen(ResurrectionWindow.Name); rehearsal.Step())
+                framesToOffer++;
 
-using var game = Dying().Step(framesToOffer - 2).Back().Wait(4);
-Assert.Equal((0, true, false), (Time.Scale, game.IsOpen(PlayWindow.Name), game.IsOpen(ResurrectionWindow.Name)));
+        using var game = Dying().Step(framesToOffer - 2).Back().Wait(4);
+        Assert.Equal(
+            (0, true, false),
+            (Time.Scale, game.IsOpen(PlayWindow.Name), game.IsOpen(ResurrectionWindow.Name))
+        );
 
-game.Click("Continue").Until(() => game.IsOpen(ResurrectionWindow.Name)).Wait(4);
-Assert.Equal(0, Time.Scale);
-}
+        game.Click("Continue").Until(() => game.IsOpen(ResurrectionWindow.Name)).Wait(4);
+        Assert.Equal(0, Time.Scale);
+    }
 }

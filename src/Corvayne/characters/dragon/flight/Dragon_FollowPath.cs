@@ -13,7 +13,7 @@ public sealed class Dragon_FollowPath : DragonMover
     private const float ClimbFactor = 3;
 
     /// <summary>Units a second, worked out afresh in every frame.</summary>
-public float maxSpeed;
+    public float maxSpeed;
 
     /// <summary>What the knight's stink takes off the speed.</summary>
     public float speedDeduction;
@@ -30,23 +30,23 @@ public float maxSpeed;
 
     public void IncreaseSpeed(float amount) => maxSpeed += amount;
 
-public void DeductSpeed(float amount) => maxSpeed -= amount;
+    public void DeductSpeed(float amount) => maxSpeed -= amount;
 
-protected override void OnEnable()
-{
-base.OnEnable();
-Dragon.EventSpeedIncrease += IncreaseSpeed;
-Dragon.EventSpeedDeduction += DeductSpeed;
-}
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Dragon.EventSpeedIncrease += IncreaseSpeed;
+        Dragon.EventSpeedDeduction += DeductSpeed;
+    }
 
-protected override void OnDisable()
-{
-base.OnDisable();
-Dragon.EventSpeedIncrease -= IncreaseSpeed;
-Dragon.EventSpeedDeduction -= DeductSpeed;
-}
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Dragon.EventSpeedIncrease -= IncreaseSpeed;
+        Dragon.EventSpeedDeduction -= DeductSpeed;
+    }
 
-protected override void OnWake()
+    protected override void OnWake()
     {
         mainCamera = SceneReferences.Require<CamerasRefs>().mainCamera;
         dragonHead = Owner.Children[0];

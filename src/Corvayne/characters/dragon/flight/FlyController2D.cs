@@ -6,16 +6,14 @@ public sealed class FlyController2D : RaycastController
     private const float accelerationTime = 0.3f;
     private const float RunwaySinkStep = 0.1f;
 
-/// <summary>Degrees: only overhangs are too steep.</summary>
-private const float maxSlopeAngle = 100;
+    /// <summary>Degrees: only overhangs are too steep.</summary>
+    private const float maxSlopeAngle = 100;
 
-/// <summary>Further down than any ground lies under the dragon.</summary>
-private const float DeepestLook = 1000;
+    /// <summary>Further down than any ground lies under the dragon.</summary>
+    private const float DeepestLook = 1000;
 
     public LayerMask runawayCollisionMask;
     public float flyHeight = 2;
-
-    
 
     /// <summary>A runway lies below.</summary>
     public bool canRun;
@@ -30,9 +28,9 @@ private const float DeepestLook = 1000;
     private float flyHeightSmoothing;
 
     protected override float SteepestSlope => maxSlopeAngle;
-protected override float Clearance => currentFlyHeight;
+    protected override float Clearance => currentFlyHeight;
 
-public void Move(Vector2 moveAmount)
+    public void Move(Vector2 moveAmount)
     {
         BeginMove(ref moveAmount);
         HorizontalCollisions(ref moveAmount);
@@ -51,28 +49,31 @@ public void Move(Vector2 moveAmount)
 
     protected override float DeepestDrop(float stride) => DeepestLook;
 
-// Never longer than the stride that was wanted: a level floor or roof would make it endless.
-private static float StrideForRise(Vector2 move, float angle)
-{
-var (stride, slope) = (MathF.Abs(move.X), Tan(angle));
-return slope == 0 ? move.X : Math.Clamp(move.Y / slope, -stride, stride) * Maths.Sign(move.X);
-}
+    // Never longer than the stride that was wanted: a level floor or roof would make it endless.
+    private static float StrideForRise(Vector2 move, float angle)
+    {
+        var (stride, slope) = (MathF.Abs(move.X), Tan(angle));
+        return slope == 0 ? move.X : Math.Clamp(move.Y / slope, -stride, stride) * Maths.Sign(move.X);
+    }
 
-private void HorizontalCollisions(ref Vector2 move)
-{
-var rayLength = SideReach(move.X);
-for (var ray = 0; ray < horizontalRayCount; ray++)
-{
-if (!Cast(SideOrigin(ray), Ahead, rayLength, out var hit) || hit.Distance == 0) continue;
-var angle = SlopeAngle(hit);
-if (ray == 0 && !IsWall(angle)) StartSlope(ref move, angle, hit);
-if (collisions.climbingSlope && !IsWall(angle)) continue;
-StopAtWall(ref move, hit);
-rayLength = hit.Distance;
-}
-}
+    private void HorizontalCollisions(ref Vector2 move)
+    {
+        var rayLength = SideReach(move.X);
+        for (var ray = 0; ray < horizontalRayCount; ray++)
+        {
+            if (!Cast(SideOrigin(ray), Ahead, rayLength, out var hit) || hit.Distance == 0)
+                continue;
+            var angle = SlopeAngle(hit);
+            if (ray == 0 && !IsWall(angle))
+                StartSlope(ref move, angle, hit);
+            if (collisions.climbingSlope && !IsWall(angle))
+                continue;
+            StopAtWall(ref move, hit);
+            rayLength = hit.Distance;
+        }
+    }
 
-private void ProbeRunway(ref Vector2 move)
+    private void ProbeRunway(ref Vector2 move)
     {
         canRun = Physics.CastRay(raycastOrigins.bottomRight, -Vector2.UnitY, DeepestLook, runawayCollisionMask, out _);
         if (canRun)
@@ -108,5 +109,4 @@ private void ProbeRunway(ref Vector2 move)
         if (collisions.climbingSlope)
             MeetNextSlope(ref move);
     }
-
 }
