@@ -62,6 +62,15 @@ public sealed class FirstStepsTests
         Assert.Equal(potions + 1, Held(ItemIds.HealingPotion));
         Assert.Equal([TutorialNames.HelpButton], TutorialNames.All.Except(game.Save.tutorials));
         Assert.True(PlayerPrefsHelper.GetBool(Tutorial_Name.Achievement));
+
+        Assert.Equal("tutorial tutorial_name='Welcome'", game.Logged("tutorial")[0]);
+        Assert.Equal(game.Logged("tutorial").Distinct(), game.Logged("tutorial"));
+        Assert.Contains("tutorial_complete tutorial_id='Alchemy'", game.SentTo("standard"));
+        Assert.Equal(
+            ["tutorial_start", "tutorial_complete"],
+            game.Logged("tutorial_start", "tutorial_complete", "tutorial_skip")
+        );
+        Assert.Contains("tutorial tutorial_name='HintJump'", game.Logged("tutorial"));
     }
 
     [Theory]

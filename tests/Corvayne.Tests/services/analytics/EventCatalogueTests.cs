@@ -200,6 +200,26 @@ public sealed class EventCatalogueTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData("BuyCourage", "Refill for a video", "courage")]
+    [InlineData("BuyCrystals", "CrystalsVision", "crystals")]
+    public void A_video_tells_what_it_was_watched_for(string window, string offer, string placement)
+    {
+        game.InTavern(courage: 0).UntilVideoIsReady().Click(window).Click(offer).CompleteAd();
+        Assert.Equal(
+            ["RV_click", $"RV_finish placement='{placement}'", "RV_start"],
+            game.Logged("RV_start", "RV_click", "RV_finish").Order()
+        );
+    }
+
+    [Fact]
+    public void An_interstitial_is_logged_to_its_end_though_the_scene_changes_behind_it()
+    {
+        game.Running(prepare: _ => Scenario.SetInterstitials(shown: true)).UntilVideoIsReady();
+        game.Back().Click("GoToLevelSelectFromGame").ArriveIn(ScenesEnum.Tavern).CloseAd().Step(3);
+        Assert.Equal(["IT_click", "IT_finish", "IT_start"], game.Logged("IT_start", "IT_click", "IT_finish").Order());
+    }
+
     private static SceneObject End() =>
         new SceneObject("End")
             .At(20, 0)
