@@ -36,6 +36,7 @@ public sealed class Bot
     private float holdUntil;
     private float? stopAt;
     private float? waitingSince;
+    private float settledUntil;
     private float committedUntil;
     private float unblockedAt;
     private Interactable_Master? inUse;
@@ -110,6 +111,10 @@ public sealed class Bot
         )
             return;
 
+        // Nor is a distant one thought over at every glance, while nothing moves.
+        if (Time.Now < settledUntil && outlook.IsStill && jumpAt is not null)
+            return;
+
         // Standing still or setting off, he has had time to make up his mind.
         var legs = knight.playerController;
         var earliest = waitingSince is null && held != Keys.Left ? ReactionTime : 0;
@@ -130,6 +135,7 @@ public sealed class Bot
         var meantToStop = stopAt is not null;
         stopAt = mayWait ? Time.Now + MathF.Max(plan.StopIn!.Value, meantToStop ? 0 : earliest) : null;
         (jumpAt, jumpLong) = (mayWait ? null : Time.Now + plan.JumpIn, plan.IsLong);
+        settledUntil = Time.Now + ((plan.JumpIn ?? 0) - ReactionTime) * 0.6f;
     }
 
     private bool WantsJump(Player_Controller legs)

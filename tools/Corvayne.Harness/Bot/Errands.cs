@@ -7,7 +7,7 @@ public static class Errands
     private const float SafeLead = 20;
 
     /// <summary>The share of his health above which he risks a burn for a chest.</summary>
-    private const float BoldAbove = 0.45f;
+    private const float BoldAbove = 0.6f;
 
     /// <summary>A crossing that he has the keys for, a chest while he can afford it, a life stone while he is left in peace.</summary>
     public static bool IsWorthAStop(Interactable_Master thing)

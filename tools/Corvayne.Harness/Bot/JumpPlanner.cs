@@ -11,8 +11,10 @@ internal sealed class JumpPlanner(Outlook outlook)
     private const float HorizonInAPit = 4;
     private const float LongestRunUp = 1.6f;
 
-    /// <summary>A prize is worth a thought this long before he is under it, if no trouble follows within a jump.</summary>
+    /// <summary>A prize is worth a thought this long before he is under it.</summary>
     private const float PrizeNotice = 0.9f;
+
+    /// <summary>A jump for a prize must also clear whatever trouble comes this soon after it.</summary>
     private const float LongestJump = 1.3f;
 
     /// <summary>Trials that differ by less than this many seconds are as good as each other.</summary>
@@ -34,8 +36,14 @@ internal sealed class JumpPlanner(Outlook outlook)
     {
         rehearsal.Begin(knight, isCommitted: leastWindow is null);
         var trouble = FindTrouble(knight, earliest);
-        if (seeksPrizes && AimsForPrize(earliest, (trouble ?? float.MaxValue) - LongestJump))
-            return Choose(earliest, jumps: 1).Decision;
+        if (seeksPrizes && AimsForPrize(earliest, trouble))
+        {
+            var greedy = Choose(earliest, jumps: 1);
+            if (greedy.Decision.JumpIn is not null && IsSound(greedy, trouble is null ? null : leastWindow))
+                return greedy.Decision;
+            rehearsal.Begin(knight, isCommitted: leastWindow is null);
+            FindTrouble(knight, earliest);
+        }
         if (trouble is null)
             return default;
 
@@ -50,13 +58,15 @@ internal sealed class JumpPlanner(Outlook outlook)
             )
                 best = over;
         }
-        var isSound = best.Cost < Rehearsal.StuckCost && !(best.Window * Forecast.Step < leastWindow);
-        return isSound ? best.Decision : best.Decision with { StopIn = FindWaitingPlace() };
+        return IsSound(best, leastWindow) ? best.Decision : best.Decision with { StopIn = FindWaitingPlace() };
     }
 
-    private (float Cost, int? Window, Decision Decision) Choose(float first, int jumps)
+    private static bool IsSound(Choice choice, float? leastWindow) =>
+        choice.Cost < Rehearsal.StuckCost && !(choice.Window * Forecast.Step < leastWindow);
+
+    private Choice Choose(float first, int jumps)
     {
-        (float Cost, int? Window, Decision Decision) best = (rehearsal.RunOn() - Tolerance, null, default);
+        var best = new Choice(rehearsal.RunOn() - Tolerance, null, default);
 
         // A second jump is thought of only when no single one will do.
         for (var more = 0; more < jumps && (more == 0 || best.Cost + Tolerance >= Rehearsal.StuckCost); more++)
@@ -68,7 +78,7 @@ internal sealed class JumpPlanner(Outlook outlook)
                     costs[index] < best.Cost - (best.Window is null ? 0 : Tolerance)
                     || (costs[index] < best.Cost + Tolerance && window > best.Window + 1)
                 )
-                    best = (costs[index], window, new Decision(course[index].Time, held, null));
+                    best = new Choice(costs[index], window, new Decision(course[index].Time, held, null));
             }
         return best;
     }
@@ -105,16 +115,17 @@ internal sealed class JumpPlanner(Outlook outlook)
     }
 
     /// <summary>Whether he would run under a prize that a jump can reach. If so, the course ends there.</summary>
-    private bool AimsForPrize(float earliest, float latest)
+    private bool AimsForPrize(float earliest, float? trouble)
     {
-        for (var i = 0; i < course.Count && course[i].Time <= MathF.Min(earliest + PrizeNotice, latest); i++)
+        for (var i = 0; i < course.Count && course[i].Time <= MathF.Min(earliest + PrizeNotice, trouble ?? Horizon); i++)
         {
             var overhead = new Rect(course[i].Feet.X, course[i].Body.Max.Y, 0, Reach);
             foreach (var prize in outlook.Prizes)
             {
                 if (course[i].Time <= earliest || !prize.Overlaps(overhead) || prize.Min.Y <= overhead.Min.Y)
                     continue;
-                rehearsal.AimForPrizes(goal: course[Math.Min(i + (int)(1 / Forecast.Step), course.Count - 1)].Feet.X);
+                var goal = course[Math.Min(i + (int)(1 / Forecast.Step), course.Count - 1)].Feet.X;
+                rehearsal.AimForPrizes(trouble < course[i].Time + LongestJump ? MathF.Max(goal, rehearsal.Goal) : goal);
                 course.RemoveRange(i + 1, course.Count - i - 1);
                 return true;
             }
@@ -201,4 +212,7 @@ internal sealed class JumpPlanner(Outlook outlook)
     /// <param name="JumpIn">Seconds until the best jump; none to run on.</param>
     /// <param name="StopIn">Seconds until the place where he had better wait than do either.</param>
     public readonly record struct Decision(float? JumpIn, bool IsLong, float? StopIn);
+
+    /// <param name="Window">How many take-offs in a row would do as well; none for running on.</param>
+    private readonly record struct Choice(float Cost, int? Window, Decision Decision);
 }

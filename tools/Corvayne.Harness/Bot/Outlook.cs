@@ -32,6 +32,8 @@ internal sealed class Outlook
     /// <summary>The nearest thing that he means to stop at, and what passing it by would cost.</summary>
     public (Interactable_Master Thing, Rect Area, float Cost)? Errand { get; private set; }
 
+    public bool IsStill => Platforms.Count == 0 && !Dangers.Exists(danger => danger.Changes);
+
     public void Survey(Player_Master knight, Branch branch)
     {
         Dangers.Clear();

@@ -108,7 +108,7 @@ internal sealed class Rehearsal(Outlook outlook)
                 best = Cheaper(best, new Outcome(penalty + knight.Time + RideCost, knight.Feet.Y));
             if (
                 jumpsLeft > 0
-                && steps++ % 3 == 0
+                && steps++ % 4 == 0
                 && CanJump(knight)
                 && PlayJump(knight, held: true, jumpsLeft - 1) is var again
             )

@@ -1,6 +1,6 @@
 namespace Corvayne.Content;
 
-/// <summary>The lines that the camera frames: each floor and ceiling, with its pits bridged and its steps evened out.</summary>
+/// <summary>The lines that the camera frames: each floor and ceiling, with pits and hanging rocks bridged and steps evened out.</summary>
 internal static class CameraEdges
 {
     /// <summary>The bottom edge lies this far under the floor, so that the knight is always above it.</summary>
@@ -19,20 +19,20 @@ internal static class CameraEdges
             .. plan.Fork?.Floor is { } upper
                 ? [Bottom(new Line([upper.First + Approach, .. upper.Points]))]
                 : (SceneObject[])[],
-            .. plan.Roofs.Select(roof => Edge(roof, roof.BottomAt, Layers.CameraEdgeTop, heights => heights)),
+            .. plan.Roofs.Select(roof => Edge(roof, roof.BottomAt, Layers.CameraEdgeTop)),
         ];
 
     private static SceneObject Bottom(Line floor) =>
-        Edge(floor, x => floor.TopAt(x) - Sink, Layers.CameraEdgeBottom, Bridged);
+        Edge(floor, x => floor.TopAt(x) - Sink, Layers.CameraEdgeBottom);
 
-    private static SceneObject Edge(Line line, Func<float, float> heightAt, int layer, Func<float[], float[]> shape)
+    private static SceneObject Edge(Line line, Func<float, float> heightAt, int layer)
     {
         var steps = Maths.Ceiling(line.Last.X - line.First.X);
         var xs = Enumerable
             .Range(0, steps + 1)
             .Select(i => Maths.Lerp(line.First.X, line.Last.X, (float)i / steps))
             .ToArray();
-        var heights = Filter(shape([.. xs.Select(heightAt)]), EvenReach, Enumerable.Average);
+        var heights = Filter(Bridged([.. xs.Select(heightAt)]), EvenReach, Enumerable.Average);
         return new SceneObject("Camera edge")
             .OnLayer(layer)
             .With(new EdgeCollider { IsTrigger = true, Points = [.. xs.Zip(heights, (x, y) => new Vector2(x, y))] });
