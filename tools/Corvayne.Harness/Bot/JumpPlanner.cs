@@ -117,7 +117,11 @@ internal sealed class JumpPlanner(Outlook outlook)
     /// <summary>Whether he would run under a prize that a jump can reach. If so, the course ends there.</summary>
     private bool AimsForPrize(float earliest, float? trouble)
     {
-        for (var i = 0; i < course.Count && course[i].Time <= MathF.Min(earliest + PrizeNotice, trouble ?? Horizon); i++)
+        for (
+            var i = 0;
+            i < course.Count && course[i].Time <= MathF.Min(earliest + PrizeNotice, trouble ?? Horizon);
+            i++
+        )
         {
             var overhead = new Rect(course[i].Feet.X, course[i].Body.Max.Y, 0, Reach);
             foreach (var prize in outlook.Prizes)

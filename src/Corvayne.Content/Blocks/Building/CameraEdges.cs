@@ -22,8 +22,7 @@ internal static class CameraEdges
             .. plan.Roofs.Select(roof => Edge(roof, roof.BottomAt, Layers.CameraEdgeTop)),
         ];
 
-    private static SceneObject Bottom(Line floor) =>
-        Edge(floor, x => floor.TopAt(x) - Sink, Layers.CameraEdgeBottom);
+    private static SceneObject Bottom(Line floor) => Edge(floor, x => floor.TopAt(x) - Sink, Layers.CameraEdgeBottom);
 
     private static SceneObject Edge(Line line, Func<float, float> heightAt, int layer)
     {
