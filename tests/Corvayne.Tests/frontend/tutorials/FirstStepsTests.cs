@@ -82,13 +82,7 @@ public sealed class FirstStepsTests
             Obey(game.UntilAdvised(earlier));
         game.UntilAdvised(step);
 
-        _ = mischief switch
-        {
-            Mischief.Escape => game.Back(),
-            Mischief.DoubleClick => Obey(game).ClickAt(game.Hands.Pointer),
-            Mischief.ClickElsewhere => game.ClickAt(Nowhere),
-            _ => game.KillAndRelaunch(),
-        };
+        Commit(mischief, game);
 
         for (var move = 0; !game.Wait(1).CanClick("GoToPlayMenu"); move++)
         {
@@ -96,6 +90,31 @@ public sealed class FirstStepsTests
             MoveOn(game);
         }
         Assert.Equal(ScenesEnum.Episode1, game.Scene);
+    }
+
+    [Theory]
+    [InlineData(Mischief.Escape)]
+    [InlineData(Mischief.DoubleClick)]
+    [InlineData(Mischief.ClickElsewhere)]
+    [InlineData(Mischief.Kill)]
+    public void Nor_are_the_cellars_welcome_and_its_results(Mischief mischief)
+    {
+        using var game = Scenario.NewPlayer().FirstStart().Wait(1);
+        _ = mischief switch
+        {
+            Mischief.Escape => game.Click("Next").Back(),
+            Mischief.DoubleClick => game.Click("Next").ClickAt(game.Hands.Pointer),
+            Mischief.ClickElsewhere => game.ClickAt(Nowhere),
+            _ => game.Kill().ArriveIn(ScenesEnum.Tutorial),
+        };
+        game.Wait(1).ReadPages(TutorialNames.Welcome).UntilResumed();
+        game.Play(new Bot(), until: () => game.IsOpen(PlayWindow.Name), seconds: 150).UntilAdvised(TutorialNames.Menu);
+
+        Commit(mischief, game);
+        if (mischief is Mischief.Escape or Mischief.ClickElsewhere)
+            game.Wait(1).ClickUnderHand();
+
+        game.ArriveIn(ScenesEnum.Tavern).ReadPages(TutorialNames.TavernWelcome).UntilAdvised("Alchemy1");
     }
 
     [Fact]
@@ -145,6 +164,15 @@ public sealed class FirstStepsTests
         Assert.Equal((0, 0), (game.Save.goldQuantity, Held(ItemIds.Redcap)));
         game.Wait(1).Click("Tavern").ArriveIn(ScenesEnum.Tavern);
     }
+
+    private static void Commit(Mischief mischief, Scenario game) =>
+        _ = mischief switch
+        {
+            Mischief.Escape => game.Back(),
+            Mischief.DoubleClick => Obey(game).ClickAt(game.Hands.Pointer),
+            Mischief.ClickElsewhere => game.ClickAt(Nowhere),
+            _ => game.KillAndRelaunch(),
+        };
 
     private static int Held(int item) => Inventory_Master.Instance!.GetItemAmount(item);
 
