@@ -18,7 +18,7 @@ internal static class Bills
             ui,
             new(1120, 620),
             Picture(ui, advertiser, 480),
-            ui.Column(Words(ui, advertiser, 52, 28), Plate(ui, button, Tone.Primary), SmallPrint(ui))
+            ui.Column(Words(ui, advertiser, 45, 27), Plate(ui, button, Tone.Primary), SmallPrint(ui))
                 .Spaced(Space.Large)
         );
 
