@@ -119,4 +119,21 @@ public sealed class MovementTests : IDisposable
         developer.Release(Keys.A).Step();
         Assert.Equal(1, Time.Scale);
     }
+
+    [Fact]
+    public void A_forced_stop_or_jump_acts_once_without_any_input()
+    {
+        using var game = Scenario.NewPlayer().InArena().RunTo(8);
+        var state = game.Knight.playerController;
+
+        InputManager.PerformStop();
+        game.Step();
+        Assert.Equal(0, state.velocity.X);
+
+        InputManager.PerformJump();
+        game.Step();
+        Assert.Equal((true, false), (state.playerInJump, state.stopped));
+        game.Wait(1.2f);
+        Assert.False(state.playerInJump);
+    }
 }

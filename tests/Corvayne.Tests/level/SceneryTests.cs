@@ -99,4 +99,27 @@ public sealed class SceneryTests : IDisposable
 
     private static SceneObject Picture() =>
         new SceneObject("Picture").With(new SpriteRenderer { Sprite = Assets.Get<Sprite>("markers/arrow") });
+
+    [Theory]
+    [InlineData(25.1f, -75)]
+    [InlineData(25, -65)]
+    [InlineData(7, -10)]
+    public void A_flying_rock_is_sorted_by_its_depth(float depth, int order)
+    {
+        var rock = World.Add(
+            new SceneObject("Rock").With(
+                new SortingGroup(),
+                new FlyingRock
+                {
+                    randomDistance = true,
+                    minDistance = depth,
+                    maxDistance = depth,
+                }
+            )
+        );
+
+        game.Step();
+
+        Assert.Equal((depth, order), (rock.Z, rock.Get<SortingGroup>().SortingOrder));
+    }
 }
