@@ -151,7 +151,8 @@ internal sealed class BlockTrial(Scenario game, BlockPlan plan)
     {
         if (game.Health < 100)
             game.Knight.Owner.Get<Player_Health>().currentHealth = 100;
-        Prepare();
+        if (Time.Frame % 10 == 0)
+            Prepare();
         var (view, near) = (Camera.Main!.View(), game.Knight.boxCollider.Bounds.Grown(Beside));
         if (!view.Overlaps(game.Knight.boxCollider.Bounds))
             Assert.Fail($"{pass}: he left the view at {Place}.");

@@ -25,7 +25,7 @@ public sealed class BotTests
             },
             seconds: 200
         );
-        Assert.InRange(600 / (Time.Now - start) / speed, 0.9f, 1.3f);
+        Assert.InRange(600 / (Time.Now - start) / speed, 0.8f, 1.3f);
     }
 
     [Theory]

@@ -58,6 +58,8 @@ internal struct Forecast
 
     public readonly Rect Body => new(Feet.X - size.X / 2, Feet.Y, size.X, size.Y);
 
+    public readonly bool IsStanding => IsGrounded && velocity.X == 0;
+
     public void Jump(bool held)
     {
         (IsGrounded, slopeCosine, velocity.Y) = (false, 1, legs.jumpVelocity);

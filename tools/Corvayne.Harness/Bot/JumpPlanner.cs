@@ -26,9 +26,12 @@ internal sealed class JumpPlanner(Outlook outlook)
     /// <summary>Kept between him and a hazard's way, or a brink, while he waits.</summary>
     private const float WaitingRoom = 0.7f;
 
+    private const int PlansPerDeepThought = 6;
+
     private readonly List<Forecast> course = [];
     private readonly List<float> costs = [];
     private readonly Rehearsal rehearsal = new(outlook);
+    private int plans;
 
     /// <param name="earliest">Seconds before which he cannot act.</param>
     /// <param name="leastWindow">Seconds by which a jump may be mistimed, below which he would rather wait; none once he is committed.</param>
@@ -47,13 +50,15 @@ internal sealed class JumpPlanner(Outlook outlook)
         if (trouble is null)
             return default;
 
-        var best = Choose(MathF.Max(earliest, trouble.Value - LongestRunUp), jumps: 2);
+        // A wait mostly ends with a plain run or one jump, and two are costly to imagine.
+        var jumps = knight.IsStanding && plans++ % PlansPerDeepThought != 0 ? 1 : 2;
+        var best = Choose(MathF.Max(earliest, trouble.Value - LongestRunUp), jumps);
 
         // There is no way out of a wide pit, but there may be one over it.
         if (best.Cost >= Rehearsal.StuckCost && Brink() is { } brink && course[brink].Time < trouble - LongestRunUp / 2)
         {
             if (
-                Choose(MathF.Max(earliest, course[brink].Time - LongestRunUp / 2), jumps: 2) is var over
+                Choose(MathF.Max(earliest, course[brink].Time - LongestRunUp / 2), jumps) is var over
                 && over.Cost < best.Cost
             )
                 best = over;

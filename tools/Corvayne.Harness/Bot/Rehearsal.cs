@@ -97,10 +97,12 @@ internal sealed class Rehearsal(Outlook outlook)
                 penalty += outlook.Dangers[BitOperations.TrailingZeroCount(fresh)].Cost;
                 touched |= fresh & ~(fresh - 1);
             }
+            if (penalty >= Outlook.HarmCost)
+                return Cheaper(best, new Outcome(penalty, knight.Feet.Y));
             taken |= countsPrizes ? Taken(knight.Body) : 0;
             if (IsAtErrand(knight))
                 return Cheaper(best, new Outcome(penalty + arrival, knight.Feet.Y));
-            if (footing < Footing || penalty >= Outlook.HarmCost)
+            if (footing < Footing)
                 continue;
 
             // On another platform he can wait and think again.
