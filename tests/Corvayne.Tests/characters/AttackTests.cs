@@ -89,8 +89,7 @@ public sealed class AttackTests : IDisposable
     [Fact]
     public void Killed_in_the_swing_he_rises_able_to_fight_on()
     {
-        game.Save.crystalsQuantity = 5;
-        game.Hold(Keys.Space).Wait(0.1f).Release(Keys.Space).Die().Press(Keys.Enter);
+        game.UntilVideoIsReady().Hold(Keys.Space).Wait(0.1f).Release(Keys.Space).Die().Press(Keys.Enter).CompleteAd();
         game.Until(() => !game.Knight.AlmostDead).Wait(2);
         blows.Clear();
 
