@@ -6,6 +6,9 @@ public sealed partial class Scenario
     /// <summary>What the game will read in the next frames.</summary>
     public InputSnapshot Hands { get; set; }
 
+    /// <summary>Sends the hands' input a longer way, through a real window for one, and gives back what arrives.</summary>
+    public Func<InputSnapshot, InputSnapshot>? Relay { get; set; }
+
     /// <summary>Puts keys down, from the next step until they are released.</summary>
     public Scenario Hold(Keys keys) => Set(Hands with { Held = Hands.Held | keys });
 

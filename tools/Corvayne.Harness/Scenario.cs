@@ -88,7 +88,7 @@ public sealed partial class Scenario : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameLength));
-            GameLoop.Step(Hands, FrameLength);
+            GameLoop.Step(Relay?.Invoke(Hands) ?? Hands, FrameLength);
             Hands = Hands with { Wheel = 0 };
             FailOnErrors();
         }
