@@ -8,7 +8,10 @@ public sealed class AchievementTests
 
     private static Achievements_AchievementsList List => Hub.Owner.Get<Achievements_AchievementsList>();
 
-    internal static Achievement Named(string name) => List.GetAchievement(name)!;
+    // A seasoned player comes with the first, which is the tutorial's.
+    private static IEnumerable<string> Earned => List.achievements.Skip(1).Where(each => each.unlocked).Select(each => each.name);
+
+ internal static Achievement Named(string name) => List.GetAchievement(name)!;
 
     [Fact]
     public void Gold_moves_the_service_in_hundredths_across_launches_and_completes_only_at_the_goal()
@@ -62,7 +65,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void A_stalactite_that_an_obelisk_drops_on_him_and_a_wade_through_water_both_count()
+    public void He_lives_through_the_five_stalactites_of_Stone_Head_and_a_wade_makes_him_a_Diver()
     {
         using var game = Scenario
             .NewPlayer()
@@ -72,9 +75,30 @@ public sealed class AchievementTests
                 {'kind': 'stalactite', 'id': 'rock', 'under': 8.7, 'starts': 'RemoteActivator'}
                 """
             );
-        game.StopAtIt(4).Release(Keys.Left).RunTo(30).Wait(3);
-        Assert.Equal(1, Named("Stone Head").stepsEarned);
-        Assert.True(Named("Diver").unlocked);
+        for (var hit = 0; hit < 5; hit++)
+        {
+            Assert.Empty(Earned);
+            game.ComeAgain().StopAtIt(4);
+        }
+        game.Release(Keys.Left).RunTo(30).Wait(3);
+        Assert.Equal(["Diver", "Stone Head"], Earned);
+    }
+
+    [Fact]
+    public void Coins_a_chest_and_an_unhurt_way_through_the_crossing_earn_theirs()
+    {
+        using var game = Scenario
+            .NewPlayer()
+            .InBlock(
+                """
+                {'kind': 'chest', 'on': 10}, {'kind': 'coin', 'on': 20, 'worth': 25000}, {'kind': 'crossing', 'on': 30}
+                """
+            );
+        game.StopAtIt(4);
+        Assert.Equal(["Treasure Hunter"], Earned);
+        Inventory_Master.Instance!.AddItemToInventory(Interactable_Crossing.KeyId, Interactable_Crossing.KeysNeeded);
+        game.Release(Keys.Left).RunTo(28.5f).Hold(Keys.Left).Wait(2).Release(Keys.Left).KillAndRelaunch();
+        Assert.Equal(["Treasure Hunter", "Gold bag", "Golden fever", "Invulnerable perfectionist"], Earned);
     }
 
     [Fact]

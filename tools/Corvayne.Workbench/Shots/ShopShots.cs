@@ -9,6 +9,7 @@ internal sealed class ShopShots : IShotList
             new("shop/gold", game => InShop(game, ShopCategories.Gold)),
             new("shop/scrolls", game => InShop(game, ShopCategories.Consumables)),
             new("shop/skins", game => InShop(game, ShopCategories.Skins)),
+            new("shop/skins_event", game => InShop(game.On(Scenario.WinterDay), ShopCategories.Skins)),
             new("shop/description", game => InShop(game, ShopCategories.Gold).Click("GoldSack").Settle()),
             new("shop/flight", game => InShop(game, ShopCategories.Consumables).Buy("small_luck_scroll").Wait(0.2f))
             {

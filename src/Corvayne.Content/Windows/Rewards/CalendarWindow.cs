@@ -60,7 +60,7 @@ public static class CalendarWindow
             )
         );
         return slot.With(new PointerArea())
-            .Clickable(out var button)
+            .Clickable(out var button).ByDefault()
             .With(
                 new DailyBonusSlot
                 {

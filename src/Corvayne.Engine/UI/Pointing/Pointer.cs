@@ -3,11 +3,16 @@ namespace Corvayne.Engine;
 /// <summary>Turns the mouse into presses, clicks, hovers and drags on the interface.</summary>
 public static class Pointer
 {
+    /// <summary>Real seconds from a release to the next press, within which the two are a double click.</summary>
+    private const float DoubleClickGap = 0.25f;
+
     private static PointerEvent now;
     private static SceneObject? hovered;
     private static SceneObject? pressed;
     private static SceneObject? clickable;
     private static SceneObject? draggable;
+    private static UiElement? pressedWindow;
+    private static float releasedAt = float.NegativeInfinity;
     private static bool isDown;
 
     /// <summary>The pointer went down, over the interface or not. Raised before the object under it hears.</summary>
@@ -69,14 +74,28 @@ public static class Pointer
 
     private static void Press()
     {
-        isDown = true;
+        // The second half of a double click was not meant for a window that the first half opened or uncovered.
+        var window = ModalAround(now.Target);
+        var isStray = window is not null && window != pressedWindow && IsSecondPress();
+        (isDown, pressedWindow) = (true, window);
         IsHeldByUi = now.Target is not null;
         now = now with { PressPosition = now.Position };
         pressed = HandlerOf<IPressHandler>(now.Target);
-        clickable = HandlerOf<IClickHandler>(now.Target);
-        draggable = HandlerOf<IDragHandler>(now.Target);
+        clickable = isStray ? null : HandlerOf<IClickHandler>(now.Target);
+ draggable = HandlerOf<IDragHandler>(now.Target);
         Log.Guard(Pressed, now, "A listener to the pointer");
         Send<IPressHandler>(pressed, static (handler, pointer) => handler.OnPress(pointer));
+    }
+
+    private static bool IsSecondPress() =>
+        Time.RealNow - releasedAt < DoubleClickGap && Vector2.Distance(now.Position, now.PressPosition) < DragThreshold;
+
+    private static UiElement? ModalAround(SceneObject? target)
+    {
+        for (var obj = target; obj is not null; obj = obj.Parent)
+            if (obj.Find<UiElement>() is { Modal: true } window)
+                return window;
+        return null;
     }
 
     private static void Move()
@@ -99,6 +118,7 @@ public static class Pointer
     private static void Release()
     {
         isDown = IsHeldByUi = false;
+ releasedAt = Time.RealNow;
         var isClick = clickable == HandlerOf<IClickHandler>(now.Target);
         LetGoOfPressed();
         if (isClick)

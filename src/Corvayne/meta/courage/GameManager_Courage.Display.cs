@@ -11,7 +11,7 @@ public sealed partial class GameManager_Courage
     /// <summary>By count. The flame is widest at the bottom, so the last point lights its whole tip.</summary>
     private static readonly ImmutableArray<float> progressFillScale = [0, 0.15f, 0.3f, 0.4f, 0.5f, 1];
 
-    private int? shownSeconds;
+    private float? shownSeconds;
 
     public static float GetFillValue(int count) =>
         progressFillScale[Math.Clamp(count, 0, progressFillScale.Length - 1)];
@@ -67,12 +67,12 @@ public sealed partial class GameManager_Courage
 
     private void UpdateTimerText()
     {
-        int? seconds = IsStepRunning ? (int)secondsLeft : null;
+        float? seconds = IsStepRunning ? GetInitialTime() : null;
         if (seconds == shownSeconds)
             return;
 
         shownSeconds = seconds;
-        resourceBarRefs?.timerText.Text = seconds is null ? "" : $"{seconds / 60}:{seconds % 60:00}";
+        resourceBarRefs?.timerText.Text = seconds is null ? "" : $"{GetLeftMinutes()}:{GetLeftSeconds():00}";
     }
 
     private void UpdateCourageWindowInfo()

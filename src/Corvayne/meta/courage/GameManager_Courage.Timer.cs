@@ -48,6 +48,13 @@ public sealed partial class GameManager_Courage
         IncreaseCourage(1);
     }
 
+    public int GetLeftMinutes() => (int)secondsLeft / 60;
+
+    public int GetLeftSeconds() => (int)secondsLeft % 60;
+
+    /// <summary>What is left of the running step, in whole seconds.</summary>
+    public float GetInitialTime() => GetLeftSeconds() + GetLeftMinutes() * 60;
+
     /// <summary>Milliseconds.</summary>
     public static long GetTimeToFullCourageRestore()
     {

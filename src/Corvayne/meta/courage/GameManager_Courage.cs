@@ -6,6 +6,7 @@ public sealed partial class GameManager_Courage : Component
     public const int INITIAL_COURAGE_COUNT = 20;
     public const int MAX_COURAGE_COUNT = 5;
     public const int COURAGE_PRICE = 10;
+ private const float NoticeSeconds = 3;
 
     private GameManager_Master game = null!;
     private ResourceBarRefs? resourceBarRefs;
@@ -32,7 +33,10 @@ public sealed partial class GameManager_Courage : Component
         KeepRefilling();
     }
 
-    public void ReplenishForAds() =>
+    public void ReplenishForAds()
+    {
+        if (!IntegrationManager_Master.RewardedVideoReady)
+            game.CallEventShowNotification("Courage/NoVideo", Colors.orange, NoticeSeconds);
         IntegrationManager_Master.Instance?.CallEventShowRewardedVideo(
             watched =>
             {
@@ -42,13 +46,14 @@ public sealed partial class GameManager_Courage : Component
                 Replenish();
             },
             startTimer: false
-        );
+ );
+ }
 
     public void ReplenishForCrystals()
     {
         if (courageCount >= MAX_COURAGE_COUNT)
             return;
-        if (GameState.saveData.crystalsQuantity < COURAGE_PRICE)
+        if (!Purse.TryPay(Currencies.Crystal, COURAGE_PRICE))
         {
             Shop_Master.Instance?.CallEventShowCrystalsShop(null);
             return;
@@ -56,7 +61,6 @@ public sealed partial class GameManager_Courage : Component
 
         // Set ahead, so that the write which takes the crystals also gives the courage.
         PlayerPrefsHelper.Set(GamePrefs.CourageCount, MAX_COURAGE_COUNT);
-        Inventory_Master.Instance!.CallEventDeductCrystals(COURAGE_PRICE);
         SocialManager_Master.Instance?.CallEventSaveData();
         Replenish();
     }

@@ -37,6 +37,8 @@ public sealed class GameEvents
     /// <summary>One timed event: its dates in local time, its days and its reward.</summary>
     public sealed class EventSettings
     {
+        private const string LOCALIZE_NAME_TAG = "Events/Event{0}_Name";
+        private const string LOCALIZE_DESCRIPTION_TAG = "Events/Event{0}_Description";
         private const string EVENT_STATUS_PREF_NAME = "evnt_sts_";
 
         public required int eventId;
@@ -68,8 +70,8 @@ public sealed class GameEvents
             set => PlayerPrefsHelper.Set(EVENT_STATUS_PREF_NAME + eventId, value);
         }
 
-        public string eventName => Locale.Text($"Events/Event{eventId}_Name");
-        public string eventDescription => Locale.Text($"Events/Event{eventId}_Description");
+        public string eventName => Locale.Text(string.Format(LOCALIZE_NAME_TAG, eventId));
+        public string eventDescription => Locale.Text(string.Format(LOCALIZE_DESCRIPTION_TAG, eventId));
 
         public StoreProducts.Skins? RewardSkin =>
             Array.Find(Settings.storeProducts.skins, skin => skin.name == rewardSkinName);

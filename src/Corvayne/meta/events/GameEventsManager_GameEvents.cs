@@ -18,7 +18,7 @@ public sealed class GameEventsManager_GameEvents() : QuestSpawner("Event Quests"
     {
         base.OnWake();
         hub = GameEventsManager_Master.Instance!;
-        activeEvent = Settings.gameEvents.GetActiveEvent();
+        UpdateActiveEvent();
     }
 
     protected override void OnEnable() => hub.EventResetActiveEvent += ResetActiveEvent;
@@ -33,7 +33,9 @@ public sealed class GameEventsManager_GameEvents() : QuestSpawner("Event Quests"
             SpawnQuestMasters();
     }
 
-    private void SpawnQuestMasters()
+    private void UpdateActiveEvent() => activeEvent = Settings.gameEvents.GetActiveEvent();
+
+ private void SpawnQuestMasters()
     {
         foreach (var quest in Quests)
             SpawnQuest(quest);

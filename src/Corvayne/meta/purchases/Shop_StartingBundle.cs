@@ -94,13 +94,18 @@ public sealed class Shop_StartingBundle : Component
     private void UpdateStartingBundleUI(BundleSettings bundle)
     {
         var (former, price) = PriceTexts(IAPManager.m_StoreController?.FindProduct(bundle.iapProductID));
-        var cells = window.itemsContainer.FindAllInChildren<StarterBundleItemUI>(includeInactive: true);
-        foreach (var (cell, goods) in cells.Zip(bundle.bundleItems))
-            cell.UpdateBundleItemUI(goods);
+        UpdateItems(bundle);
         window.buyBundleButtonText.Text = $"{former}  <size=120%>{price}</size>";
         window.bundleTitleText.Term = window.bundleTitleTextGlow.Term = $"Bundles/{bundle.name}Title";
         window.bundleDescriptionText.Text = Locale.Format($"Bundles/{bundle.name}Text", former);
         window.discountText.Text = Locale.Format("Shop/StarterBundleTimer", bundle.GetBundleTimer());
+    }
+
+    private void UpdateItems(BundleSettings bundle)
+    {
+        var itemsUI = window.itemsContainer.FindAllInChildren<StarterBundleItemUI>(includeInactive: true);
+        foreach (var (cell, goods) in itemsUI.Zip(bundle.bundleItems))
+            cell.UpdateBundleItemUI(goods);
     }
 
     private void OnBuyButtonClick() => shop.CallEventBuyProductByID(activeBundle!.iapProductID);

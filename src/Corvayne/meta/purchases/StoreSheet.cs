@@ -56,10 +56,6 @@ public sealed class StoreSheet : Component
 
     private void Confirm()
     {
-        // The second half of a double click on a pack may land on the sheet as it pops up.
-        if (window.IsAnimating)
-            return;
-
         store?.Answer(confirmed: true);
         Screens.Close(window);
     }

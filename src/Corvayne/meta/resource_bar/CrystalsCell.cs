@@ -5,11 +5,13 @@ public sealed class CrystalsCell : BalanceCell
 {
     protected override int Balance => GameState.saveData.crystalsQuantity;
 
-    protected override void OnEnable()
+    public void UpdateCrystalsCell() => UpdateCell();
+
+ protected override void OnEnable()
     {
         UpdateText(showAnimation: false);
-        Inventory_Master.Instance?.EventCrystalsBalanceChanged += UpdateCell;
+        Inventory_Master.Instance?.EventCrystalsBalanceChanged += UpdateCrystalsCell;
     }
 
-    protected override void OnDisable() => Inventory_Master.Instance?.EventCrystalsBalanceChanged -= UpdateCell;
+    protected override void OnDisable() => Inventory_Master.Instance?.EventCrystalsBalanceChanged -= UpdateCrystalsCell;
 }

@@ -5,11 +5,13 @@ public sealed class GoldCell : BalanceCell
 {
     protected override int Balance => GameState.saveData.goldQuantity;
 
-    protected override void OnEnable()
+    public void UpdateGoldCell() => UpdateCell();
+
+ protected override void OnEnable()
     {
         UpdateText(showAnimation: false);
-        Inventory_Master.Instance?.EventGoldBalanceChanged += UpdateCell;
+        Inventory_Master.Instance?.EventGoldBalanceChanged += UpdateGoldCell;
     }
 
-    protected override void OnDisable() => Inventory_Master.Instance?.EventGoldBalanceChanged -= UpdateCell;
+    protected override void OnDisable() => Inventory_Master.Instance?.EventGoldBalanceChanged -= UpdateGoldCell;
 }

@@ -19,7 +19,10 @@ public sealed class GameManager_ShowReward : Component
         Screens.Open(winRewardElement);
     }
 
-    public void OnContinueButtonClick() => Screens.Close(winRewardElement);
+    public void OnContinueButtonClick() => HideRewardWindowWithCallBack();
+
+    /// <summary>The callback runs as the window starts to hide, so the back key runs it too.</summary>
+    public void HideRewardWindowWithCallBack() => Screens.Close(winRewardElement);
 
     protected override void OnWake()
     {

@@ -8,16 +8,19 @@ public sealed class ResourceShopWindowRefs : AutoReferencer<ResourceShopWindowRe
     public required UiElement resourceShopWindow;
 
     /// <summary>Shows these packs in place of any others, until the window has closed.</summary>
-    public void Fill(string titleTerm, IEnumerable<ShopItem> packs)
+    public void FillGridContent(string titleTerm, IEnumerable<ShopItem> packs)
     {
+        // A closing that is still under way would otherwise end by clearing the new packs.
+        if (!resourceShopWindow.IsVisible)
+            resourceShopWindow.Hide(instant: true);
         titleText.Term = titleTerm;
-        Clear();
+        ClearCategoryContent();
         foreach (var pack in packs)
             PrefabNames.ShopButton.Spawn<ShopButton>(shopContent).UpdateUI(pack);
-        resourceShopWindow.HideFinished.AddOnce(Clear);
+        resourceShopWindow.HideFinished.AddOnce(ClearCategoryContent);
     }
 
     public void Open() => Screens.Open(resourceShopWindow, instant: true);
 
-    private void Clear() => ShopButton.RecycleAll(shopContent);
+    private void ClearCategoryContent() => ShopButton.RecycleAll(shopContent);
 }

@@ -14,13 +14,19 @@ public sealed class Shop_Animate : Component
     protected override void OnDisable() => Shop_Master.Instance?.EventAnimateBoughtItem -= AnimateSoon;
 
     /// <summary>Null if the entry has left the row, as equipment does when it is bought.</summary>
-    private static SceneObject? CreateItemImageCopy(ShopItem entry)
+    private static SceneObject? GetButtonImage(ShopItem entry)
     {
         var buttons = SceneReferences.Require<ShopWindowRefs>().shopContentGrid.FindAllInChildren<ShopButton>();
-        if (buttons.Find(button => button.shopItem == entry) is not { } source)
-            return null;
+        return buttons.Find(button => button.shopItem == entry)?.itemImageBack.Owner.Parent;
+    }
 
-        var picture = source.itemImageBack.Owner.Parent!;
+    private static void AfterBuyAnimationComplete(SceneObject copy) => copy.Recycle();
+
+    private static SceneObject? CreateItemImageCopy(ShopItem entry)
+    {
+        if (GetButtonImage(entry) is not { } picture)
+            return null;
+        var source = picture.FindInParents<ShopButton>()!;
         var copy = PrefabNames.ShopButtonImage.Spawn<ShopButtonImagesRefs>(picture.Parent);
         (copy.Owner.LocalScale, copy.Owner.Position) = (Vector2.One, picture.Position);
         Copy(source.itemImageBack, copy.backImage);
@@ -46,6 +52,6 @@ public sealed class Shop_Animate : Component
             .At(0, copy.MoveTo(bag.Position, buyAnimationTime))
             .At(swelling, copy.ScaleTo(0, buyAnimationTime - swelling))
             .Eased(buyAnimationEase)
-            .OnComplete(copy.Recycle);
+            .OnComplete(() => AfterBuyAnimationComplete(copy));
     }
 }

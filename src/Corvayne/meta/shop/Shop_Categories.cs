@@ -32,7 +32,7 @@ public sealed class Shop_Categories : Component
         shop.EventClearCategoryContent += ClearCategoryContent;
         shop.EventShowMainShop += ShowMainShop;
         shopWindowRefs.shopWindow.ShowStarted.Add(ShowDefaultCategory);
-        shopWindowRefs.shopWindow.HideFinished.Add(ClearCategoryContent);
+        shopWindowRefs.shopWindow.HideFinished.Add(HandleShopWindowClosed);
     }
 
     protected override void OnDisable()
@@ -41,17 +41,19 @@ public sealed class Shop_Categories : Component
         shop.EventClearCategoryContent -= ClearCategoryContent;
         shop.EventShowMainShop -= ShowMainShop;
         shopWindowRefs.shopWindow.ShowStarted.Remove(ShowDefaultCategory);
-        shopWindowRefs.shopWindow.HideFinished.Remove(ClearCategoryContent);
+        shopWindowRefs.shopWindow.HideFinished.Remove(HandleShopWindowClosed);
     }
 
     private void FillCategories()
     {
-        shopWindowRefs.shopCategoriesGrid.RecycleChildren();
+        ClearCategories();
         foreach (var tab in shopCategoriesImages)
             PrefabNames.ShopCategoryElement.Spawn<ShopCategory>(shopWindowRefs.shopCategoriesGrid).UpdateUI(tab);
     }
 
-    private void ChangeCategory(ShopCategories category)
+    private void ClearCategories() => shopWindowRefs.shopCategoriesGrid.RecycleChildren();
+
+ private void ChangeCategory(ShopCategories category)
     {
         activeShopCategory = category;
         foreach (var tab in shopWindowRefs.shopCategoriesGrid.Children)
@@ -60,7 +62,9 @@ public sealed class Shop_Categories : Component
 
     private void ShowDefaultCategory() => shop.CallEventChangeShopCategory(ShopCategories.Items);
 
-    private void ClearCategoryContent() => ShopButton.RecycleAll(shopWindowRefs.shopContentGrid);
+    private void HandleShopWindowClosed() => ClearCategoryContent();
+
+ private void ClearCategoryContent() => ShopButton.RecycleAll(shopWindowRefs.shopContentGrid);
 
     /// <summary>How the tab of one category looks.</summary>
     public sealed record ShopCategoriesImage(ShopCategories shopCategory, Sprite sprite, Color buttonColor);

@@ -28,8 +28,8 @@ public sealed class Shop_ItemDesctiption : Component
 
     protected override void OnDisable() => shop.EventShowItemDescription -= ShowDescriptionWindow;
 
-    private static string ActionTerm(ShopItem entry, DescriptionButton kind) =>
-        entry switch
+    private void UpdateButton2Text(ShopItem entry, DescriptionButton kind) =>
+ window.button2Text.Term = entry switch
         {
             { CanBeBought: false, currency: Currencies.Gold } => "Buttons/BuyGold",
             { CanBeBought: false, currency: Currencies.Crystal } => "Buttons/BuyCrystals",
@@ -66,7 +66,7 @@ public sealed class Shop_ItemDesctiption : Component
 
     private void UpdateActionButton(ShopItem entry, Action? onAction, DescriptionButton kind)
     {
-        window.button2Text.Term = ActionTerm(entry, kind);
+        UpdateButton2Text(entry, kind);
         window.button2Top.Color = Colors.green;
         window.button2.ClickSound = entry switch
         {

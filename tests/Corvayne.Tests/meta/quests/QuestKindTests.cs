@@ -35,6 +35,25 @@ public sealed class QuestKindTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_knight_who_has_been_through_every_crossing_still_finds_keys_for_the_quest()
+    {
+        game.InBlock(
+            "{'kind': 'chest', 'on': 10}",
+            level: Level.LastLevel,
+            prepare: save =>
+            {
+                save.unlockedLevels.Add(Level.LastLevel);
+                save.episode1Completed = true;
+                save.dailyQuestsIds[2] = "normal_keys";
+            }
+        );
+        var keys = Settings.spawnSettings.TreasureSpawnSettings.keySpawnSettings;
+        keys.baseChance = keys.maxChance = 100;
+
+        Assert.Equal(ProgressStatus.Completed, game.StopAtIt(4).DailyQuests[2].QuestStatus);
+    }
+
     [Theory]
     [InlineData(0, 400, 280)]
     [InlineData(450, 450, 450)]

@@ -1,4 +1,5 @@
 using Corvayne.Content;
+using Vornu;
 
 namespace Corvayne.Tests;
 
@@ -73,6 +74,25 @@ public sealed class CourageTests
         game.Click("BuyCourage").Click("Refill for crystals").ClickAt(game.Hands.Pointer).Settle();
         Assert.Equal(crystals < 10, game.IsOpen(ShopWindows.PacksName));
         Assert.Equal((crystalsLeft, courage), (game.KillAndRelaunch().Save.crystalsQuantity, game.Courage));
+    }
+
+    [Fact]
+    public void The_reminder_is_due_when_the_last_point_is_back()
+    {
+        using var game = Scenario.NewPlayer().InTavern(courage: 2);
+        List<Notification> sent = [];
+        GameManager_Master.Instance!.EventSendLocalNotification += sent.Add;
+        game.Clock.Advance(TimeSpan.FromMinutes(20));
+        World.Find<GameManager_Courage>()!.SendLocalNotification();
+        Assert.Equal(160, Math.Round(TimeSpan.FromMilliseconds(Assert.Single(sent).delay).TotalMinutes));
+    }
+
+    [Fact]
+    public void A_player_who_asks_for_a_video_is_told_when_there_is_none()
+    {
+        using var game = Scenario.NewPlayer().InTavern(courage: 0, prepare: _ => Prefs.SetInt(AdsInterop.EnabledKindsKey, 0));
+        game.Click("BuyCourage").Click("Refill for a video").Wait(1);
+        Assert.Equal((true, 0), (game.Sees("No video is ready"), game.Courage));
     }
 
     [Fact]

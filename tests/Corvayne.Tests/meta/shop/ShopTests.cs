@@ -112,6 +112,30 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_double_click_on_a_card_only_describes_it()
+    {
+        using var game = Scenario.NewPlayer().InTavern(crystals: 500).OpenShop(ShopCategories.Gold);
+        var buy = game.Click("GoldSack").Hover("Buy").Hands.Pointer;
+        game.Back().Settle().ClickAt(buy).Wait(0.2f).ClickAt(buy).Wait(1);
+        Assert.Equal((500, true), (game.Save.crystalsQuantity, game.CanClick("Buy")));
+
+        game.ClickAt(buy).Wait(0.2f).ClickAt(buy).Wait(1);
+        Assert.Equal((460, false), (game.Save.crystalsQuantity, game.CanClick("Buy")));
+    }
+
+    [Fact]
+    public void The_packs_are_there_however_soon_their_window_is_opened_again()
+    {
+        using var game = Scenario.NewPlayer().InTavern().Click("BuyCrystals").Step();
+        for (var frames = 0; frames < 15; frames++)
+        {
+            game.Back().Step(frames);
+            Shop_Master.Instance!.CallEventShowCrystalsShop(null);
+            Assert.True(game.Step(3).CanClick("CrystalsPouch"), $"after {frames} frames");
+        }
+    }
+
+    [Fact]
     public void A_skin_is_bought_by_one_click_and_put_on_by_the_next()
     {
         using var game = Scenario.NewPlayer().InTavern(crystals: 120).OpenShop(ShopCategories.Skins);

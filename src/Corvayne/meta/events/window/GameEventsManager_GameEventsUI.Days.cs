@@ -49,9 +49,17 @@ public sealed partial class GameEventsManager_GameEventsUI
             eventDayButtons.Clear();
             eventDayButtons.AddRange(days.Select(_ => PrefabNames.EventDayButton.Spawn<EventDayButton>(panel)));
         }
-        UpdateEventQuests(
-            Enumerable.Range(0, days.Length).FirstOrDefault(day => !days[day].IsClaimed && timedEvent.IsDayOpened(day))
-        );
+        selectedDayIndex = -1;
+        for (var day = 0; day < days.Length; day++)
+            UpdateSelectedDayIndex(day);
+        UpdateEventQuests(selectedDayIndex);
+    }
+
+    /// <summary>The first day that is open and unclaimed is the one to start on.</summary>
+    private void UpdateSelectedDayIndex(int day)
+    {
+        if (selectedDayIndex < 0 && !shownEvent!.questGroups[day].IsClaimed && shownEvent.IsDayOpened(day))
+            selectedDayIndex = day;
     }
 
     private void ShowDay(QuestGroup group)

@@ -28,7 +28,7 @@ public sealed partial class GameEventsManager_GameEventsUI : Component
         if (activeEvent is null)
             return;
         UpdateActiveEventWindow(activeEvent);
-        Screens.Open(activeEventWindowRefs.gameEventWindow);
+        ShowActiveEventWindow();
     }
 
     public void OnGetEventRewardClick()
@@ -46,9 +46,7 @@ public sealed partial class GameEventsManager_GameEventsUI : Component
         buttonsPanelRefs = SceneReferences.Require<ButtonsPanelRefs>();
         activeEventWindowRefs = SceneReferences.Require<ActiveEventWindowRefs>();
         UpdateActiveEvent();
-        buttonsPanelRefs.gameEventButton.Clicked.Add(OnEventButtonClick);
-        activeEventWindowRefs.getEventRewardButton.Clicked.Add(OnGetEventRewardClick);
-        activeEventWindowRefs.getQuestsRewardButton.Clicked.Add(() => OnGetQuestsRewardClick(selectedDayIndex));
+ AddListeners();
     }
 
     protected override void OnEnable()
@@ -77,6 +75,13 @@ public sealed partial class GameEventsManager_GameEventsUI : Component
             }
         );
 
+    private void AddListeners()
+    {
+        buttonsPanelRefs.gameEventButton.Clicked.Add(OnEventButtonClick);
+        activeEventWindowRefs.getEventRewardButton.Clicked.Add(OnGetEventRewardClick);
+        activeEventWindowRefs.getQuestsRewardButton.Clicked.Add(() => OnGetQuestsRewardClick(selectedDayIndex));
+    }
+
     private void UpdateActiveEvent()
     {
         activeEvent = Settings.gameEvents.GetActiveEvent();
@@ -89,8 +94,14 @@ public sealed partial class GameEventsManager_GameEventsUI : Component
         panel.gameEventButtonBackground.Sprite = activeEvent?.eventButtonSprite;
         panel.gameEventButtonBackgroundBack.Sprite = activeEvent?.eventButtonSprite2;
         panel.gameEventButtonBackgroundBack.Enabled = activeEvent?.eventButtonSprite2 is not null;
-        panel.gameEventButton.Owner.SetActive(activeEvent is not null);
-        panel.creditsButton.Owner.SetActive(activeEvent is null);
+        ShowEventButton(activeEvent is not null);
+    }
+
+    /// <summary>It takes the place of the credits' button.</summary>
+    private void ShowEventButton(bool shown)
+    {
+        buttonsPanelRefs.gameEventButton.Owner.SetActive(shown);
+        buttonsPanelRefs.creditsButton.Owner.SetActive(!shown);
     }
 
     private void UpdateActiveEventWindow(GameEvents.EventSettings timedEvent)
@@ -99,9 +110,13 @@ public sealed partial class GameEventsManager_GameEventsUI : Component
         window.titleText.Text = timedEvent.eventName;
         window.descriptionText.Text = timedEvent.eventDescription;
         window.eventBackdropImage.Sprite = timedEvent.eventBackdrop;
-        window.eventRewardImage.Sprite = timedEvent.RewardSkin?.sprite;
+        window.eventRewardImage.Sprite = GetRewardSkin();
         UpdateEventDaysButtons(timedEvent);
     }
+
+    private Sprite? GetRewardSkin() => activeEvent?.RewardSkin?.sprite;
+
+    private void ShowActiveEventWindow() => Screens.Open(activeEventWindowRefs.gameEventWindow);
 
     private void HideEvent()
     {

@@ -42,7 +42,7 @@ public sealed partial class ShopButton : Component
             ? $"{title}<br><size=40><sprite={entry.textSpriteIndex}> {entry.amount}</size>"
             : title;
         UpdateItemImages(entry.sprite, null, Color.White, null);
-        UpdateOffer(entry, isLastEquipment: false);
+        UpdateOffer(entry);
     }
 
     public void UpdateUI(Item item)
@@ -54,7 +54,7 @@ public sealed partial class ShopButton : Component
         Owner.Name = item.slug;
         (titleText.Text, titleText.Color) = (item.TitleText, item.TitleColor);
         UpdateItemImages(item.BackSprite, item.MiddleSprite, item.PotionColor, item.TopSprite);
-        UpdateOffer(entry, isLastEquipment: entry.notForSale);
+        UpdateOffer(entry);
     }
 
     /// <summary>The shop offers the level that is worn only when there is none above it.</summary>
@@ -101,14 +101,20 @@ public sealed partial class ShopButton : Component
         ShowLayer(itemImageTop, top, Color.White);
     }
 
-    private void UpdateOffer(ShopItem entry, bool isLastEquipment)
+    private void UpdateOffer(ShopItem entry)
     {
+        uiButton.Interactable = !IsLastEquipmentItem();
         UpdatePriceText(entry);
-        notForSale.SetActive(entry.notForSale && (entry.itemType != ItemTypes.Crystals || IAPManager.IsInitialized()));
-        notForSaleText.Term = isLastEquipment ? "Shop/BestEquipment" : "Shop/NotForSale";
-        uiButton.Interactable = !isLastEquipment;
+        UpdateNotForSale(entry);
+        UpdateLastEquipmentItemText();
         UpdateLockedState();
     }
+
+    private void UpdateNotForSale(ShopItem entry) =>
+        notForSale.SetActive(entry.notForSale && (entry.itemType != ItemTypes.Crystals || IAPManager.IsInitialized()));
+
+    private void UpdateLastEquipmentItemText() =>
+        notForSaleText.Term = IsLastEquipmentItem() ? "Shop/BestEquipment" : "Shop/NotForSale";
 
     private void UpdatePriceText(ShopItem entry)
     {
