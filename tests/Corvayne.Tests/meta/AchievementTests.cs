@@ -9,9 +9,10 @@ public sealed class AchievementTests
     private static Achievements_AchievementsList List => Hub.Owner.Get<Achievements_AchievementsList>();
 
     // A seasoned player comes with the first, which is the tutorial's.
-    private static IEnumerable<string> Earned => List.achievements.Skip(1).Where(each => each.unlocked).Select(each => each.name);
+    private static IEnumerable<string> Earned =>
+        List.achievements.Skip(1).Where(each => each.unlocked).Select(each => each.name);
 
- internal static Achievement Named(string name) => List.GetAchievement(name)!;
+    internal static Achievement Named(string name) => List.GetAchievement(name)!;
 
     [Fact]
     public void Gold_moves_the_service_in_hundredths_across_launches_and_completes_only_at_the_goal()

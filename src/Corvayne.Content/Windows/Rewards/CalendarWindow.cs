@@ -60,7 +60,8 @@ public static class CalendarWindow
             )
         );
         return slot.With(new PointerArea())
-            .Clickable(out var button).ByDefault()
+            .Clickable(out var button)
+            .ByDefault()
             .With(
                 new DailyBonusSlot
                 {

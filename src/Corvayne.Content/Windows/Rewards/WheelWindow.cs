@@ -48,7 +48,11 @@ public static class WheelWindow
                 Screen.Height,
                 ui.Stack(0, 0, wheel).At(0, -6),
                 ui.Ribbon(out _, "Rewards/WheelTitle").At(0, 314),
-                ui.Button(out var spin, Tone.Primary, "Rewards/Spin").Named("Spin").ByDefault().Sized(270, 76).At(0, -308)
+                ui.Button(out var spin, Tone.Primary, "Rewards/Spin")
+                    .Named("Spin")
+                    .ByDefault()
+                    .Sized(270, 76)
+                    .At(0, -308)
             )
         );
         spin.Caption.FontSize = 32;

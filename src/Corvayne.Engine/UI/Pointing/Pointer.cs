@@ -82,7 +82,7 @@ public static class Pointer
         now = now with { PressPosition = now.Position };
         pressed = HandlerOf<IPressHandler>(now.Target);
         clickable = isStray ? null : HandlerOf<IClickHandler>(now.Target);
- draggable = HandlerOf<IDragHandler>(now.Target);
+        draggable = HandlerOf<IDragHandler>(now.Target);
         Log.Guard(Pressed, now, "A listener to the pointer");
         Send<IPressHandler>(pressed, static (handler, pointer) => handler.OnPress(pointer));
     }
@@ -118,7 +118,7 @@ public static class Pointer
     private static void Release()
     {
         isDown = IsHeldByUi = false;
- releasedAt = Time.RealNow;
+        releasedAt = Time.RealNow;
         var isClick = clickable == HandlerOf<IClickHandler>(now.Target);
         LetGoOfPressed();
         if (isClick)

@@ -6,7 +6,7 @@ public sealed partial class GameManager_Courage : Component
     public const int INITIAL_COURAGE_COUNT = 20;
     public const int MAX_COURAGE_COUNT = 5;
     public const int COURAGE_PRICE = 10;
- private const float NoticeSeconds = 3;
+    private const float NoticeSeconds = 3;
 
     private GameManager_Master game = null!;
     private ResourceBarRefs? resourceBarRefs;
@@ -46,8 +46,8 @@ public sealed partial class GameManager_Courage : Component
                 Replenish();
             },
             startTimer: false
- );
- }
+        );
+    }
 
     public void ReplenishForCrystals()
     {

@@ -35,7 +35,7 @@ public sealed class GameEventsManager_GameEvents() : QuestSpawner("Event Quests"
 
     private void UpdateActiveEvent() => activeEvent = Settings.gameEvents.GetActiveEvent();
 
- private void SpawnQuestMasters()
+    private void SpawnQuestMasters()
     {
         foreach (var quest in Quests)
             SpawnQuest(quest);

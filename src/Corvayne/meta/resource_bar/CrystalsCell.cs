@@ -7,7 +7,7 @@ public sealed class CrystalsCell : BalanceCell
 
     public void UpdateCrystalsCell() => UpdateCell();
 
- protected override void OnEnable()
+    protected override void OnEnable()
     {
         UpdateText(showAnimation: false);
         Inventory_Master.Instance?.EventCrystalsBalanceChanged += UpdateCrystalsCell;

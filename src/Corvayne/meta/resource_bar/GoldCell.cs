@@ -7,7 +7,7 @@ public sealed class GoldCell : BalanceCell
 
     public void UpdateGoldCell() => UpdateCell();
 
- protected override void OnEnable()
+    protected override void OnEnable()
     {
         UpdateText(showAnimation: false);
         Inventory_Master.Instance?.EventGoldBalanceChanged += UpdateGoldCell;

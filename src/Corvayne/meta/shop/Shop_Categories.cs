@@ -53,7 +53,7 @@ public sealed class Shop_Categories : Component
 
     private void ClearCategories() => shopWindowRefs.shopCategoriesGrid.RecycleChildren();
 
- private void ChangeCategory(ShopCategories category)
+    private void ChangeCategory(ShopCategories category)
     {
         activeShopCategory = category;
         foreach (var tab in shopWindowRefs.shopCategoriesGrid.Children)
@@ -64,7 +64,7 @@ public sealed class Shop_Categories : Component
 
     private void HandleShopWindowClosed() => ClearCategoryContent();
 
- private void ClearCategoryContent() => ShopButton.RecycleAll(shopWindowRefs.shopContentGrid);
+    private void ClearCategoryContent() => ShopButton.RecycleAll(shopWindowRefs.shopContentGrid);
 
     /// <summary>How the tab of one category looks.</summary>
     public sealed record ShopCategoriesImage(ShopCategories shopCategory, Sprite sprite, Color buttonColor);

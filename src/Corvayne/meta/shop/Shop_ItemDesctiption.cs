@@ -29,7 +29,7 @@ public sealed class Shop_ItemDesctiption : Component
     protected override void OnDisable() => shop.EventShowItemDescription -= ShowDescriptionWindow;
 
     private void UpdateButton2Text(ShopItem entry, DescriptionButton kind) =>
- window.button2Text.Term = entry switch
+        window.button2Text.Term = entry switch
         {
             { CanBeBought: false, currency: Currencies.Gold } => "Buttons/BuyGold",
             { CanBeBought: false, currency: Currencies.Crystal } => "Buttons/BuyCrystals",

@@ -90,7 +90,9 @@ public sealed class CourageTests
     [Fact]
     public void A_player_who_asks_for_a_video_is_told_when_there_is_none()
     {
-        using var game = Scenario.NewPlayer().InTavern(courage: 0, prepare: _ => Prefs.SetInt(AdsInterop.EnabledKindsKey, 0));
+        using var game = Scenario
+            .NewPlayer()
+            .InTavern(courage: 0, prepare: _ => Prefs.SetInt(AdsInterop.EnabledKindsKey, 0));
         game.Click("BuyCourage").Click("Refill for a video").Wait(1);
         Assert.Equal((true, 0), (game.Sees("No video is ready"), game.Courage));
     }

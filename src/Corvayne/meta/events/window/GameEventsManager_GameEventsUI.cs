@@ -46,7 +46,7 @@ public sealed partial class GameEventsManager_GameEventsUI : Component
         buttonsPanelRefs = SceneReferences.Require<ButtonsPanelRefs>();
         activeEventWindowRefs = SceneReferences.Require<ActiveEventWindowRefs>();
         UpdateActiveEvent();
- AddListeners();
+        AddListeners();
     }
 
     protected override void OnEnable()
