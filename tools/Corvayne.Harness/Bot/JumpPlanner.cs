@@ -198,11 +198,13 @@ internal sealed class JumpPlanner(Outlook outlook)
         return null;
     }
 
-    private static bool IsAnyMoving(List<Sighting> things, float from, float to)
+    /// <summary>What moves on the other branch of a fork is nothing to wait for.</summary>
+    private bool IsAnyMoving(List<Sighting> things, float from, float to)
     {
+        var way = new Rect(from, course[0].Feet.Y - 2 * Reach, to - from, 5 * Reach);
         foreach (var thing in things)
         {
-            if (thing.Changes && thing.Sweep.Max.X >= from && thing.Sweep.Min.X <= to)
+            if (thing.Changes && thing.Sweep.Overlaps(way))
                 return true;
         }
         return false;
