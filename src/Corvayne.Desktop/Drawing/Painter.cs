@@ -34,6 +34,7 @@ internal sealed class Painter : IDisposable
         Clear(list.Background, box, hasBars: box.Width < width || box.Height < height);
 
         stream.Fill(list);
+        textures.BeginFrame();
         foreach (ref readonly var batch in list.Batches)
         {
             Apply(batch.State, box);

@@ -3,10 +3,14 @@ using Image = Raylib_cs.Image;
 
 namespace Corvayne.Desktop;
 
-/// <summary>Puts pages on the graphics card when they are first drawn and takes them off when told they are done with.</summary>
+/// <summary>Puts pages on the graphics card when they are first drawn and takes them off when they are done with.</summary>
 internal sealed class TextureCache : IDisposable
 {
-    private readonly Dictionary<TexturePage, Texture2D> loaded = [];
+    /// <summary>Enough for a whole run. The tavern's many windows take turns.</summary>
+    private const int TexelBudget = 12_500_000;
+
+    private readonly Dictionary<TexturePage, (Texture2D Texture, int LastDrawn)> loaded = [];
+    private int frame;
 
     /// <summary>Describes RGBA pixels to Raylib without copying them.</summary>
     public static unsafe Image ImageOver(void* pixels, int width, int height) =>
@@ -19,25 +23,43 @@ internal sealed class TextureCache : IDisposable
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
 
+    public void BeginFrame() => frame++;
+
     public uint IdOf(TexturePage page)
     {
-        if (!loaded.TryGetValue(page, out var texture))
-            loaded[page] = texture = Load(page);
-        return texture.Id;
+        if (!loaded.TryGetValue(page, out var entry))
+        {
+            MakeRoomFor(page);
+            entry.Texture = Load(page);
+        }
+        loaded[page] = (entry.Texture, frame);
+        return entry.Texture.Id;
     }
 
     public void KeepOnly(IReadOnlySet<TexturePage> wanted)
     {
-        foreach (var (page, texture) in loaded)
-        {
-            if (wanted.Contains(page))
-                continue;
-            Raylib.UnloadTexture(texture);
-            loaded.Remove(page);
-        }
+        foreach (var page in loaded.Keys.Except(wanted).ToList())
+            Unload(page);
     }
 
     public void Dispose() => KeepOnly(new HashSet<TexturePage>());
+
+    /// <summary>The pages that have gone undrawn the longest leave first. Those of this frame and the last one stay.</summary>
+    private void MakeRoomFor(TexturePage newcomer)
+    {
+        var idle = loaded.Where(entry => entry.Value.LastDrawn < frame - 1).OrderBy(entry => entry.Value.LastDrawn);
+        foreach (var (page, _) in idle.ToList())
+        {
+            if (loaded.Keys.Append(newcomer).Sum(held => held.Width * held.Height) > TexelBudget)
+                Unload(page);
+        }
+    }
+
+    private void Unload(TexturePage page)
+    {
+        loaded.Remove(page, out var entry);
+        Raylib.UnloadTexture(entry.Texture);
+    }
 
     private static Texture2D Load(TexturePage page)
     {

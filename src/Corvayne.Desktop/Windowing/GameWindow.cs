@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(bool hidden = false)
     {
         Display.Require();
+        NativeHeap.ReturnLargeBlocksAtOnce();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         Raylib.SetConfigFlags(hidden ? flags | ConfigFlags.HiddenWindow : flags);

@@ -52,8 +52,8 @@ public sealed class ArtStepTests : IDisposable
             .Where(pair => pair.Second is not null)
             .Select(pair => SKRectI.Create(pair.Second!.Value, pair.First))
             .ToList();
-        Assert.InRange(boxes.Count, 20, sizes.Count - 1);
-        Assert.True(page.Size is { Width: <= PagePacker.MaxWidth, Height: <= PagePacker.MaxHeight });
+        Assert.InRange(boxes.Count, 15, sizes.Count - 1);
+        Assert.True(page.Size is { Width: <= PagePacker.MaxWidth, Height: <= PagePacker.UsualHeight });
         boxes.Add(SKRectI.Create(PagePacker.WhiteSize, PagePacker.WhiteSize));
         Assert.All(boxes, box => Assert.True(SKRectI.Create(page.Size).Contains(box)));
         Assert.All(boxes, box => Assert.Single(boxes, box.IntersectsWith));

@@ -6,7 +6,9 @@ namespace Corvayne.Bake;
 internal sealed class PagePacker
 {
     public const int MaxWidth = 2048;
-    public const int MaxHeight = 4096;
+
+    /// <summary>Loading a page takes three times its size for a moment, so pages are kept low unless a box needs more.</summary>
+    public const int UsualHeight = 1536;
 
     /// <summary>The side of the white square in every page's top left corner.</summary>
     public const int WhiteSize = 4;
@@ -15,9 +17,11 @@ internal sealed class PagePacker
 
     // For each column, the first row that is still free.
     private readonly int[] skyline;
+    private readonly int maxHeight;
 
     private PagePacker(IReadOnlyList<SKSizeI> boxes, int width)
     {
+        maxHeight = Math.Max(UsualHeight, WhiteSize + boxes.Max(box => box.Height));
         skyline = new int[width];
         skyline.AsSpan(0, WhiteSize).Fill(WhiteSize);
         Size = new SKSizeI(WhiteSize, WhiteSize);
@@ -44,14 +48,14 @@ internal sealed class PagePacker
 
     private SKPointI? Place(SKSizeI box)
     {
-        var best = new SKPointI(0, MaxHeight);
+        var best = new SKPointI(0, maxHeight);
         for (var x = 0; x + box.Width <= skyline.Length; x++)
         {
             var startsLedge = x == 0 || skyline[x] != skyline[x - 1];
             if (startsLedge && skyline[x] < best.Y && RestingRow(x, box.Width) is var y && y < best.Y)
                 best = new SKPointI(x, y);
         }
-        if (best.Y + box.Height > MaxHeight)
+        if (best.Y + box.Height > maxHeight)
             return null;
 
         skyline.AsSpan(best.X, box.Width).Fill(best.Y + box.Height);
