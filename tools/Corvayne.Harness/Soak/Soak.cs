@@ -24,8 +24,8 @@ public sealed class Soak
         monkey = new Monkey(dice);
     }
 
-    /// <summary>Every scene and window that any soak of this process has seen.</summary>
-    public static SortedSet<string> Visited { get; } = [];
+    /// <summary>Every window that a soak of this process has come near, and whether it was ever opened.</summary>
+    public static SortedDictionary<string, bool> Windows { get; } = [];
 
     private static bool IsRunning =>
         GameManager_Master.Instance is { gamePlaying: true } hub
@@ -111,6 +111,8 @@ public sealed class Soak
             Relaunch(killed: roll == 0);
         else if (roll is >= 2 and < 8)
             game.Clock.Advance(TimeSpan.FromHours(dice.Pick([0.5, 2, 25, 25, 24 * 9, -3, -24 * 40])));
+        else if (roll is >= 8 and < 30 && IsRunning && game.Scene == ScenesEnum.Episode1)
+            LevelManager_Master.Instance!.CallEventLevelComplete(); // No monkey would ever gather the keys.
     }
 
     private void Relaunch(bool killed)
@@ -146,7 +148,8 @@ public sealed class Soak
             .Elements.Where(element => element is { IsVisible: true, IsRunning: true })
             .Select(element => element.ElementName)
             .ToList();
-        Visited.UnionWith(windows.Append($"{game.Scene}"));
+        foreach (var name in Screens.Elements.Select(element => element.ElementName))
+            Windows[name] = Windows.GetValueOrDefault(name) || windows.Contains(name);
         Require(game.Save.quantity.All(count => count >= 0), () => $"A count is negative: {Belongings()}");
         Require(game.TextFaults() is [], () => string.Join('\n', game.TextFaults()));
 

@@ -39,8 +39,9 @@ internal static class SoakCommand
             Console.Error.WriteLine(failure);
             failures++;
         }
+        var unopened = Soak.Windows.Where(window => !window.Value).Select(window => window.Key);
         Console.WriteLine(
-            $"Seeds {seeds[0]} to {seeds[^1]}: {failures} failed. Visited: {string.Join(", ", Soak.Visited)}."
+            $"Seeds {seeds[0]} to {seeds[^1]}: {failures} failed. Windows never opened: {string.Join(", ", unopened.DefaultIfEmpty("none"))}."
         );
         return failures == 0 ? 0 : 1;
     }
