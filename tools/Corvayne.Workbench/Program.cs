@@ -8,6 +8,7 @@ return new RootCommand("Checks, pictures and measures Corvayne.")
     BenchCommand.Create(),
     SoakCommand.Create(),
     KillsCommand.Create(),
+    CampaignCommand.Create(),
 }
     .Parse(args)
     .Invoke();

@@ -26,6 +26,13 @@ public sealed class Bot
     /// <summary>Seconds against a wall after which it tries whatever is at hand.</summary>
     private const float BaffledAfter = 1.5f;
 
+    /// <summary>Seconds that a lapse of attention lasts.</summary>
+    private const float ShortestLapse = 0.3f;
+    private const float LongestLapse = 0.9f;
+
+    /// <summary>A fumbled jump comes up to this many seconds early or late.</summary>
+    private const float Fumble = 0.4f;
+
     private readonly Random nerves;
     private readonly Outlook outlook = new();
     private readonly JumpPlanner planner;
@@ -42,6 +49,7 @@ public sealed class Bot
     private Interactable_Master? inUse;
     private float usingUntil;
     private float usedUpTo = float.MinValue;
+    private float absentUntil;
     private Keys held;
 
     public Bot(int seed = 1) => (nerves, planner) = (new Random(seed), new JumpPlanner(outlook));
@@ -51,6 +59,12 @@ public sealed class Bot
 
     /// <summary>A jump comes up to this many seconds early or late.</summary>
     public float Jitter { get; init; }
+
+    /// <summary>The usual seconds between two lapses, in which it sees nothing and its fingers stay as they are.</summary>
+    public float? AttentionSpan { get; init; }
+
+    /// <summary>The share of its jumps that it fumbles.</summary>
+    public float Clumsiness { get; init; }
     public Branch Branch { get; set; }
 
     /// <summary>The longest that it waits for a hazard to pass or a platform to come, in seconds, before it runs on.</summary>
@@ -73,6 +87,20 @@ public sealed class Bot
             SeeksPrizes = true,
         };
 
+    /// <summary>A <see cref="Human"/> who also mistimes jumps and looks away, less and less as he gathers runs.</summary>
+    public static Bot Learner(int seed, int runsPlayed)
+    {
+        var practice = runsPlayed / (runsPlayed + 8f);
+        return new(seed)
+        {
+            ReactionTime = 0.25f,
+            Jitter = float.Lerp(0.12f, 0.06f, practice),
+            Clumsiness = float.Lerp(0.5f, 0.15f, practice),
+            AttentionSpan = float.Lerp(3, 9, practice),
+            SeeksPrizes = true,
+        };
+    }
+
     /// <summary>The keys to hold in the coming frame.</summary>
     public Keys Decide()
     {
@@ -81,6 +109,9 @@ public sealed class Bot
             (jumpAt, stopAt, waitingSince, nextGlance, usingUntil, usedUpTo) = (null, null, null, 0, 0, float.MinValue);
             return held = Keys.None;
         }
+
+        if (IsAbsent())
+            return held;
 
         var (legs, touching) = (knight.playerController, knight.Owner.Get<Controller2D>().collisions);
         unblockedAt = touching.right ? unblockedAt : Time.Now;
@@ -95,6 +126,13 @@ public sealed class Bot
         return held = WantsJump(legs) ? Keys.Space : Keys.None;
     }
 
+    private bool IsAbsent()
+    {
+        if (AttentionSpan is { } span && Time.Now >= absentUntil && nerves.NextSingle() < Time.Delta / span)
+            absentUntil = Time.Now + nerves.Range(ShortestLapse, LongestLapse);
+        return Time.Now < absentUntil;
+    }
+
     private void Glance(Player_Master knight)
     {
         nextGlance = Time.Now + GlanceInterval;
@@ -106,7 +144,7 @@ public sealed class Bot
             Time.Now < usingUntil
             || (
                 jumpAt - Time.Now <= MathF.Max(ReactionTime, GlanceInterval + Jitter)
-                && Time.Now < jumpAt + GlanceInterval + Jitter
+                && Time.Now < jumpAt + GlanceInterval + MathF.Max(Jitter, timingError)
             )
         )
             return;
@@ -126,7 +164,7 @@ public sealed class Bot
             SeeksPrizes
         );
         if (jumpAt is null)
-            timingError = nerves.Range(-Jitter, Jitter);
+            timingError = DrawTimingError();
 
         // A wait ends when the way is good, if only to the next stop. If he has run out of patience, he takes the best that there is.
         if (waitingSince is not null && !(plan.StopIn < WorthMoving))
@@ -136,6 +174,12 @@ public sealed class Bot
         stopAt = mayWait ? Time.Now + MathF.Max(plan.StopIn!.Value, meantToStop ? 0 : earliest) : null;
         (jumpAt, jumpLong) = (mayWait ? null : Time.Now + plan.JumpIn, plan.IsLong);
         settledUntil = Time.Now + ((plan.JumpIn ?? 0) - ReactionTime) * 0.6f;
+    }
+
+    private float DrawTimingError()
+    {
+        var most = Clumsiness > 0 && nerves.NextSingle() < Clumsiness ? Fumble : Jitter;
+        return nerves.Range(-most, most);
     }
 
     private bool WantsJump(Player_Controller legs)

@@ -4,7 +4,10 @@ namespace Corvayne.Harness;
 public static class Errands
 {
     /// <summary>With the dragon this far behind, a short stop costs no health.</summary>
-    private const float SafeLead = 20;
+    private const float SafeLead = 18;
+
+    /// <summary>He leaves a life stone when the dragon is this near.</summary>
+    private const float LastMoment = 8;
 
     /// <summary>The share of his health above which he risks a burn for a chest.</summary>
     private const float BoldAbove = 0.6f;
@@ -13,11 +16,12 @@ public static class Errands
     public static bool IsWorthAStop(Interactable_Master thing)
     {
         var health = Player_Master.Instance!.Owner.Get<Player_Health>();
-        var isSafe = Dragon_Master.Instance is not { Owner.IsActive: true, DistanceToPLayer: < SafeLead };
+        var lead = Dragon_Master.Instance is { Owner.IsActive: true } dragon ? dragon.DistanceToPLayer : float.MaxValue;
+        var isSafe = lead >= SafeLead;
         return thing.Owner.Find<Interactable_Crossing>() is not null ? Interactable_Crossing.HasKeys
             : thing.Owner.Find<Interactable_Chest>() is not null
                 ? isSafe || health.currentHealth > BoldAbove * health.maxHealth
-            : thing.Owner.Find<Interactable_LifeStone>() is not null ? isSafe && health.currentHealth < health.maxHealth
+            : thing.Owner.Find<Interactable_LifeStone>() is not null ? lead > LastMoment && health.currentHealth < health.maxHealth
             : thing.Owner.Find<Interactable_Obelisk>() is not null && isSafe;
     }
 

@@ -22,7 +22,7 @@ internal sealed class RunShots : IShotList
     {
         game.Running(prepare: save =>
         {
-            (save.goldQuantity, save.currentRankPoints) = (1250, 620);
+            (save.goldQuantity, save.currentRankPoints) = (1250, 2800);
             save.UpdateLevelHighMiles(Level.FirstLevel, Rank.Bronze, 742);
         });
         LevelManager_Master.Instance!.gameManagerMileage!.IncreaseMiles(miles);

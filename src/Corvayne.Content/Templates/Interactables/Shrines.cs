@@ -48,6 +48,8 @@ public static class Shrines
             .With(
                 new Interactable_LifeStone
                 {
+                    // He can spare a second or two before the dragon is on him.
+                    healthPerRhythm = 15,
                     healSound = Sound("LifeStoneHeal"),
                     loopSound = Sound("LifeStoneLoop"),
                     glow = glow,

@@ -7,6 +7,7 @@ public sealed class DragonTests
     private static Dragon_Master Dragon => Dragon_Master.Instance!;
     private static Dragon_FollowPath Flight => Dragon.dragonFollowPath;
     private static DragonSkin Skin => Dragon.Owner.Get<Dragon_Skin>().currentSkin;
+    private static DifficultySettings.CharactersDiffSettings Tuning => Settings.difficultySettings.Characters;
 
     [Fact]
     public void It_spares_a_knight_who_runs_and_burns_one_who_dawdles_until_he_falls()
@@ -16,12 +17,13 @@ public sealed class DragonTests
 
         game.Hold(Keys.Left).Until(() => game.Health < 100);
         var (hover, jet) = (Dragon.Owner.Position, Skin.fireParticle.Owner);
-        Assert.Equal(80, game.Health);
+        var burn = Tuning.initialDragonAttackPower;
+        Assert.Equal(100 - burn, game.Health);
         Assert.InRange(Maths.Turn(jet.Rotation, (game.Knight.Owner.Position - jet.Position).Angle()), -15, 15);
         Assert.Contains("DragonFire", game.Sounds.Audible);
 
-        Assert.Equal(80, game.Wait(1.9f).Health);
-        Assert.Equal(60, game.Wait(0.3f).Health);
+        Assert.Equal(100 - burn, game.Wait(1.9f).Health);
+        Assert.Equal(100 - 2 * burn, game.Wait(0.3f).Health);
         game.Until(() => game.IsOpen(ResurrectionWindow.Name), seconds: 15);
         Assert.Equal(hover, Dragon.Owner.Position);
     }
@@ -64,10 +66,10 @@ public sealed class DragonTests
         using var game = Chased().Give(new PlayerBuff(BuffTypes.Stink, value: 50, value2: 30) { duration = 6 });
 
         game.Wait(0.5f);
-        Assert.Equal(4, Flight.velocity.X, 0.1f);
+        Assert.Equal(Tuning.initialDragonSpeed / 2, Flight.velocity.X, 0.1f);
 
         game.Wait(6);
-        Assert.True(game.Feet.X - Dragon.Owner.Position.X > Settings.difficultySettings.Characters.maxDragonDistance);
+        Assert.True(game.Feet.X - Dragon.Owner.Position.X > Tuning.maxDragonDistance);
         Assert.Equal(game.Knight.Speed, Flight.velocity.X, 0.1f);
     }
 

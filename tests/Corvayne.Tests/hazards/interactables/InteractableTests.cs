@@ -89,19 +89,19 @@ public sealed class InteractableTests
     public void A_life_stone_heals_every_second_until_a_wound_and_then_wants_stop_pressed_anew()
     {
         using var game = Scenario.NewPlayer().InBlock("{'kind': 'life_stone', 'on': 10}");
-        game.Knight.CallEventTakeDamage(50);
-        var health = game.Health;
+        game.Knight.CallEventHealthDeduction(game.Health - 1);
+        var (health, heal) = (game.Health, Placed<Interactable_LifeStone>().healthPerRhythm);
         game.StopAtIt(2.5f).Knight.CallEventTakeDamage(0);
-        Assert.Equal(health + 4, game.Wait(2).Health);
+        Assert.Equal(health + 2 * heal, game.Wait(2).Health);
 
         // Begun again while the glow of the last use is still fading.
         game.Release(Keys.Left).Step(2).StopAtIt(1.2f).Release(Keys.Left).Step(2).StopAtIt(1.5f);
-        Assert.Equal(health + 8, game.Health);
+        Assert.Equal(health + 4 * heal, game.Health);
         Assert.True(Placed<Interactable_LifeStone>().glow is { Owner.IsActive: true, Color.A: 1 });
 
         game.ComeAgain();
         Assert.DoesNotContain("LifeStoneLoop", game.Sounds.Audible);
-        Assert.Equal(health + 14, game.StopAtIt(3.5f).Health);
+        Assert.Equal(health + 6 * heal, game.StopAtIt(2.5f).Health);
     }
 
     /// <summary>The outcomes are where he is after four seconds of running: past it, stopped by it, or down the pit.</summary>

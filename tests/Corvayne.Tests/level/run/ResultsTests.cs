@@ -4,7 +4,9 @@ namespace Corvayne.Tests;
 
 public sealed class ResultsTests
 {
-    // Pars are 400, 700, 1000 and 1400 miles; bars are 1000, 1500, 2000 and 3000 points.
+    /// <summary>A table of these tests' own, from Bronze up, so that the game's may be tuned.</summary>
+    private static readonly (int Par, int Bar)[] Ranks = [(400, 1000), (700, 1500), (1000, 2000), (1400, 3000)];
+
     [Theory]
     [InlineData(Rank.Bronze, 0, 401, Rank.Bronze, 2, null)]
     [InlineData(Rank.Bronze, 900, 500, Rank.Silver, 10, "RankUp")]
@@ -24,6 +26,8 @@ public sealed class ResultsTests
         using var game = Scenario
             .NewPlayer()
             .InArena(prepare: save => (save.currentRank, save.currentRankPoints) = (rank, points));
+        foreach (var row in Settings.difficultySettings.difficultyLevels.difficultyLevels)
+            (row.milesForLevelUp, row.maxLevelUpPoints) = Ranks[(int)row.level];
 
         game.StandingAt(miles).Failed().Wait(3);
 

@@ -99,7 +99,8 @@ public sealed class EventCatalogueTests : IDisposable
     [Fact]
     public void A_won_run_is_not_quit()
     {
-        game.InArena(() => [End()], prepare: save => (save.currentRankPoints, save.activeSkin) = (900, 99));
+        game.InArena(() => [End()], prepare: save => save.activeSkin = 99);
+        game.Save.currentRankPoints = Settings.difficultySettings.DifficultyLevel.maxLevelUpPoints - 1;
         LevelManager_Master.Instance!.gameManagerMileage!.IncreaseMiles(500);
         game.Until(() => game.IsOpen(PlayWindow.Name)).Click("GoToLevelSelectFromGame").Step();
 
