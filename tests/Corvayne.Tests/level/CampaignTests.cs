@@ -32,6 +32,7 @@ public sealed class CampaignTests
         );
 
         static bool GrowsBefore(ItemSpawnStack herb, AlchemyRecipe recipe) =>
-            herb.level < recipe.openOnLevel || (herb.level == recipe.openOnLevel && herb.minDistance <= recipe.openOnMiles);
+            herb.level < recipe.openOnLevel
+            || (herb.level == recipe.openOnLevel && herb.minDistance <= recipe.openOnMiles);
     }
 }

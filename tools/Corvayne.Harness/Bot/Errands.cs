@@ -21,7 +21,8 @@ public static class Errands
         return thing.Owner.Find<Interactable_Crossing>() is not null ? Interactable_Crossing.HasKeys
             : thing.Owner.Find<Interactable_Chest>() is not null
                 ? isSafe || health.currentHealth > BoldAbove * health.maxHealth
-            : thing.Owner.Find<Interactable_LifeStone>() is not null ? lead > LastMoment && health.currentHealth < health.maxHealth
+            : thing.Owner.Find<Interactable_LifeStone>() is not null
+                ? lead > LastMoment && health.currentHealth < health.maxHealth
             : thing.Owner.Find<Interactable_Obelisk>() is not null && isSafe;
     }
 

@@ -55,7 +55,10 @@ internal sealed class RunWatch
     }
 
     private float DistanceTo(Trap_Damage trap) =>
-        Vector2.Distance(trap.Owner.FindInChildren<Collider>()?.Bounds.Center ?? trap.Owner.Position, knight.Owner.Position);
+        Vector2.Distance(
+            trap.Owner.FindInChildren<Collider>()?.Bounds.Center ?? trap.Owner.Position,
+            knight.Owner.Position
+        );
 
     private void NoteBurn()
     {

@@ -21,7 +21,9 @@ public sealed class TavernRound(Scenario game)
 
     private static AlchemyRecipe? NextBrew =>
         Flasks
-            .Favourites.Select(potion => Array.Find(Settings.alchemyRecipes.recipes, recipe => recipe.itemResult.itemID == potion.id))
+            .Favourites.Select(potion =>
+                Array.Find(Settings.alchemyRecipes.recipes, recipe => recipe.itemResult.itemID == potion.id)
+            )
             .FirstOrDefault(recipe => recipe is { IsOpened: true, HasIngredients: true });
 
     /// <summary>Reads what is shown, does as the hand says, takes the gifts and closes the offers.</summary>
@@ -64,7 +66,8 @@ public sealed class TavernRound(Scenario game)
         }
     }
 
-    private bool IsAtPeace() => !game.Wait(0.7f).Settle().SeesAd && game.PointedAt is null && !game.Sees(AnyClickWillDo);
+    private bool IsAtPeace() =>
+        !game.Wait(0.7f).Settle().SeesAd && game.PointedAt is null && !game.Sees(AnyClickWillDo);
 
     private void Answer()
     {

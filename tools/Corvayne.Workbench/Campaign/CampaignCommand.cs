@@ -11,7 +11,10 @@ internal static class CampaignCommand
         var seeds = SoakCommand.Number("--seeds", 8, "How many players.");
         var first = SoakCommand.Number("--first", 1, "The first seed; with --seeds 1, the one to reproduce.");
         var jobs = SoakCommand.Number("--jobs", Environment.ProcessorCount, "How many play at a time.");
-        var raw = new Option<bool>("--raw") { Description = "Prints a line of JSON for each run in place of the table." };
+        var raw = new Option<bool>("--raw")
+        {
+            Description = "Prints a line of JSON for each run in place of the table.",
+        };
         var command = new Command("campaign", "Plays from the first start to the last crossing and the top rank.")
         {
             seeds,
@@ -24,9 +27,17 @@ internal static class CampaignCommand
             var all = Enumerable.Range(given.GetValue(first), Math.Max(given.GetValue(seeds), 1)).ToArray();
             var players = all is [var only]
                 ? [PlayHere(only)]
-                : all.AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Max(given.GetValue(jobs), 1)).Select(PlayInProcess).ToList();
+                : all.AsParallel()
+                    .AsOrdered()
+                    .WithDegreeOfParallelism(Math.Max(given.GetValue(jobs), 1))
+                    .Select(PlayInProcess)
+                    .ToList();
             var runs = players.SelectMany(player => player.Runs).ToList();
-            foreach (var line in given.GetValue(raw) ? runs.Select(run => JsonSerializer.Serialize(run)) : CampaignTable.Lines(runs))
+            foreach (
+                var line in given.GetValue(raw)
+                    ? runs.Select(run => JsonSerializer.Serialize(run))
+                    : CampaignTable.Lines(runs)
+            )
                 Console.WriteLine(line);
             return players.TrueForAll(player => player.Finished) ? 0 : 1;
         });

@@ -29,7 +29,8 @@ internal static class CampaignTable
         List<(string Name, Runs Runs)> stages =
         [
             ("first run", players.Select(player => player.First())),
-            .. runs.GroupBy(run => run.IsEncore ? "for rank" : $"level {run.Level}").Select(stage => (stage.Key, (Runs)stage)),
+            .. runs.GroupBy(run => run.IsEncore ? "for rank" : $"level {run.Level}")
+                .Select(stage => (stage.Key, (Runs)stage)),
         ];
         yield return Line($"{players.Count} players", stages.Select(stage => stage.Name));
         foreach (var (name, cell) in players is [] ? [] : Rows)
@@ -68,5 +69,6 @@ internal static class CampaignTable
 
     private static string Share(int part, int whole) => $"{100 * part / Math.Max(whole, 1)}%";
 
-    private static string Number(double value) => value.ToString(value < 30 ? "0.0" : "0", CultureInfo.InvariantCulture);
+    private static string Number(double value) =>
+        value.ToString(value < 30 ? "0.0" : "0", CultureInfo.InvariantCulture);
 }

@@ -88,7 +88,10 @@ public sealed class RunTests
 
         game.RunTo(20).Back();
         Assert.True(game.IsOpen(FinalScreen.Name) && !game.IsOpen(PlayWindow.Name));
-        Assert.Equal(900 + game.Miles - Settings.difficultySettings.DifficultyLevel.milesForLevelUp, game.Save.currentRankPoints);
+        Assert.Equal(
+            900 + game.Miles - Settings.difficultySettings.DifficultyLevel.milesForLevelUp,
+            game.Save.currentRankPoints
+        );
 
         game.Click("Continue").Wait(2);
         Assert.True(game.Sees("Level complete") && game.CanClick("Run again") && !game.CanClick("Continue"));

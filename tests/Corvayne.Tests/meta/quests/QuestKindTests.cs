@@ -87,7 +87,11 @@ public sealed class QuestKindTests : IDisposable
         Assert.InRange(game.DailyQuests[0].CurrentValue, 1, 99);
         var goals = Array.ConvertAll(game.DailyQuests, quest => quest.questObjectivesNumber);
         Assert.Equal(
-            [(0, ProgressStatus.InProgress), (goals[2], ProgressStatus.Completed), (goals[3], ProgressStatus.RewardReceived)],
+            [
+                (0, ProgressStatus.InProgress),
+                (goals[2], ProgressStatus.Completed),
+                (goals[3], ProgressStatus.RewardReceived),
+            ],
             game.DailyQuests[1..].Select(quest => (quest.CurrentValue, quest.QuestStatus))
         );
     }
