@@ -18,7 +18,7 @@ internal static class Bills
             ui,
             new(1120, 620),
             Picture(ui, advertiser, 480),
-            ui.Column(Words(ui, advertiser, 45, 27), Plate(ui, button, Tone.Primary), SmallPrint(ui))
+            ui.Column(Words(ui, advertiser, 45, 27), Plate(ui, button, Tone.Primary).ByDefault(), SmallPrint(ui))
                 .Spaced(Space.Large)
         );
 
@@ -30,7 +30,7 @@ internal static class Bills
             Picture(ui, advertiser, 264),
             Words(ui, advertiser, 38, 23),
             ui.Column(
-                    Plate(ui, button, button.Rewards ? Tone.Affordable : Tone.Danger),
+                    button.Rewards ? Plate(ui, button, Tone.Affordable).ByDefault() : Plate(ui, button, Tone.Danger),
                     ui.Text(
                         TextStyle.InkHeading with
                         {

@@ -35,7 +35,7 @@ public sealed class TestAdView : Component, ITestAdView
                 },
                 out var window
             );
-        // The second click of a double click must not end the ad that the first one opened.
+        // The second click or Enter of a hasty pair must not end the ad that the first one opened.
         window.ShowFinished.AddOnce(() => guard.Interactable = true);
         window.HideFinished.AddOnce(wall.Destroy);
         Owner.Holding(wall);
@@ -43,9 +43,13 @@ public sealed class TestAdView : Component, ITestAdView
         return new Removal(() => window.Hide());
     }
 
-    public IDisposable ShowBanner(string text, Vector2 anchor, Vector2 size)
+    public IDisposable ShowBanner(string text, Rect area, Color tint)
     {
-        var banner = ui.Plaque(out var label).Named("Test banner").Sized(size.X, size.Y).Pinned(anchor);
+        var banner = ui.Plaque(out var label)
+            .Named("Test banner")
+            .Sized(area.Width, area.Height)
+            .Pinned(Anchor.TopLeft, area.Min.X, area.Min.Y)
+            .Tinted(tint);
         label.Text = text;
         Owner.Holding(banner);
         return new Removal(banner.Destroy);

@@ -8,9 +8,9 @@ public sealed class PageKeys : Component
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Keys.Space | Keys.Enter | Keys.Right) && Next.IsUsable)
+        if (Input.WasPressed(Keys.Space | Keys.Enter | Keys.Right) && Next.IsWithinReach)
             Next.Click();
-        else if (Input.WasPressed(Keys.Left) && Previous.IsUsable)
+        else if (Input.WasPressed(Keys.Left) && Previous.IsWithinReach)
             Previous.Click();
     }
 }

@@ -22,17 +22,16 @@ public sealed class Button : Control, IClickHandler
 
     public Listeners Clicked { get; } = new();
 
-    private bool IsWithinReach => Pointer.HandlerOf<IClickHandler>(HitTest.At(Box.WorldBounds.Center)) == Owner;
+    /// <summary>Whatever keeps the pointer from a button, such as a window in front, should keep its keys from it too.</summary>
+    public bool IsWithinReach =>
+        IsUsable && Pointer.HandlerOf<IClickHandler>(HitTest.At(Box.WorldBounds.Center)) == Owner;
 
     /// <summary>The buttons on active objects under every canvas, in drawing order.</summary>
     public static List<Button> AllActive() =>
         [.. Canvas.All.Where(canvas => canvas.IsRoot).SelectMany(canvas => canvas.Owner.FindAllInChildren<Button>())];
 
-    /// <summary>Whatever keeps the pointer from a button, such as a window in front, keeps Enter from it too.</summary>
     internal static void ClickDefault() =>
-        AllActive()
-            .FindLast(static button => button is { IsDefault: true, IsUsable: true, IsWithinReach: true })
-            ?.Click();
+        AllActive().FindLast(static button => button is { IsDefault: true, IsWithinReach: true })?.Click();
 
     /// <summary>Does all that the player's click does, whether or not the player could reach the button now.</summary>
     public void Click()

@@ -50,6 +50,18 @@ public sealed class ResurrectionTests
     }
 
     [Fact]
+    public void A_press_too_many_neither_ends_the_video_nor_spends_crystals_after_it()
+    {
+        using var game = Mortal(crystals: 7);
+
+        Assert.True(game.Die().Press(Keys.Enter).Press(Keys.Enter).Wait(1).SeesAd);
+        game.Click("Close ad").Step(3).Press(Keys.Enter).Wait(1);
+        Assert.Equal((7, true), (game.Save.crystalsQuantity, game.IsOpen(ResurrectionWindow.Name)));
+
+        Assert.Equal(2, Risen(game.Press(Keys.Enter)).Save.crystalsQuantity);
+    }
+
+    [Fact]
     public void A_scroll_raises_him_once_without_a_window()
     {
         using var game = Mortal(crystals: 7);

@@ -112,7 +112,7 @@ public sealed class RunTests
         Assert.True(game.IsOpen(PlayWindow.Name));
         game.Back().Settle().Press(Keys.Enter).Settle().UntilResumed();
 
-        game.UntilVideoIsReady().Die().Press(Keys.Enter).Wait(1).Press(Keys.Enter).CompleteAd();
+        game.UntilVideoIsReady().Die().Press(Keys.Enter).Wait(1).Press(Keys.Enter);
         game.Until(() => !game.Knight.AlmostDead).Wait(1);
         game.Die().Press(Keys.Enter).Press(Keys.Enter).Until(() => !game.Knight.AlmostDead).Wait(1);
         Assert.Equal(15, game.Save.crystalsQuantity);

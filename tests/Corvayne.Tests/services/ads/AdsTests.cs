@@ -66,7 +66,7 @@ public sealed class AdsTests
         game.Back().Press(Keys.Space).Wait(3);
         Assert.True(game.SeesAd && !game.CanClick("Continue") && !game.CanClick("BuyCrystals"));
         Assert.True(next == ScenesEnum.Tavern || game.Miles == 0);
-        game.CloseAd().Until(AdsManager.IsInterstitialReady, seconds: 1);
+        game.Press(Keys.Enter).Settle().Until(AdsManager.IsInterstitialReady, seconds: 1);
         Assert.Equal(["IT_click", "IT_start", "IT_finish"], game.Logged("IT_start", "IT_click", "IT_finish"));
     }
 
@@ -89,6 +89,17 @@ public sealed class AdsTests
         Assert.False(AdsSettings.GetConsent());
         game.Click("Agree").Click("Continue").Until(AdsSettings.GetConsent);
         Assert.Equal(("", 0), (AdServer.Current.Host, server.Requested.Count));
+    }
+
+    [Fact]
+    public void Keys_turn_no_pages_behind_an_ad()
+    {
+        using var game = Scenario.NewPlayer().UpFromTheCellar().UntilVideoIsReady();
+        var page = game.Texts.ToList();
+
+        Hub.CallEventShowRewardedVideo(null, startTimer: false);
+        Assert.Equal(page, game.Settle().Press(Keys.Space).Wait(1).CloseAd().Wait(1).Texts);
+        Assert.NotEqual(page, game.Press(Keys.Space).Wait(1).Texts);
     }
 
     [Fact]

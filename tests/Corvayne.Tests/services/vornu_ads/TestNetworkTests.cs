@@ -60,4 +60,42 @@ public sealed class TestNetworkTests
             events
         );
     }
+
+    [Theory]
+    [InlineData(false, 320, 50)]
+    [InlineData(true, 704, 110)]
+    public void A_developer_sees_a_banner_as_large_as_a_phone_would_show_it(bool developerMode, int width, int height)
+    {
+        using var game = AdLab
+            .On(new Device())
+            .WithHost(host => host with { DeveloperMode = developerMode })
+            .Reopened();
+        BuiltInTemplates.Add(TestAdView.Template);
+        game.Start(new() { providers = [new("Dummy")], Banner = [0] });
+        AdsManager.ShowSmallBanner(AdPosition.Bottom_Right);
+
+        Assert.Equal((true, developerMode), (game.Wait(5).Sees("BANNER_AD"), game.Sees("Debug content overlap")));
+        var drawn = World.FindNamed("Test banner")!.Get<UiRect>().WorldBounds;
+        Assert.Equal(new(Screen.Width - width, 0), Vector2.Round(Canvas.ToPixel(drawn.Min)));
+        Assert.Equal(new(Screen.Width, height), Vector2.Round(Canvas.ToPixel(drawn.Max)));
+        Assert.Equal(new(width, height), Vector2.Round(AdsManager.GetBannerSizeInPX()));
+    }
+
+    [Theory]
+    [InlineData(320, 50, 1536, 2048, 640, 100)]
+    [InlineData(320, 50, 1700, 1000, 1020, 159)]
+    [InlineData(-1, -1, 2220, 900, 2220, 165)]
+    [InlineData(1, 1, 1280, 640, 1280, 80)]
+    public void A_simulated_banner_is_scaled_from_the_phone_nearest_in_shape(
+        int w,
+        int h,
+        int screenWidth,
+        int screenHeight,
+        int width,
+        int height
+    ) =>
+        Assert.Equal(
+            new(width, height),
+            Vector2.Round(EditorBannerUtils.GetAdSizeForScreen(new(w, h), screenWidth, screenHeight))
+        );
 }

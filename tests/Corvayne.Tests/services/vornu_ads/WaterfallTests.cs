@@ -39,6 +39,68 @@ public sealed class WaterfallTests : IDisposable
         static MediationInfo Single(string label) => new("A", label) { load_mode = LoadingNetMode.SingleRequest };
     }
 
+    [Theory]
+    [InlineData(LoadingManagerMode.FastRequests, "request A_1, request A_2, request A_4")]
+    [InlineData(LoadingManagerMode.Optimal, "request A_1, request A_2")]
+    [InlineData(LoadingManagerMode.HighePerformance, "request A_1")]
+    public void The_loading_mode_sets_how_many_are_asked_and_an_eager_one_also_asks_the_last(
+        LoadingManagerMode mode,
+        string asked
+    )
+    {
+        var settings = AdLab.Interstitials(new("A", "1"), new("A", "2"), new("A", "3"), new("A", "4"));
+        settings.loadingMode = mode;
+        var network = game.Start(settings, new() { StartsAtOnce = false });
+
+        network.Listener!.OnInitializeDone();
+        game.Step();
+        Assert.Equal(asked, network.Heard());
+    }
+
+    [Theory]
+    [InlineData(LoadingNetMode.SingleRequest, "request A_2")]
+    [InlineData(LoadingNetMode.SingleCache, "")]
+    public void A_network_is_free_again_when_its_ad_has_loaded_or_if_it_caches_one_only_when_that_has_closed(
+        LoadingNetMode mode,
+        string askedOnceLoaded
+    )
+    {
+        AdsSettings.forcePrepareAllNetworksMode = true;
+        var network = game.Start(
+            AdLab.Interstitials(new("A", "1") { load_mode = mode }, new("A", "2") { load_mode = mode })
+        );
+        Assert.Equal("request A_1", network.Heard());
+
+        network["A_1"].OnAdLoaded();
+        game.Wait(2.1f);
+        Assert.Equal(askedOnceLoaded, network.Heard());
+
+        AdsManager.Show(AdType.Interstitial, null);
+        network["A_1"].OnAdClosed();
+        network["A_1"].ToggleIgnoreMode();
+        game.Step(3);
+        Assert.Equal(AdStatus.Loading, network["A_2"].status);
+    }
+
+    [Fact]
+    public void An_ignored_entry_gives_its_turn_to_the_next_until_it_is_put_back()
+    {
+        var network = game.Start(AdLab.Interstitials(new("A"), new("B"), new("C")));
+        network["A"].OnAdLoaded();
+        game.Step();
+        network.Heard();
+
+        network["A"].ToggleIgnoreMode();
+        game.Step();
+        Assert.Equal("request C", network.Heard());
+        game.Wait(60);
+        Assert.False(AdsManager.IsInterstitialReady());
+        Assert.Equal((AdStatus.Skiped, "Ignored"), (network["A"].status, network["A"].GetError()));
+
+        network["A"].ToggleIgnoreMode();
+        Assert.True(AdsManager.IsInterstitialReady());
+    }
+
     [Fact]
     public void Blocked_unready_and_unknown_entries_take_no_other_entry_with_them()
     {

@@ -26,7 +26,9 @@ public partial class AdsManager
     public static AdSize GetAdSize() => Banner.GetSize();
 
     public static Vector2 GetBannerSizeInPX() =>
-        GetBannerVisible() && IsAdsEnabled(AdTypeFlags.Small) ? GetAdSize().ConvertToPixels() : Vector2.Zero;
+        !GetBannerVisible() || !IsAdsEnabled(AdTypeFlags.Small) ? Vector2.Zero
+        : Utils.isEditor ? EditorBannerUtils.GetAdSizeForCurrentScreen(GetAdSize())
+        : GetAdSize().ConvertToPixels();
 
     private static SmallBannerAdLifecycle CheckBannerLifecycle() => small_banner_lifecycle ??= new();
 }

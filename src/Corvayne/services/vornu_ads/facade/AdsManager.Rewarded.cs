@@ -31,6 +31,11 @@ public partial class AdsManager
 
     public static bool IsDisplayedRewardedVideo() => AdsInterop.rewarded_shown;
 
+    /// <summary>The library sets no interval between videos: the player asks for each.</summary>
+    public static float GetRewardedDelayLeft() => AdsSettings.GetRewardedVideoInterval();
+
+    public static bool IsRewardedDelayPassed() => GetRewardedDelayLeft() == 0;
+
     public static bool ShowRewardedVideoAd()
     {
         AdRewardedAnanlyticsCall();

@@ -115,6 +115,8 @@ public static partial class AdsSettings
             settings.interstitial_delay = seconds;
     }
 
+    public static float GetRewardedVideoInterval() => 0;
+
     public static AdSize GetDefaultBannerSize() =>
         settings.banner_size == AdSizeName.Adaptive ? AdSize.Adaptive_banner : AdSize.Standard_banner_320x50;
 
@@ -159,19 +161,28 @@ public static partial class AdsSettings
         Tell(listeners, listener => listener.OnMuteAdSoundsChanged(muted));
     }
 
-    /// <summary>A desktop without a file of its own shares the plain one; a phone falls back on demo ads.</summary>
+    /// <summary>A desktop without a file of its own shares the plain one; phones and developers fall back on demo ads.</summary>
     private static AdsSettingsData GetForPlatform(Platform platform)
     {
         var isMobile = platform is Platform.Android or Platform.IOS;
         var own = RecordPath(platform == Platform.Linux ? "" : platform.ToString());
         var path = isMobile || Assets.Content.Exists(own) ? own : RecordPath("");
         if (Assets.Content.Exists(path))
-            return Assets.Read<AdsSettingsData>(path);
+            return CheckedForDeveloper(Assets.Read<AdsSettingsData>(path), platform);
 
         var record = new AdsSettingsData { providers = [] };
         record.SetOrders([]);
-        if (isMobile)
+        if (isMobile || Utils.isEditor)
             record.SetDemoSettings(platform);
+        return record;
+    }
+
+    private static AdsSettingsData CheckedForDeveloper(AdsSettingsData record, Platform platform)
+    {
+        if (!Utils.isEditor || record.providers is { Length: > 0 })
+            return record;
+        AdsManager.LogError("Something went wrong! Ads Settings do not have provider layers. Set DEMO layer.");
+        record.SetDemoSettings(platform);
         return record;
     }
 

@@ -63,12 +63,17 @@ public sealed partial class DummyProvider
     {
         private IDisposable? shown;
 
+        // For the debugger: who last showed it, and who last hid it.
+        public string? lastShowCall { get; private set; }
+        public string? lastHideCall { get; private set; }
+
         public override string GetMediationInfo() => "";
 
         public override string GetNetwork() => info.network;
 
         public override void HideAd()
         {
+            lastHideCall = Environment.StackTrace;
             shown?.Dispose();
             shown = null;
         }
@@ -86,12 +91,11 @@ public sealed partial class DummyProvider
             return null;
         }
 
-        protected override void ShowAd() =>
-            shown ??= provider.View.ShowBanner(
-                $"{info.label} BANNER_AD ",
-                AnchorOf(loadedPosition),
-                PixelsOf(loadedSize)
-            );
+        protected override void ShowAd()
+        {
+            lastShowCall = Environment.StackTrace;
+            shown ??= Draw($"{info.label} BANNER_AD ", loadedPosition ?? AdPosition.Undefined);
+        }
 
         protected override void OnOrientationChanged()
         {
@@ -99,23 +103,14 @@ public sealed partial class DummyProvider
             base.OnOrientationChanged();
         }
 
-        private static Vector2 PixelsOf(AdSize size) =>
-            size == AdSize.Adaptive_banner
-                ? AdSize.Standard_banner_320x50.ConvertToPixels() with
-                {
-                    X = Screen.Width,
-                }
-                : size.ConvertToPixels();
-
-        private static Vector2 AnchorOf(AdPosition? position) =>
-            position switch
-            {
-                AdPosition.Top_Centered => Anchor.Top,
-                AdPosition.Top_Right => Anchor.TopRight,
-                AdPosition.Bottom_Centered => Anchor.Bottom,
-                AdPosition.Bottom_Left => Anchor.BottomLeft,
-                AdPosition.Bottom_Right => Anchor.BottomRight,
-                _ => Anchor.TopLeft,
-            };
+        /// <summary>Only a developer's banner is adaptive, so the other is always converted as it stands.</summary>
+        private IDisposable Draw(string text, AdPosition position) =>
+            Utils.isEditor
+                ? provider.bannerUtils.DrawBannerRectGUI(loadedSize, position, aspect: 0, color: default, text)
+                : provider.View.ShowBanner(
+                    text,
+                    EditorBannerUtils.GetBannerRect(loadedSize.ConvertToPixels(), position),
+                    Color.White
+                );
     }
 }

@@ -23,6 +23,8 @@ public sealed partial class DummyProvider
             BuiltInTemplates.Find(ViewTemplate)?.Copy(Owner).Get<ITestAdView>()
             ?? throw new InvalidOperationException($"The application has no template \"{ViewTemplate}\".");
 
+    private EditorBannerUtils bannerUtils => field ??= new(View);
+
     public static DummyProvider Create()
     {
         var provider = new DummyProvider();

@@ -6,9 +6,8 @@ public interface ITestAdView
     /// <summary>Covers everything and takes all input. The buttons share the screen, from top to bottom.</summary>
     IDisposable ShowFullScreen(params IReadOnlyList<TestAdButton> buttons);
 
-    /// <param name="anchor">The point of the screen's edge that it sits at.</param>
-    /// <param name="size">In pixels.</param>
-    IDisposable ShowBanner(string text, Vector2 anchor, Vector2 size);
+    /// <param name="area">In pixels from the top left of the screen.</param>
+    IDisposable ShowBanner(string text, Rect area, Color tint);
 }
 
 /// <summary>One way to end a test ad.</summary>
