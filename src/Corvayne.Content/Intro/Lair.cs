@@ -9,10 +9,10 @@ public sealed class Lair
     {
         var knightRig = Assets.Get<Rig>("knight");
         var skin = knightRig.Skins.ElementAtOrDefault(GameState.saveData.activeSkin);
-        Knight = knightRig.Build(skin, SortingLayer.Characters, order: 2).At(21, 0).Scaled(-1, 1).Get<Animator>();
+        Knight = knightRig.Build(skin, SortingLayer.Characters, order: 2, closeUp: true).At(21, 0).Scaled(-1, 1).Get<Animator>();
         Dragon = Assets
             .Get<Rig>("dragon")
-            .Build(layer: SortingLayer.Characters)
+            .Build(layer: SortingLayer.Characters, closeUp: true)
             .At(-6.2f, 4)
             .Scaled(1.45f)
             .Get<Animator>();
@@ -59,7 +59,7 @@ public sealed class Lair
     public SceneObject HeldCup { get; } = CupPicture(order: 5);
 
     /// <summary>An open eye over the sleeping dragon's shut one.</summary>
-    public SceneObject Eye { get; } = Picture("dragon/eye", SortingLayer.Default, order: 34, Material.Unlit);
+    public SceneObject Eye { get; } = Picture("dragon_close/eye", SortingLayer.Default, order: 34, Material.Unlit);
 
     /// <summary>Where the dolly stands to see that much of the height about a point.</summary>
     public static Vector3 Framing(float x, float y, float height) =>

@@ -32,7 +32,7 @@ public static class BootScene
             ui.TitleBackdrop().Giving(out Image backdrop),
             ui.Vignette(Palette.Night).Giving(out Image vignette),
             ui.Logo(),
-            ui.Heading(out var caption, "Unsorted/Loading").Pinned(Anchor.Bottom, y: Space.Huge)
+            ui.Heading(out var caption, "Unsorted/Loading").Pinned(Anchor.Bottom, y: 100)
         );
         canvas.Windows.Holding(Consent(ui, out var accept).As(out var consent));
         return canvas.Root.With(

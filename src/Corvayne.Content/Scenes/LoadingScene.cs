@@ -11,7 +11,7 @@ public static class LoadingScene
             ui.TitleBackdrop(),
             ui.Vignette(Palette.Night),
             ui.Logo(),
-            ui.Heading(out var caption, "Unsorted/Loading").Pinned(Anchor.Bottom, y: 72),
+            ui.Heading(out var caption, "Unsorted/Loading").Pinned(Anchor.Bottom, y: 100),
             ui.ProgressBar(out var bar, Palette.Orange, width: 560)
                 .Pinned(Anchor.Bottom, y: 32)
                 .Holding(

@@ -35,8 +35,8 @@ public sealed class Room
             y
         );
 
-    public SceneObject Figure(string rig, float x, float y, string? skin = null) =>
-        Put(Assets.Get<Rig>(rig).Build(skin, order: ++order), x, y);
+    public SceneObject Figure(string rig, float x, float y, string? skin = null, bool closeUp = false) =>
+        Put(Assets.Get<Rig>(rig).Build(skin, order: ++order, closeUp: closeUp), x, y);
 
     public SceneObject Effect(string id, float x, float y, bool playOnEnable = true) =>
         Put(

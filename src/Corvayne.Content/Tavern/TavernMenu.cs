@@ -6,6 +6,7 @@ public static class TavernMenu
     private const float FeatureSize = 88;
     private const float SideSize = 64;
     private const float CornerSize = 54;
+    private const float WreathSize = 88;
 
     public static void Install(Stage stage)
     {
@@ -38,15 +39,16 @@ public static class TavernMenu
             Side(ui, out var credits, Icons.Credits, Tone.Neutral, "Credits", "Tavern/Credits")
                 .OnClick(() => Screens.Open(CreditsWindow.Name)),
             Side(ui, out var gameEvent, Icons.Calendar, Tone.Affordable, "GameEvent", "Tavern/Event")
-                .Holding(ui.Icon(out var eventBack, size: SideSize * 1.5f).Pinned(Anchor.Center))
+                .Holding(ui.Icon(out var eventBack, size: WreathSize).Pinned(Anchor.Center))
                 .SwitchedOff()
         );
         eventBack.Owner.SiblingIndex = 0;
+        gameEvent.Caption.Box.Offset -= new Vector2(0, (WreathSize - SideSize) / 2);
 
         return ui.Box(
                 "Buttons",
                 features.Snug().Spaced(Space.Large).Pinned(Anchor.BottomLeft, 32, 28),
-                side.Snug().Spaced(Space.Large).Pinned(Anchor.TopRight, Space.Large, 88),
+                side.Snug().Spaced(Space.Large).Pinned(Anchor.TopRight, 32, 96),
                 Corner(ui, out var help).Pinned(Anchor.TopRight, ResourceBar.CourageReach + Space.Medium, Space.Tiny),
                 Play(ui, out var play).Pinned(Anchor.BottomRight, 32, Space.Large)
             )
@@ -84,17 +86,20 @@ public static class TavernMenu
 
     private static SceneObject Corner(Kit ui, out Button help) =>
         ui.Row(
-                ui.IconButton(Icons.Account, name: "Account", size: CornerSize)
+                Small(ui, Icons.Account, "Account", "Account/Title")
                     .OnClick(() => Screens.Open(AccountWindow.Name)),
-                ui.IconButton(Icons.Leaderboard, name: "ShowLeaderboards", size: CornerSize),
-                ui.IconButton(Icons.Trophy, name: "ShowAchievements", size: CornerSize),
-                ui.IconButton(Icons.Help, name: "Help", size: CornerSize).Giving(out help),
-                ui.IconButton(Icons.Settings, name: "Settings", size: CornerSize)
+                Small(ui, Icons.Leaderboard, "ShowLeaderboards", "Leaderboards/Title"),
+                Small(ui, Icons.Trophy, "ShowAchievements", "Achievements/Title"),
+                Small(ui, Icons.Help, "Help", "Tavern/Help").Giving(out help),
+                Small(ui, Icons.Settings, "Settings", "Settings/Title")
                     .OnClick(() => Screens.Open(SettingsWindow.Name))
             )
             .Named("Corner")
             .Snug()
             .Spaced(Space.Small);
+
+    private static SceneObject Small(Kit ui, Sprite icon, string name, string term) =>
+        ui.Hinted(ui.IconButton(icon, name: name, size: CornerSize), term);
 
     private static SceneObject Feature(Kit ui, out Button button, Sprite icon, string name, string term) =>
         ui.IconButton(out _, icon, Tone.Neutral, name, FeatureSize, term).Giving(out button);

@@ -126,7 +126,7 @@ public static class TavernRoom
                     [
                         .. Assets
                             .Get<Rig>("knight")
-                            .Skins.Select(skin => Toasting(room.Figure("knight", 850, 650, skin))),
+                            .Skins.Select(skin => Toasting(room.Figure("knight", 850, 650, skin, closeUp: true))),
                     ],
                 }
             );

@@ -23,7 +23,7 @@ public sealed partial class Kit
             Icon(out var picture, icon, 38).Pinned(Anchor.Left, 16, 3),
             Text(out var caption, TextStyle.Button with { Wraps = true, LineSpacing = 0.85f }, term)
                 .Named("Caption")
-                .Filling(new Insets(icon is null ? 18 : 58, 10, 18, 15))
+                .Filling(new Insets(icon is null ? 18 : 62, 10, 18, 15))
         );
         picture.Owner.SetActive(icon is not null);
         body.Get<ButtonSkin>().Contents = [caption, picture];
@@ -61,6 +61,14 @@ public sealed partial class Kit
         return body;
     }
 
+    /// <summary>Names a control that carries no words, on a sign below it while the pointer is there.</summary>
+    public SceneObject Hinted(SceneObject control, string term)
+    {
+        var sign = Plaque(out var name, term).Named("Hint").Tall(40).Pinned(Anchor.Bottom, y: -42).SwitchedOff();
+        name.FontSize = 18;
+        return control.Holding(sign).With(new HintSkin { Sign = sign });
+    }
+
     /// <summary>A button around a row of any content, such as a word and a <see cref="Price"/>.</summary>
     public SceneObject ButtonOf(out Button button, Tone tone, params IEnumerable<SceneObject> content) =>
         ButtonBody("", tone, name: null, out button, out _)
@@ -76,7 +84,8 @@ public sealed partial class Kit
             .With(
                 new ButtonSkin
                 {
-                    Trim = trim,
+                    Face = face,
+ Trim = trim,
                     Looks =
                     [
                         .. Enum.GetNames<ControlState>()

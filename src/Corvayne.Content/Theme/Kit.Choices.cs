@@ -25,7 +25,8 @@ public sealed partial class Kit
                 Text(TextStyle.Button with { Size = 21 }, term).Filling(new Insets(icon is null ? 14 : 50, 12, 14, 2))
             )
             .With(new Toggle { Mark = mark, ClickSound = ClickSound }, out toggle)
-            .With(new HoverSkin());
+            .With(new HoverSkin())
+            .FadingWhenDisabled();
     }
 
     /// <summary>A box to tick. A click on its words ticks it too.</summary>
@@ -38,7 +39,7 @@ public sealed partial class Kit
         row = term is null ? row.Snug() : row.Holding(Paragraph(term).Aligned(Anchor.Left));
         return row.Named("Checkbox")
             .Spaced(Space.Small)
-            .With(new Toggle { Mark = tick, ClickSound = ClickSound }, out toggle);
+            .With(new Toggle { Mark = tick, ClickSound = ClickSound }, out toggle).FadingWhenDisabled();
     }
 
     /// <summary>A toggle whose knob slides.</summary>
@@ -49,7 +50,7 @@ public sealed partial class Kit
                 Piece("Knob", "controls/knob").Giving(out UiRect knob)
             )
             .With(new Toggle { ClickSound = ClickSound }, out toggle)
-            .With(new SwitchSkin { Lit = lit, Knob = knob }, new HoverSkin());
+            .With(new SwitchSkin { Lit = lit, Knob = knob }, new HoverSkin()).FadingWhenDisabled();
 
     /// <summary>A switch as two silent buttons in one place, of which the rules show the one that matches the state.</summary>
     public SceneObject Switch(out Button whileOn, out Button whileOff)
@@ -66,7 +67,7 @@ public sealed partial class Kit
             Solid(name, $"controls/switch_{name.ToLowerInvariant()}")
                 .Holding(Piece("Knob", "controls/knob").At(knobX, 0))
                 .With(new Button(), out button)
-                .With(new HoverSkin());
+                .With(new HoverSkin()).FadingWhenDisabled();
     }
 
     public SceneObject Dropdown(out Dropdown dropdown, params IReadOnlyList<string> terms)
@@ -103,7 +104,7 @@ public sealed partial class Kit
             Present = Present,
             ClickSound = ClickSound,
         };
-        return field.With(dropdown, new HoverSkin());
+        return field.With(dropdown, new HoverSkin()).FadingWhenDisabled();
 
         void Present(int chosen)
         {

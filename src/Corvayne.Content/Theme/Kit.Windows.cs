@@ -5,6 +5,7 @@ public sealed partial class Kit
     private const string TitleName = "Title";
     private const float WindowMargin = 46;
     private const float MarginUnderTitle = 68;
+    private const float WidestNotice = 640;
 
     /// <summary>A taller window moves down, out of the way of the counters along the top of the screen.</summary>
     private const float FreeHeight = 570;
@@ -106,7 +107,7 @@ public sealed partial class Kit
 
     /// <summary>A whole toast, with a message and an optional title and icon: the template for <see cref="Engine.Toast.Show"/>.</summary>
     public SceneObject Notice() =>
-        Toast(Icon(out var icon), Column(Heading(out var title), Value(out var message)).Spaced(0))
+        Toast(Icon(out var icon, size: 56), Column(Heading(out var title), Text(out var message, TextStyle.Value with { Wraps = true }).Wide(WidestNotice).With(new WidthLimit { Widest = WidestNotice })).Spaced(0))
             .With(
                 new Toast
                 {

@@ -97,6 +97,10 @@ public static class Shaping
                 .With(new Button { ButtonName = name, ClickSound = Kit.ClickSound }, out button)
                 .With(new HoverSkin());
 
+        /// <summary>The disabled look of a control that has no art for it.</summary>
+        public SceneObject FadingWhenDisabled() =>
+            piece.With(new UiGroup(), out var group).With(new DisabledSkin { Group = group });
+
         /// <summary>What a button does by design, whatever listeners the rules add and remove.</summary>
         public SceneObject OnClick(Action action) =>
             piece.Adjusting<Button>(button => button.Clicked.AddPermanent(action));

@@ -4,7 +4,7 @@ namespace Corvayne.Engine;
 /// <remarks>
 /// Disabling it freezes the figure. Deactivating its object sends it back to the first state and the initial parameters.
 /// </remarks>
-public sealed partial class Animator(Rig rig, string? skin = null) : Component
+public sealed partial class Animator(Rig rig, string? skin = null, bool closeUp = false) : Component
 {
     private Puppet? puppet;
     private RigState state = rig.States[0];
@@ -61,7 +61,7 @@ public sealed partial class Animator(Rig rig, string? skin = null) : Component
     protected override void OnEnable()
     {
         ForgetEarlierSpell();
-        puppet ??= new Puppet(rig, rig.SpritesOf(skin), Owner);
+        puppet ??= new Puppet(rig, rig.SpritesOf(skin, closeUp), Owner);
         ShowPose();
     }
 

@@ -29,11 +29,15 @@ public sealed class Rig : IAsset<Rig>
     public static Rig Read(ContentLibrary content, string id) => new RigReader(content, $"{Folder}/{id}.json").Read(id);
 
     /// <summary>A detached figure: a root with an <see cref="Animator"/> and a sorting group, and an object for each piece.</summary>
-    public SceneObject Build(string? skin = null, SortingLayer layer = default, int order = 0)
+    /// <param name="skin">The first one unless given.</param>
+    /// <param name="layer">Of the whole figure.</param>
+    /// <param name="order">Within that layer.</param>
+    /// <param name="closeUp">Whether it wears the finer copy of its art, for a scene that shows it large.</param>
+    public SceneObject Build(string? skin = null, SortingLayer layer = default, int order = 0, bool closeUp = false)
     {
-        var sprites = SpritesOf(skin);
+        var sprites = SpritesOf(skin, closeUp);
         var root = new SceneObject(Id).With(
-            new Animator(this, skin),
+            new Animator(this, skin, closeUp),
             new SortingGroup { SortingLayer = layer, SortingOrder = order }
         );
         Dictionary<string, SceneObject> built = [];
@@ -45,7 +49,11 @@ public sealed class Rig : IAsset<Rig>
         return root;
     }
 
-    internal Sprite[] SpritesOf(string? skin) =>
+    internal Sprite[] SpritesOf(string? skin, bool closeUp) => closeUp ? [.. SpritesOf(skin).Select(CloseUpOf)] : SpritesOf(skin);
+
+    private static Sprite CloseUpOf(Sprite sprite) => Assets.Get<Sprite>(sprite.Id.Insert(sprite.Id.IndexOf('/'), "_close"));
+
+    private Sprite[] SpritesOf(string? skin) =>
         skin is null
             ? Wardrobe.GetAt(0).Value
             : Wardrobe.GetValueOrDefault(skin) ?? throw new ContentException($"The rig {Id} has no skin \"{skin}\".");

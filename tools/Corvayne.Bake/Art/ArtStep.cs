@@ -12,7 +12,7 @@ public sealed partial class ArtStep : IBakeStep
         var folders = context
             .Sources("art", "*.svg")
             .GroupBy(file => IdOf(context, file).Split('/')[0])
-            .Select(files => ReadFolder(context, files.Key, [.. files]))
+            .SelectMany(files => ReadFolder(context, files.Key, [.. files]))
             .ToList();
         var atlases = folders.ToLookup(folder => folder.Atlas, folder => folder.Jobs);
         var names = atlases.Select(atlas => atlas.Key).Union([FontBaker.Atlas]);
@@ -28,14 +28,15 @@ public sealed partial class ArtStep : IBakeStep
         );
     }
 
-    private static Folder ReadFolder(BakeContext context, string name, string[] files)
+    private static IEnumerable<Folder> ReadFolder(BakeContext context, string name, string[] files)
     {
         var settings = AtlasSettings.Read(Path.Combine(context.ContentFolder, "art", name, "atlas.json"));
-        return new Folder(
-            name,
-            settings.PackedWith ?? name,
-            [.. files.Select(file => SpriteJob(file, IdOf(context, file), settings.Scale))]
-        );
+        yield return Copy(name, settings.PackedWith ?? name, settings.Scale);
+        if (settings.CloseUp is { } finer)
+            yield return Copy($"{name}_close", $"{name}_close", finer);
+
+        Folder Copy(string folder, string atlas, float scale) =>
+            new(folder, atlas, [.. files.Select(file => SpriteJob(file, folder + IdOf(context, file)[name.Length..], scale))]);
     }
 
     private static void BakeAtlas(BakeContext context, BakeCache cache, string name, List<Job> jobs)

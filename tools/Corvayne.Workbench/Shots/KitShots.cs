@@ -114,11 +114,11 @@ internal sealed class KitShots : IShotList
             ui.Divider(),
             ui.Row(
                 ui.Checkbox(out var ticked, "Buttons/Yes").Wide(140),
-                ui.Checkbox(out _),
+                ui.Checkbox(out _).Adjusting<Toggle>(box => box.Interactable = false),
                 ui.Icon(Icons.Music),
                 ui.Switch(out var music),
                 ui.Icon(Icons.Sound),
-                ui.Switch(out _),
+                ui.Switch(out _).Adjusting<Toggle>(knob => knob.Interactable = false),
                 ui.Switch(out _, out _),
                 ui.Dropdown(out _, "Buttons/BuyGold", "Buttons/BuyCrystals", "Buttons/Close")
             ),

@@ -8,7 +8,10 @@ internal sealed class Photographer(string folder, string language, int width, in
     private readonly GameWindow window = new(hidden: true);
     private readonly DrawList list = new();
 
-    /// <summary>Tells whether the shot played without an error. One that fails leaves a picture of where it stopped.</summary>
+    /// <summary>
+    /// Tells whether the shot played without an error and all its texts fit. One that fails leaves a picture of where it
+    /// stopped.
+    /// </summary>
     public bool Take(Shot shot)
     {
         try
@@ -19,6 +22,8 @@ internal sealed class Photographer(string folder, string language, int width, in
             {
                 if (frame > 1)
                     game.Wait(shot.Interval);
+                if (game.TextFaults() is [_, ..] faults)
+                    throw new ScenarioException(string.Join('\n', faults));
                 Save(shot.Frames == 1 ? shot.Name : $"{shot.Name}_{frame:00}");
             }
             return true;

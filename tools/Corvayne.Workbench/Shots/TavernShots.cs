@@ -10,6 +10,7 @@ internal sealed class TavernShots : IShotList
                 "tavern/hover",
                 game => game.InTavern(prepare: save => save.activeSkin = 3).Wait(3).Hover("Keeper").Wait(0.7f)
             ),
+            new("tavern/hint", game => game.InTavern().Hover("ShowAchievements").Wait(0.5f)),
             new("tavern/left", game => game.InTavern().Drag("Panorama", new Vector2(400, 0))),
             new("tavern/right", game => game.InTavern().Drag("Panorama", new Vector2(-400, 0))),
             new("tavern/winter", game => Decorated(game, "tavern_winter")),

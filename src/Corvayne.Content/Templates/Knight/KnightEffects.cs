@@ -32,13 +32,12 @@ public static class KnightEffects
             Font = Font.Bold,
             PointSize = Label.WorldPointSize,
             Wrap = false,
-            Outline = new TextOutline(Color.Hex(0x24141C), 0.11f),
             SortingLayer = SortingLayer.Interface,
         };
         var icon = new SpriteRenderer { Material = Material.Unlit, SortingLayer = SortingLayer.Interface };
         return new SceneObject("BattleText")
             .With(new BattleTextRefs { BattleText = label, Icon = icon })
-            .Holding(new SceneObject("Text").With(label), new SceneObject("Icon").At(0, 0.2f).Scaled(1.2f).With(icon));
+            .Holding(new SceneObject("Text").With(label, new ContrastingOutline()), new SceneObject("Icon").At(0, 0.2f).Scaled(1.2f).With(icon));
     }
 
     private static SceneObject BehindHim(ParticleEmitter emitter)

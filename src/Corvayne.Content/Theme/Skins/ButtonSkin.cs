@@ -7,6 +7,7 @@ public sealed class ButtonSkin : Component
 
     private bool isDulled;
 
+    public required Image Face { get; init; }
     public required Image Trim { get; init; }
 
     /// <summary>A trim for each <see cref="ControlState"/>.</summary>
@@ -15,6 +16,15 @@ public sealed class ButtonSkin : Component
     public Graphic[] Contents { get; set; } = [];
 
     protected override void OnWake() => Owner.Get<Button>().StateChanged += Show;
+
+    // The rules tint faces with the green and red of lettering, which glare when they fill a button.
+    protected override void OnLateFrame()
+    {
+        if (Face.Color == Colors.green)
+            Face.Color = Palette.Of(Tone.Affordable);
+        else if (Face.Color == Colors.red)
+            Face.Color = Palette.Of(Tone.Danger);
+    }
 
     private void Show(ControlState state)
     {

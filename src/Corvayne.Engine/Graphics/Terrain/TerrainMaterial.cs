@@ -2,7 +2,7 @@ namespace Corvayne.Engine;
 
 /// <summary>A strip laid along a terrain's outline. The row of the tile's pivot lies on the outline.</summary>
 /// <param name="Tile">Repeats along the outline.</param>
-/// <param name="Cap">Finishes the strip at a ledge on the right; it is mirrored for the left.</param>
+/// <param name="Cap">Finishes the strip where it ends on the right; it is mirrored for the left.</param>
 public sealed record TerrainEdge(Sprite Tile, Sprite? Cap = null);
 
 /// <summary>What a path terrain is made of, from content/terrain. Whatever is left out is not drawn.</summary>

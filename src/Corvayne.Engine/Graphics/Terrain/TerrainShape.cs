@@ -59,14 +59,10 @@ internal sealed class TerrainShape
             : TerrainPart.Undersides;
     }
 
-    /// <summary>Whether a corner juts out and has one kind of strip end and another begin.</summary>
-    private static bool IsLedge(List<Vector2> outline, TerrainPart?[] parts, int corner)
-    {
-        var (before, after) = ((corner + parts.Length - 1) % parts.Length, (corner + 1) % parts.Length);
-        return (parts[before], parts[corner]) is ({ } arriving, { } leaving)
-            && arriving != leaving
-            && Vector2.Cross(outline[corner] - outline[before], outline[after] - outline[corner]) < 0;
-    }
+    /// <summary>Whether one kind of strip ends at a corner and another begins: at a ledge, or at the foot of a wall.</summary>
+    private static bool ChangesStrip(TerrainPart?[] parts, int corner) =>
+        (parts[(corner + parts.Length - 1) % parts.Length], parts[corner]) is ({ } arriving, { } leaving)
+        && arriving != leaving;
 
     private void BuildClosed(List<Vector2> outline, TerrainSeams seams, TerrainMaterial material)
     {
@@ -86,9 +82,9 @@ internal sealed class TerrainShape
             var forwards = axis * MathF.Sign(Vector2.Dot(b - a, axis));
             var up = isWall ? LeftOf(forwards) : Vector2.UnitY;
             AddStrip(part, edge.Tile, new Rib(a, up, Vector2.Dot(a, axis)), new Rib(b, up, Vector2.Dot(b, axis)));
-            if (IsLedge(outline, parts, i))
+            if (ChangesStrip(parts, i))
                 AddCap(edge.Cap, a, -forwards, up);
-            if (IsLedge(outline, parts, (i + 1) % parts.Length))
+            if (ChangesStrip(parts, (i + 1) % parts.Length))
                 AddCap(edge.Cap, b, forwards, up);
         }
     }

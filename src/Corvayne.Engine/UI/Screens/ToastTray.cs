@@ -7,7 +7,7 @@ internal sealed class ToastTray : Component
     private const float Gap = 12;
 
     /// <summary>Pixels left free for the counters and buttons along the top of the screen.</summary>
-    private const float Headroom = 72;
+    private const float Headroom = 64;
 
     private readonly Queue<(SceneObject Toast, float Seconds)> queue = new();
 

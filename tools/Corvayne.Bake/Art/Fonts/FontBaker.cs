@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Corvayne.Bake;
 
 /// <summary>Bakes one weight of the typeface: a distance-field sprite for each character, and the metrics that set them.</summary>
-internal sealed record FontBaker(string Name, string Weight)
+internal sealed record FontBaker(string Name, string Weight, float ExtraSpace = 0)
 {
     public const string Atlas = "ui";
 
@@ -13,7 +13,8 @@ internal sealed record FontBaker(string Name, string Weight)
     private const int Spread = 7;
     private const float SmallestKerning = 0.012f;
 
-    public static readonly FontBaker[] Fonts = [new("regular", "Medium"), new("bold", "Bold")];
+    // Bold words wear a thick outline, which would close the gap between them.
+    public static readonly FontBaker[] Fonts = [new("regular", "Medium"), new("bold", "Bold", ExtraSpace: 0.08f)];
 
     private static readonly string Kerned = Range(' ', '~') + Range('А', 'я') + "Ёё«»…’";
     private static readonly string Characters = Kerned + Range('À', 'ÿ') + "\u00A0¡¿£¥€₽©®™°±·•–—−‘“”„№←↑→↓∞✓★";
@@ -55,7 +56,7 @@ internal sealed record FontBaker(string Name, string Weight)
             Ascent = -font.Metrics.Ascent / TexelsPerEm,
             Descent = font.Metrics.Descent / TexelsPerEm,
             CapHeight = font.Metrics.CapHeight / TexelsPerEm,
-            Advances = Characters.ToDictionary(character => character, character => shaper.Shape(character).Advance),
+            Advances = Characters.ToDictionary(character => character, character => shaper.Shape(character).Advance + (char.IsWhiteSpace(character) ? ExtraSpace : 0)),
             Kerning = pairs.ToDictionary(),
         };
         return BakedFile.Json(Name, metrics).Bytes;
