@@ -9,7 +9,11 @@ public sealed class Lair
     {
         var knightRig = Assets.Get<Rig>("knight");
         var skin = knightRig.Skins.ElementAtOrDefault(GameState.saveData.activeSkin);
-        Knight = knightRig.Build(skin, SortingLayer.Characters, order: 2, closeUp: true).At(21, 0).Scaled(-1, 1).Get<Animator>();
+        Knight = knightRig
+            .Build(skin, SortingLayer.Characters, order: 2, closeUp: true)
+            .At(21, 0)
+            .Scaled(-1, 1)
+            .Get<Animator>();
         Dragon = Assets
             .Get<Rig>("dragon")
             .Build(layer: SortingLayer.Characters, closeUp: true)

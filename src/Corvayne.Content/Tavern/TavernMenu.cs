@@ -6,7 +6,7 @@ public static class TavernMenu
     private const float FeatureSize = 88;
     private const float SideSize = 64;
     private const float CornerSize = 54;
-    private const float WreathSize = 88;
+    private const float WreathSize = 96;
 
     public static void Install(Stage stage)
     {
@@ -43,7 +43,6 @@ public static class TavernMenu
                 .SwitchedOff()
         );
         eventBack.Owner.SiblingIndex = 0;
-        gameEvent.Caption.Box.Offset -= new Vector2(0, (WreathSize - SideSize) / 2);
 
         return ui.Box(
                 "Buttons",
@@ -86,13 +85,11 @@ public static class TavernMenu
 
     private static SceneObject Corner(Kit ui, out Button help) =>
         ui.Row(
-                Small(ui, Icons.Account, "Account", "Account/Title")
-                    .OnClick(() => Screens.Open(AccountWindow.Name)),
+                Small(ui, Icons.Account, "Account", "Account/Title").OnClick(() => Screens.Open(AccountWindow.Name)),
                 Small(ui, Icons.Leaderboard, "ShowLeaderboards", "Leaderboards/Title"),
                 Small(ui, Icons.Trophy, "ShowAchievements", "Achievements/Title"),
                 Small(ui, Icons.Help, "Help", "Tavern/Help").Giving(out help),
-                Small(ui, Icons.Settings, "Settings", "Settings/Title")
-                    .OnClick(() => Screens.Open(SettingsWindow.Name))
+                Small(ui, Icons.Settings, "Settings", "Settings/Title").OnClick(() => Screens.Open(SettingsWindow.Name))
             )
             .Named("Corner")
             .Snug()

@@ -85,7 +85,7 @@ public sealed partial class Kit
                 new ButtonSkin
                 {
                     Face = face,
- Trim = trim,
+                    Trim = trim,
                     Looks =
                     [
                         .. Enum.GetNames<ControlState>()

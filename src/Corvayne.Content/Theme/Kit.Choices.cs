@@ -39,7 +39,8 @@ public sealed partial class Kit
         row = term is null ? row.Snug() : row.Holding(Paragraph(term).Aligned(Anchor.Left));
         return row.Named("Checkbox")
             .Spaced(Space.Small)
-            .With(new Toggle { Mark = tick, ClickSound = ClickSound }, out toggle).FadingWhenDisabled();
+            .With(new Toggle { Mark = tick, ClickSound = ClickSound }, out toggle)
+            .FadingWhenDisabled();
     }
 
     /// <summary>A toggle whose knob slides.</summary>
@@ -50,7 +51,8 @@ public sealed partial class Kit
                 Piece("Knob", "controls/knob").Giving(out UiRect knob)
             )
             .With(new Toggle { ClickSound = ClickSound }, out toggle)
-            .With(new SwitchSkin { Lit = lit, Knob = knob }, new HoverSkin()).FadingWhenDisabled();
+            .With(new SwitchSkin { Lit = lit, Knob = knob }, new HoverSkin())
+            .FadingWhenDisabled();
 
     /// <summary>A switch as two silent buttons in one place, of which the rules show the one that matches the state.</summary>
     public SceneObject Switch(out Button whileOn, out Button whileOff)
@@ -67,7 +69,8 @@ public sealed partial class Kit
             Solid(name, $"controls/switch_{name.ToLowerInvariant()}")
                 .Holding(Piece("Knob", "controls/knob").At(knobX, 0))
                 .With(new Button(), out button)
-                .With(new HoverSkin()).FadingWhenDisabled();
+                .With(new HoverSkin())
+                .FadingWhenDisabled();
     }
 
     public SceneObject Dropdown(out Dropdown dropdown, params IReadOnlyList<string> terms)

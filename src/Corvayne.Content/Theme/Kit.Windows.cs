@@ -102,12 +102,21 @@ public sealed partial class Kit
         Row(content)
             .Named("Toast")
             .Snug()
-            .Padded(new Insets(40, 14, 40, 18))
+            .Padded(new Insets(40, 16, 40, 20))
             .With(new Image { Sprite = Art("frames/toast"), BlocksPointer = false });
 
     /// <summary>A whole toast, with a message and an optional title and icon: the template for <see cref="Engine.Toast.Show"/>.</summary>
     public SceneObject Notice() =>
-        Toast(Icon(out var icon, size: 56), Column(Heading(out var title), Text(out var message, TextStyle.Value with { Wraps = true }).Wide(WidestNotice).With(new WidthLimit { Widest = WidestNotice })).Spaced(0))
+        Toast(
+                Icon(out var icon, size: 56),
+                Column(
+                        Heading(out var title),
+                        Text(out var message, TextStyle.Value with { Wraps = true })
+                            .Wide(WidestNotice)
+                            .With(new WidthLimit { Widest = WidestNotice })
+                    )
+                    .Spaced(0)
+            )
             .With(
                 new Toast
                 {

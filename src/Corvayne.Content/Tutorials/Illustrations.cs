@@ -11,6 +11,7 @@ public static class Illustrations
                 "cellar/back/far",
                 Art("cellar/back/mid_tun", 250, 20, 0.2f),
                 Art("cellar/back/stores", 0, -110, 0.18f),
+                Flagstones(),
                 Glow(Palette.Orange, -170, -40, 3.4f),
                 Art("cellar/floor/barrels", -350, Floor, 0.42f),
                 Figure("dragon", state: null, -120, Floor + 100, 0.46f),
@@ -23,6 +24,7 @@ public static class Illustrations
             Page(
                 "cellar/back/far",
                 Art("cellar/back/stores", 0, -110, 0.18f),
+                Flagstones(),
                 Glow(Palette.Crystal, 270, -30, 3.6f),
                 Art("interactables/crossing/portal", 270, Floor, 0.25f),
                 Art("interactables/crossing/arch", 270, Floor, 0.25f),
@@ -85,6 +87,12 @@ public static class Illustrations
             .At(x, y)
             .Scaled(scale * Sprite.UnitsPerWorldUnit)
             .With(new SpriteRenderer { Sprite = Assets.Get<Sprite>(id), Color = tint ?? Color.White });
+
+    private static SceneObject Flagstones() =>
+        new SceneObject("Floor").Holding(
+            Art("cellar/ground/top", -240, Floor, 0.4f),
+            Art("cellar/ground/top", 240, Floor, 0.4f)
+        );
 
     private static SceneObject Glow(Color color, float x, float y, float scale) =>
         Art("ui/effects/glow", x, y, scale, color.WithAlpha(0.35f))

@@ -49,9 +49,11 @@ public sealed class Rig : IAsset<Rig>
         return root;
     }
 
-    internal Sprite[] SpritesOf(string? skin, bool closeUp) => closeUp ? [.. SpritesOf(skin).Select(CloseUpOf)] : SpritesOf(skin);
+    internal Sprite[] SpritesOf(string? skin, bool closeUp) =>
+        closeUp ? [.. SpritesOf(skin).Select(CloseUpOf)] : SpritesOf(skin);
 
-    private static Sprite CloseUpOf(Sprite sprite) => Assets.Get<Sprite>(sprite.Id.Insert(sprite.Id.IndexOf('/'), "_close"));
+    private static Sprite CloseUpOf(Sprite sprite) =>
+        Assets.Get<Sprite>(sprite.Id.Insert(sprite.Id.IndexOf('/'), "_close"));
 
     private Sprite[] SpritesOf(string? skin) =>
         skin is null

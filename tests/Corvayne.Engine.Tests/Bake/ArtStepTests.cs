@@ -40,6 +40,18 @@ public sealed class ArtStepTests : IDisposable
     }
 
     [Fact]
+    public void ACloseUpIsTheSameSizeWithMoreTexelsOnItsOwnPage()
+    {
+        Write("cave/atlas.json", """{"scale": 0.5, "closeUp": 2}""");
+        Draw("cave/props/gem", "viewBox='0 0 100 100'", Square);
+        var content = Bake();
+
+        var (far, near) = (content.Get<Sprite>("cave/props/gem"), content.Get<Sprite>("cave_close/props/gem"));
+        Assert.Equal(far.Bounds, near.Bounds);
+        Assert.True(far.Page.Width < 200 && near.Page.Width >= 200);
+    }
+
+    [Fact]
     public void WhatDoesNotFitOnAPageGoesOnTheNextAndNothingOverlaps()
     {
         var random = new Random(1);

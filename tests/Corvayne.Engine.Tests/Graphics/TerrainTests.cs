@@ -27,7 +27,7 @@ public sealed class TerrainTests : IDisposable
 
         var frame = Drawn.Frame();
         Assert.Equal("fill side underside top cap", frame.Order());
-        Assert.Equal([37, 14, 11, 11, 3], frame.Order().Split(' ').Select(page => Area(frame, page)));
+        Assert.Equal([37, 14, 11, 11, 4], frame.Order().Split(' ').Select(page => Area(frame, page)));
     }
 
     [Fact]
@@ -41,6 +41,7 @@ public sealed class TerrainTests : IDisposable
         Assert.Equal("fill underside top", frame.Order());
         var onSeam = frame.Corners("fill").Concat(frame.Corners("top")).Where(corner => corner.Position.X == 640);
         Assert.Equal([0.25f], onSeam.Select(corner => Maths.Wrap(corner.Uv.X, 1)).Distinct());
+        Assert.Contains(frame.Corners("top"), corner => corner.Position.X is > 640 and < 642);
     }
 
     [Fact]

@@ -100,6 +100,30 @@ public sealed class KitTests
         Assert.Equal(["Saved"], game.Wait(1).Texts);
     }
 
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(20, 3)]
+    public void ALongNoticeTakesMoreLinesRatherThanSmallerLetters(int words, int lines)
+    {
+        using var game = Scenario.Empty();
+        Toast.Show(new Template("Notice", ui.Notice), string.Join(' ', Enumerable.Repeat("дракон", words)), seconds: 2);
+        game.Wait(1);
+
+        var message = World.Find<Toast>()!.Message;
+        Assert.Equal((lines, message.FontSize), (message.LineCount, message.FittedFontSize));
+    }
+
+    [Fact]
+    public void AHintShowsOnlyUnderThePointer()
+    {
+        using var game = Showing(canvas =>
+            canvas.Hud.Holding(ui.Hinted(ui.IconButton(Icons.Help, name: "Help"), "Tavern/Help"))
+        );
+
+        Assert.True(game.Hover("Help").Step().Sees("Guide"));
+        Assert.False(game.PointAt(Vector2.Zero).Step(2).Sees("Guide"));
+    }
+
     private static Scenario Showing(Action<SceneCanvas> fill)
     {
         return Scenario.WithScenes(1, new SceneDefinition("Kit", Build)).Step(2);

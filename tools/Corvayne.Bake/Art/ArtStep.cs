@@ -36,7 +36,11 @@ public sealed partial class ArtStep : IBakeStep
             yield return Copy($"{name}_close", $"{name}_close", finer);
 
         Folder Copy(string folder, string atlas, float scale) =>
-            new(folder, atlas, [.. files.Select(file => SpriteJob(file, folder + IdOf(context, file)[name.Length..], scale))]);
+            new(
+                folder,
+                atlas,
+                [.. files.Select(file => SpriteJob(file, folder + IdOf(context, file)[name.Length..], scale))]
+            );
     }
 
     private static void BakeAtlas(BakeContext context, BakeCache cache, string name, List<Job> jobs)

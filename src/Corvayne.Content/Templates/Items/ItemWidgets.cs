@@ -37,7 +37,7 @@ public static class ItemWidgets
             .Holding(
                 ui.ItemImages(out images, 76).Pinned(Anchor.Top, y: 7),
                 ui.Text(out title, TextStyle.Value with { Size = 15, Wraps = true })
-                    .Sized(126, 42)
+                    .Sized(116, 42)
                     .Pinned(Anchor.Bottom, y: 12)
             );
 

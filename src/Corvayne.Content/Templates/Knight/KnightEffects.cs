@@ -37,7 +37,10 @@ public static class KnightEffects
         var icon = new SpriteRenderer { Material = Material.Unlit, SortingLayer = SortingLayer.Interface };
         return new SceneObject("BattleText")
             .With(new BattleTextRefs { BattleText = label, Icon = icon })
-            .Holding(new SceneObject("Text").With(label, new ContrastingOutline()), new SceneObject("Icon").At(0, 0.2f).Scaled(1.2f).With(icon));
+            .Holding(
+                new SceneObject("Text").With(label, new ContrastingOutline()),
+                new SceneObject("Icon").At(0, 0.2f).Scaled(1.2f).With(icon)
+            );
     }
 
     private static SceneObject BehindHim(ParticleEmitter emitter)

@@ -18,6 +18,9 @@ internal sealed class TerrainShape
 {
     public const int PartCount = (int)TerrainPart.Caps + 1;
 
+    /// <summary>How far a shape reaches into the next at a seam, in the terrain's units.</summary>
+    private const float SeamLap = 0.02f;
+
     private readonly TerrainMesh[] meshes = [.. Enumerable.Range(0, PartCount).Select(_ => new TerrainMesh())];
 
     public Rect Bounds { get; private set; }
@@ -33,7 +36,7 @@ internal sealed class TerrainShape
             points.RemoveAt(points.Count - 1);
 
         if (closed && points.Count >= 3)
-            BuildClosed(points, seams, material);
+            BuildClosed(Lapped(points, seams), seams, material);
         else if (!closed && points.Count >= 2 && material.Top is { } edge)
             BuildOpen(points, edge);
         var start = points.FirstOrDefault();
@@ -44,6 +47,15 @@ internal sealed class TerrainShape
 
     private static bool IsClockwise(List<Vector2> outline) =>
         outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Count])).Sum() < 0;
+
+    /// <summary>Neighbours may stand at slightly different depths; without a lap, a column of pixels can fall between them.</summary>
+    private static List<Vector2> Lapped(List<Vector2> outline, TerrainSeams seams)
+    {
+        if (!seams.HasFlag(TerrainSeams.Right))
+            return outline;
+        var right = outline.Max(point => point.X);
+        return [.. outline.Select(point => point.X == right ? point with { X = right + SeamLap } : point)];
+    }
 
     /// <summary>Which strip runs along each stretch of a clockwise outline; none along a seam.</summary>
     private static TerrainPart?[] Classify(List<Vector2> outline, TerrainSeams seams, float steepest)
@@ -82,10 +94,12 @@ internal sealed class TerrainShape
             var forwards = axis * MathF.Sign(Vector2.Dot(b - a, axis));
             var up = isWall ? LeftOf(forwards) : Vector2.UnitY;
             AddStrip(part, edge.Tile, new Rib(a, up, Vector2.Dot(a, axis)), new Rib(b, up, Vector2.Dot(b, axis)));
+            // A cap is sheared like its strip, so that on a slope the two still line up.
+            var onwards = (b - a) / Vector2.Dot(b - a, forwards);
             if (ChangesStrip(parts, i))
-                AddCap(edge.Cap, a, -forwards, up);
+                AddCap(edge.Cap, a, -onwards, up);
             if (ChangesStrip(parts, (i + 1) % parts.Length))
-                AddCap(edge.Cap, b, forwards, up);
+                AddCap(edge.Cap, b, onwards, up);
         }
     }
 

@@ -53,7 +53,7 @@ public sealed class AlchemyTests : IDisposable
     [Fact]
     public void The_filter_leaves_only_known_recipes_whose_herbs_are_in_the_bag()
     {
-        game.Click("GoToAlchemyMenu").Click("Ready to brew");
+        game.Click("GoToAlchemyMenu").Click("Only what I can brew");
         Assert.True(game.Sees("Not enough herbs"));
 
         foreach (var herb in ItemsDatabase.FetchItems(ItemTypes.Ingredient))

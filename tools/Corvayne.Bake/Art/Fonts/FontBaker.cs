@@ -56,7 +56,10 @@ internal sealed record FontBaker(string Name, string Weight, float ExtraSpace = 
             Ascent = -font.Metrics.Ascent / TexelsPerEm,
             Descent = font.Metrics.Descent / TexelsPerEm,
             CapHeight = font.Metrics.CapHeight / TexelsPerEm,
-            Advances = Characters.ToDictionary(character => character, character => shaper.Shape(character).Advance + (char.IsWhiteSpace(character) ? ExtraSpace : 0)),
+            Advances = Characters.ToDictionary(
+                character => character,
+                character => shaper.Shape(character).Advance + (char.IsWhiteSpace(character) ? ExtraSpace : 0)
+            ),
             Kerning = pairs.ToDictionary(),
         };
         return BakedFile.Json(Name, metrics).Bytes;
