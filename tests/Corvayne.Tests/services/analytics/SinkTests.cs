@@ -70,6 +70,25 @@ public sealed class SinkTests : IDisposable
     }
 
     [Fact]
+    public void The_attribution_service_is_started_with_the_token_it_is_given_and_hears_only_listed_events()
+    {
+        var sink = new Analytics_Adjust
+        {
+            ADJUST_TOKEN = "our-token",
+            tokenDict = [new() { eventName = "listed", token = "row" }],
+            startManually = true,
+        };
+        game.Step();
+        Hub.Owner.Add(sink);
+
+        Hub.CallEventSendAnalyticsEvent("unlisted");
+        Hub.CallEventSendAnalyticsEvent("listed", "price", 1.5);
+        Assert.Equal(["row price='1.5'"], game.SentTo("attribution"));
+        Assert.Contains("our-token", File.ReadAllText(Path.Combine(game.DataFolder, LocalAnalytics.FileName)));
+        Assert.Empty(ServiceSettings.Read().AttributionToken);
+    }
+
+    [Fact]
     public void A_lasting_trigger_tells_of_the_scenes_that_come_and_go()
     {
         game.Step();
