@@ -93,13 +93,11 @@ public static class LevelsWindow
         var cost = ui.Price(out var amount, out courage, Icons.Courage);
         amount.Text = "1";
         cost.SetActive(!isFree);
-        return ui.ButtonOf(
-                out _,
+        return ui.ButtonLook(
                 isFree ? Tone.Neutral : Tone.Primary,
                 ui.Text(TextStyle.Button, isFree ? "Level/Practise" : "Level/Run"),
                 cost
             )
-            .Wide(204)
-            .With(new UiGroup { BlocksPointer = false });
+            .Wide(204);
     }
 }

@@ -71,15 +71,22 @@ public sealed partial class Kit
 
     /// <summary>A button around a row of any content, such as a word and a <see cref="Price"/>.</summary>
     public SceneObject ButtonOf(out Button button, Tone tone, params IEnumerable<SceneObject> content) =>
-        ButtonBody("", tone, name: null, out button, out _)
+        ButtonLook(tone, content).With(new Button { ClickSound = ClickSound }, out button);
+
+    /// <summary>Only the look of such a button, for a larger piece that is clicked as a whole. It shows that one's state.</summary>
+    public SceneObject ButtonLook(Tone tone, params IEnumerable<SceneObject> content) =>
+        ButtonFace("", tone, name: null, out _)
             .Wide(ButtonWidth)
             .With(new Row { Spacing = Space.Small, Padding = new Insets(18, 6, 18, 12) })
             .Holding(content);
 
-    private static SceneObject ButtonBody(string shape, Tone tone, string? name, out Button button, out Image face)
+    private static SceneObject ButtonBody(string shape, Tone tone, string? name, out Button button, out Image face) =>
+        ButtonFace(shape, tone, name, out face)
+            .With(new Button { ButtonName = name, ClickSound = ClickSound }, out button);
+
+    private static SceneObject ButtonFace(string shape, Tone tone, string? name, out Image face)
     {
         var body = Solid(name ?? "Button", $"buttons/{shape}face").Tinted(Palette.Of(tone)).Giving(out face);
-        button = body.Add(new Button { ButtonName = name, ClickSound = ClickSound });
         return body.Holding(Piece("Trim", $"buttons/{shape}trim_normal").Filling().Giving(out Image trim))
             .With(
                 new ButtonSkin

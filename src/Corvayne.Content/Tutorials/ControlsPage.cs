@@ -11,7 +11,7 @@ public static class ControlsPage
                 Half(ui, Anchor.Left, Color.Hex(0x1B2C3C), Palette.Crystal, "Stop"),
                 Half(ui, Anchor.Right, Color.Hex(0x3A2414), Palette.Orange, "Jump"),
                 ui.Picture(Assets.Get<Sprite>("chalk/divide"), 24, 540).At(0, 60),
-                ui.Vignette(Palette.Night.WithAlpha(0.8f))
+                ui.Vignette(Palette.Night.WithAlpha(0.45f))
             )
             .AsElement(out _, startsHidden: false);
     }

@@ -15,7 +15,7 @@ public sealed class ButtonSkin : Component
 
     public Graphic[] Contents { get; set; } = [];
 
-    protected override void OnWake() => Owner.Get<Button>().StateChanged += Show;
+    protected override void OnWake() => Owner.FindInParents<Button>()!.StateChanged += Show;
 
     // The rules tint faces with the green and red of lettering, which glare when they fill a button.
     protected override void OnLateFrame()
