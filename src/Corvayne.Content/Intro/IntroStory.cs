@@ -1,7 +1,7 @@
 namespace Corvayne.Content;
 
 /// <summary>The intro's script. Its three acts begin with the three parts of the tune.</summary>
-public sealed class IntroStory(Lair lair, Label line, Image curtain, Image logo)
+public sealed class IntroStory(Lair lair, TextRevealer narrator, Image curtain, Image logo)
 {
     private const float Length = 18.5f;
 
@@ -111,14 +111,10 @@ public sealed class IntroStory(Lair lair, Label line, Image curtain, Image logo)
         curtain.FadeTo(0.55f, 0.8f);
         logo.FadeTo(1, 0.25f);
         logo.Owner.Scaled(1.8f).ScaleTo(1, 0.45f).Eased(Ease.OutBack);
-        line.FadeTo(0, 1).After(1);
+        narrator.Owner.Get<Label>().FadeTo(0, 1).After(1);
     }
 
-    private void Say(string term)
-    {
-        (line.Term, line.Alpha) = (term, 0);
-        line.FadeTo(1, 0.5f);
-    }
+    private void Say(string term) => narrator.ShowText(0, Locale.Text(term));
 
     private void RunTo(float x, float seconds, float stride = 0.85f)
     {

@@ -15,6 +15,7 @@ public static class IntroScene
 
         var ui = new Kit();
         var canvas = new SceneCanvas();
+        var narrator = new TextRevealer { charsPerSecond = 60, smoothSeconds = 0.15f, numCharactersFade = 6, nextParagraphDelay = 0 };
         var frame = ui.Box(
             "Story",
             ui.Vignette(Palette.Night),
@@ -22,13 +23,13 @@ public static class IntroScene
             ui.Picture(Kit.LogoArt, 760, 358).Named("Logo").Giving(out Image logo),
             Bar(ui, Anchor.Top),
             Bar(ui, Anchor.Bottom)
-                .Holding(ui.Text(out var line, TextStyle.Body with { Size = 26 }).Filling(Space.Small)),
+                .Holding(ui.Text(TextStyle.Body with { Size = 26 }).Filling(Space.Small).With(narrator)),
             ui.Button(out var skip, Tone.Primary, "Intro/Leave", "Skip", Icons.Tavern)
                 .Wide(260)
                 .Pinned(Anchor.TopRight, Space.Medium, 6)
                 .AsElement(out _)
         );
-        var story = new IntroStory(lair, line, curtain, logo).Script();
+        var story = new IntroStory(lair, narrator, curtain, logo).Script();
         canvas.Hud.Holding(
             frame.With(
                 story,

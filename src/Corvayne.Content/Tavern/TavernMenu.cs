@@ -24,11 +24,11 @@ public static class TavernMenu
     {
         var features = ui.Row(
             Feature(ui, out var bag, Icons.Bag, "GoToInventoryMenu", "Tavern/Bag"),
-            Feature(ui, out var shop, Icons.Shop, "GoToShopMenu", "Tavern/Shop").Holding(Tag(ui, out var shopNews)),
+            Feature(ui, out var shop, Icons.Shop, "GoToShopMenu", "Tavern/Shop").Holding(Popping(Tag(ui, out var shopNews))),
             Feature(ui, out var alchemy, Icons.Alchemy, "GoToAlchemyMenu", "Tavern/Alchemy")
-                .Holding(Tag(ui, out var alchemyNews)),
+                .Holding(Popping(Tag(ui, out var alchemyNews))),
             Feature(ui, out var quests, Icons.Quests, "GoToQuestsMenu", "Tavern/Quests")
-                .Holding(ui.Badge(out var mark).As(out var questNews))
+                .Holding(Popping(ui.Badge(out var mark)).As(out var questNews))
         );
         mark.Text = "!";
         var side = ui.Row(
@@ -103,6 +103,8 @@ public static class TavernMenu
 
     private static SceneObject Side(Kit ui, out ButtonParts parts, Sprite icon, Tone tone, string name, string term) =>
         ui.IconButton(out parts, icon, tone, name, SideSize, term);
+
+    private static SceneObject Popping(SceneObject badge) => badge.Scaled(0).With(new BubbleAnimation());
 
     /// <summary>A badge with a word on it, across the top of a button.</summary>
     private static SceneObject Tag(Kit ui, out Label caption) =>

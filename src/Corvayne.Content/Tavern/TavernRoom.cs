@@ -62,7 +62,7 @@ public static class TavernRoom
         var stairs = room.Prop("stairs", 1476, 546);
         Hearth(room);
         room.Prop("chandelier", 1240, 66);
-        var chest = room.Prop("chest", 1300, 580, "tavern/glitter", above: 64);
+        var chest = Chest(room);
 
         var cauldron = room.Prop("cauldron", 412, 592, "tavern/splash", above: 108);
         room.Effect("tavern/steam", 412, 484);
@@ -94,6 +94,15 @@ public static class TavernRoom
         room.Picture("tavern/room/counter", 644, 442);
         room.Candle(782, 414);
         return keeper;
+    }
+
+    /// <summary>Its clip lets the glitter out just as the lid lifts, at whatever speed it is played.</summary>
+    private static TavernButton Chest(Room room)
+    {
+        var chest = room.Prop("chest", 1300, 580);
+        var glitter = room.Effect("tavern/glitter", 1300, 516, playOnEnable: false).Get<ParticleEmitter>();
+        chest.Owner.Add(new PlayParticleFromAnimation { particleSystem = glitter });
+        return chest;
     }
 
     private static void Hearth(Room room)

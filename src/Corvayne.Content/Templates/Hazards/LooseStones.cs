@@ -26,12 +26,13 @@ internal static class LooseStones
         };
         var dust = Aura("boulder_dust").With(new Omen(() => body.Velocity.Length() / DustySpeed) { Size = (0, 1) });
         dust.Get<ParticleEmitter>().SortingLayer = Sunk;
+        var foot = new SceneObject("Foot").With(new FixRotation()).Holding(dust.At(0, -BoulderRadius / 2));
         // Straight out from the slope, so that it starts clear of the ground.
         var uphill = new Vector2(1, site.FloorAt(0.5f) - site.FloorAt(-0.5f)).Direction();
         return Place(
             Trap("Rolling stone")
                 .At(uphill.Rotated(90) * BoulderRadius)
-                .Holding(Effect("boulder_shards", out var shards), dust)
+                .Holding(Effect("boulder_shards", out var shards), foot)
                 .With(
                     drawing,
                     body,

@@ -18,12 +18,7 @@ public static class KnightEffects
     public static SceneObject SpeedTrail() => BehindHim(Emitter("knight/speed_trail"));
 
     // It begins while the game is still paused behind the offer.
-    public static SceneObject ResurrectionGlow()
-    {
-        var glow = Emitter("knight/resurrection");
-        glow.RealTime = true;
-        return new SceneObject("Glow").With(glow);
-    }
+    public static SceneObject ResurrectionGlow() => new SceneObject("Glow").With(Emitter("knight/resurrection"), new UnscaledTimeParticle());
 
     public static SceneObject BattleText()
     {

@@ -23,11 +23,12 @@ public static class Markers
     {
         var caption = Caption(size: 6.5f, SortingLayer.Items);
         (caption.Term, caption.Color) = ("Markers/Best", Palette.Gold);
+        var arch = new TextVertexAnimator { VertexCurve = new(new(0, 0), new(0.5f, 1), new(1, 0)), CurveScale = 0.35f };
         var beam = Picture("markers/beam", SortingLayer.Default);
         beam.Material = Material.Additive;
         var sign = new SceneObject("Sign").Holding(
             new SceneObject("Pennant").At(0, 1).With(Picture("markers/pennant", SortingLayer.Items)),
-            new SceneObject("Caption").At(0, 3.1f).With(caption)
+            new SceneObject("Caption").At(0, 2.9f).With(caption, arch, new WhenShown(arch.StartWarpText))
         );
         return new SceneObject("BestScoreMark")
             .With(new BestScoreMark { animateTransform = sign })

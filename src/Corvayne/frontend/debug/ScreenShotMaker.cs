@@ -20,6 +20,7 @@ public sealed class ScreenShotMaker : Component
     public int shotsCount;
 
     private int index = 1;
+    private bool inSeries;
 
     public static string GetNextLanguageCode() =>
         Locale.Languages.SkipWhile(language => language != Locale.Current).Concat(Locale.Languages).ElementAt(1).Code;
@@ -32,7 +33,12 @@ public sealed class ScreenShotMaker : Component
         App.Services.Find<IScreenCapture>()?.Capture(file, Math.Max(superSize, 1));
     }
 
-    public void MakeScreeShotSerie() => Run(ShootSeries());
+    // A second series would take the standstill for the speed to go back to.
+    public void MakeScreeShotSerie()
+    {
+        if (!inSeries)
+            Run(ShootSeries());
+    }
 
     protected override void OnFirstFrame() => Enabled = App.DeveloperMode;
 
@@ -57,13 +63,13 @@ public sealed class ScreenShotMaker : Component
     private IEnumerator<Wait> ShootSeries()
     {
         var timeScale = Time.Scale;
-        Time.Scale = 0;
+        (Time.Scale, inSeries) = (0, true);
         for (var shot = 0; shot < shotsCount; shot++)
         {
             ShootOne();
             yield return Wait.RealSeconds(SeriesInterval);
         }
-        Time.Scale = timeScale;
+        (Time.Scale, inSeries) = (timeScale, false);
     }
 
     // The language that was current comes last, and so stays.

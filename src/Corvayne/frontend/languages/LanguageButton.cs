@@ -5,6 +5,7 @@ public sealed class LanguageButton : Component
 {
     public required string languageCode;
 
+    private ToggleButton toggleBtn => field ??= Owner.Get<ToggleButton>();
     private bool IsCurrent => Locale.Current.Code == languageCode;
 
     public void SelectLanguage()
@@ -13,13 +14,17 @@ public sealed class LanguageButton : Component
             Locale.Choose(languageCode);
     }
 
-    protected override void OnEnable()
+    public void DeselectButton()
     {
-        ShowState();
-        Locale.Changed += ShowState;
+        if (!IsCurrent)
+            toggleBtn.IsPressed = false;
     }
 
-    protected override void OnDisable() => Locale.Changed -= ShowState;
+    protected override void OnEnable()
+    {
+        toggleBtn.IsPressed = IsCurrent;
+        Locale.Changed += DeselectButton;
+    }
 
-    private void ShowState() => Owner.Get<ToggleButton>().IsPressed = IsCurrent;
+    protected override void OnDisable() => Locale.Changed -= DeselectButton;
 }

@@ -7,8 +7,9 @@ public sealed class TextRevealEffect : Component
 
     private Label Text => field ??= Owner.Get<Label>();
 
+    /// <param name="showDelay">Has no effect: the spelling begins at once.</param>
     /// <param name="duration">Divided by the number of letters, it is the rest after each round.</param>
-    public void ShowText(float alpha, float duration)
+    public void ShowText(float showDelay, float alpha, float duration)
     {
         if (!IsRunning)
             return;

@@ -13,20 +13,15 @@ public sealed class TextVertexAnimator : Component
 
     private bool hasTextChanged;
 
-    /// <summary>What to start whenever the component is enabled.</summary>
-    public Action<TextVertexAnimator>? WhenEnabled { get; init; }
-
     private Label Text => field ??= Owner.Get<Label>();
+
+    public static Curve CopyAnimationCurve(Curve curve) => new([.. curve.Keys]);
 
     public void StartTextAnimation() => Run(AnimateVertexColors());
 
     public void StartWarpText() => Run(WarpText());
 
-    protected override void OnEnable()
-    {
-        Label.Changed += ON_TEXT_CHANGED;
-        WhenEnabled?.Invoke(this);
-    }
+    protected override void OnEnable() => Label.Changed += ON_TEXT_CHANGED;
 
     protected override void OnDisable()
     {
@@ -63,8 +58,10 @@ public sealed class TextVertexAnimator : Component
         (Curve, float, Vector2)? bentFor = null;
         while (true)
         {
+            // A label is set anew only when asked for its letters; left to the drawing, that would show a straight frame.
+            var hasLetters = !Text.Glyphs.IsEmpty;
             var wanted = (VertexCurve, CurveScale, Owner.LocalScale);
-            if (hasTextChanged || bentFor != wanted)
+            if (hasLetters && (hasTextChanged || bentFor != wanted))
             {
                 Text.Rebuild();
                 GlyphShaping.Bend(Text, VertexCurve, CurveScale);

@@ -3,18 +3,18 @@ namespace Corvayne;
 /// <summary>Gives its object, once, whichever of several layouts was made for the shape nearest to the screen's.</summary>
 public sealed class AdaptiveElement : Component
 {
-    public required Layout[] layouts;
+    public Layout[] layouts = [];
 
     public void OnChangeAspectRation(Layout layout)
     {
         if (Owner.Find<UiRect>() is { } box)
             Shape(box, layout);
-        if (Owner.Find<Grid>() is { } grid)
-            (grid.CellSize, grid.Spacing) = (layout.gridCellSize ?? grid.CellSize, layout.gridSpacing ?? grid.Spacing);
-        if (Owner.Find<Column>() is { } column)
+        if (layout.chGridLayoutGroup && Owner.Find<Grid>() is { } grid)
+            (grid.CellSize, grid.Spacing) = (layout.gridCellSize, layout.gridSpacing);
+        if (layout.chVerticalLayoutGroup && Owner.Find<Column>() is { } column)
         {
-            column.Padding = column.Padding with { Bottom = layout.verticalGroupBottom ?? column.Padding.Bottom };
-            column.Spacing = layout.verticalGroupSpacing ?? column.Spacing;
+            column.Padding = column.Padding with { Bottom = layout.verticalGroupBottom };
+            column.Spacing = layout.verticalGroupSpacing;
         }
     }
 
@@ -26,32 +26,55 @@ public sealed class AdaptiveElement : Component
 
     private void Shape(UiRect box, Layout layout)
     {
-        box.ExtraSize = layout.size ?? box.ExtraSize;
-        Owner.LocalPosition = layout.localPosition ?? Owner.LocalPosition;
-        box.Offset = layout.anchoredPosition ?? box.Offset;
-        Owner.LocalScale = layout.localScale ?? Owner.LocalScale;
-        if (layout.offsetMax is { } corner)
+        if (layout.changedSize)
+            box.ExtraSize = layout.size;
+        if (layout.changedPosition)
+            Owner.LocalPosition = layout.localPosition;
+        if (layout.changedAnchored)
+            box.Offset = layout.anchoredPosition;
+        if (layout.changedScale)
+            Owner.LocalScale = layout.localScale;
+        if (layout.chRectOffsetMax)
         {
-            box.SetRight(-corner.X);
-            box.SetTop(-corner.Y);
+            box.SetRight(-layout.offsetMax.X);
+            box.SetTop(-layout.offsetMax.Y);
         }
-        if (layout.fontSize is { } fontSize)
-            Owner.Find<Label>()?.FontSize = fontSize;
+        if (layout.changedFont)
+            Owner.Find<Label>()?.FontSize = layout.fontSize;
     }
 
-    /// <summary>The values for one shape of screen, width over height. What is left out stays as it is.</summary>
+    /// <summary>The values for one shape of screen. Each group of them counts only when its flag is set.</summary>
     public sealed class Layout
     {
+        public string name = "";
+
+        /// <summary>Width over height.</summary>
         public required float aspectRatio;
-        public Vector2? localPosition;
-        public Vector2? anchoredPosition;
-        public Vector2? size;
-        public Vector2? localScale;
-        public Vector2? offsetMax;
-        public int? fontSize;
-        public Vector2? gridCellSize;
-        public Vector2? gridSpacing;
-        public int? verticalGroupBottom;
-        public float? verticalGroupSpacing;
+
+        public bool changedPosition;
+        public Vector2 localPosition;
+
+        public bool changedAnchored;
+        public Vector2 anchoredPosition;
+
+        public bool changedSize;
+        public Vector2 size;
+
+        public bool changedScale;
+        public Vector2 localScale;
+
+        public bool chRectOffsetMax;
+        public Vector2 offsetMax;
+
+        public bool changedFont;
+        public int fontSize;
+
+        public bool chGridLayoutGroup;
+        public Vector2 gridCellSize;
+        public Vector2 gridSpacing;
+
+        public bool chVerticalLayoutGroup;
+        public int verticalGroupBottom;
+        public float verticalGroupSpacing;
     }
 }

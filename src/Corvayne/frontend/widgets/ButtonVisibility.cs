@@ -1,6 +1,6 @@
 namespace Corvayne;
 
-/// <summary>Hides a control that is marked as not for this kind of build.</summary>
+/// <summary>Keeps a control switched off for as long as it is marked, whoever shows it.</summary>
 public sealed class ButtonVisibility : Component
 {
     public bool hideInAndroid;

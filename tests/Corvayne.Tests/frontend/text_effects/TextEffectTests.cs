@@ -35,7 +35,7 @@ public sealed class TextEffectTests : IDisposable
     public void Spelling_out_can_be_cut_short_without_cutting_the_text()
     {
         var effect = On("Loading", new TextRevealEffect());
-        effect.ShowText(alpha: 0.5f, duration: 1);
+        effect.ShowText(showDelay: 0, alpha: 0.5f, duration: 1);
         game.Step(3);
         Assert.Equal(3, label.VisibleCount);
         effect.ShowTextInstant();
@@ -59,9 +59,10 @@ public sealed class TextEffectTests : IDisposable
         On("OOOOO", new TextVertexAnimator { VertexCurve = new(new(0, 0), new(0.5f, 1), new(1, 0)), CurveScale = 40 })
             .StartWarpText();
         label.Text = "HHHHH";
-        var rest = Corner(2);
-        game.Step(2);
-        Assert.Equal(40, Corner(2).Y - rest.Y, 0.5f);
+        game.Step();
+        var bent = Corner(2);
+        label.Rebuild();
+        Assert.Equal(40, bent.Y - Corner(2).Y, 0.5f);
     }
 
     [Fact]

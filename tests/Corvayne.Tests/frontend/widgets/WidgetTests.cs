@@ -69,8 +69,8 @@ public sealed class WidgetTests
         using var game = Scenario.Empty();
         AdaptiveElement.Layout[] layouts =
         [
-            new() { aspectRatio = 1.3f, size = new(10, 10) },
-            new() { aspectRatio = 1.9f, size = new(200, 100) },
+            new() { aspectRatio = 1.3f, changedSize = true, size = new(10, 10) },
+            new() { aspectRatio = 1.9f, changedSize = true, size = new(200, 100) },
         ];
         var inner = new SceneObject("Inner").With(UiRect.Sized(10, 10));
         var outer = new SceneObject("Outer").With(
@@ -106,6 +106,22 @@ public sealed class WidgetTests
         Assert.False(glitter.IsPlaying);
     }
 
+    [Fact]
+    public void A_badge_pops_up_each_time_that_it_is_shown()
+    {
+        using var game = Scenario.NewPlayer().InTavern();
+        var badge = SceneReferences.Require<ButtonsPanelRefs>().questNotification;
+        for (var showing = 0; showing < 2; showing++)
+        {
+            GameManager_Master.Instance!.CallEventShowQuestNotification();
+            game.Step(2);
+            Assert.InRange(badge.LocalScale.X, 0.01f, 0.9f);
+            game.Wait(0.4f);
+            Assert.Equal(1, badge.LocalScale.X);
+            GameManager_Master.Instance.CallEventHideQuestNotification();
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -127,7 +143,11 @@ public sealed class WidgetTests
         Assert.Equal(developer ? ["Tavern_1280x720_1.png", "Tavern_1280x720_2.png"] : [], camera.Files);
         if (!developer)
             return;
-        game.Click("GodMode").Click("SetHellLevel");
+        game.Click("GodMode").Click("SetHellLevel").Click("AddAllPotions");
+        Assert.All(
+            ItemsDatabase.FetchItems(ItemTypes.Potion).Take(10),
+            potion => Assert.Contains(potion.id, game.Save.itemIDs)
+        );
         Assert.Equal((true, Rank.Platinum), (Settings.gameSettings.godMode, game.Save.currentRank));
     }
 
