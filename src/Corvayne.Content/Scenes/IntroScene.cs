@@ -15,7 +15,13 @@ public static class IntroScene
 
         var ui = new Kit();
         var canvas = new SceneCanvas();
-        var narrator = new TextRevealer { charsPerSecond = 60, smoothSeconds = 0.15f, numCharactersFade = 6, nextParagraphDelay = 0 };
+        var narrator = new TextRevealer
+        {
+            charsPerSecond = 60,
+            smoothSeconds = 0.15f,
+            numCharactersFade = 6,
+            nextParagraphDelay = 0,
+        };
         var frame = ui.Box(
             "Story",
             ui.Vignette(Palette.Night),

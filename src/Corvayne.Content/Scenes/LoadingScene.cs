@@ -19,8 +19,13 @@ public static class LoadingScene
             ui.ProgressBar(out var bar, Palette.Orange, width: 560)
                 .Pinned(Anchor.Bottom, y: 32)
                 .Holding(
-                    ui.Icon(out var busy, Icons.Miles, 60).Pinned(Anchor.Left, x: -44).With(new WhenShown(() => spelling.ShowText(showDelay: 0, alpha: 1, SpellingDuration))),
-                    ui.Icon(out var done, Icons.Sword, 60).Pinned(Anchor.Left, x: -44).With(new WhenShown(spelling.ShowTextInstant)).SwitchedOff()
+                    ui.Icon(out var busy, Icons.Miles, 60)
+                        .Pinned(Anchor.Left, x: -44)
+                        .With(new WhenShown(() => spelling.ShowText(showDelay: 0, alpha: 1, SpellingDuration))),
+                    ui.Icon(out var done, Icons.Sword, 60)
+                        .Pinned(Anchor.Left, x: -44)
+                        .With(new WhenShown(spelling.ShowTextInstant))
+                        .SwitchedOff()
                 )
         );
         canvas.Overlay.Holding(ui.Curtain(Color.Black).With(new UiGroup(), out var fade));

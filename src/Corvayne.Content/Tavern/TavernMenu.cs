@@ -24,7 +24,8 @@ public static class TavernMenu
     {
         var features = ui.Row(
             Feature(ui, out var bag, Icons.Bag, "GoToInventoryMenu", "Tavern/Bag"),
-            Feature(ui, out var shop, Icons.Shop, "GoToShopMenu", "Tavern/Shop").Holding(Popping(Tag(ui, out var shopNews))),
+            Feature(ui, out var shop, Icons.Shop, "GoToShopMenu", "Tavern/Shop")
+                .Holding(Popping(Tag(ui, out var shopNews))),
             Feature(ui, out var alchemy, Icons.Alchemy, "GoToAlchemyMenu", "Tavern/Alchemy")
                 .Holding(Popping(Tag(ui, out var alchemyNews))),
             Feature(ui, out var quests, Icons.Quests, "GoToQuestsMenu", "Tavern/Quests")

@@ -53,7 +53,7 @@ public static class ChalkHints
         var words = Writing($"Hint{name}", size: 16, Palette.Gold, new(20, 4))
             .At(26, 8.6f)
             .With(new TextVertexAnimator { CurveScale = 0.3f }, out var tremble)
-.With(new WhenShown(tremble.StartTextAnimation));
+            .With(new WhenShown(tremble.StartTextAnimation));
         var cry = Fading(name, fadeDistance: 70)
             .Holding(words, Arrow(new TutorialArrowLookAt { trackDragon = true }).At(16, 5.5f));
         cry.Get<Tutorial>().showAfterTutorialPosition = true;

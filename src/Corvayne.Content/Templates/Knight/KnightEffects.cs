@@ -18,7 +18,8 @@ public static class KnightEffects
     public static SceneObject SpeedTrail() => BehindHim(Emitter("knight/speed_trail"));
 
     // It begins while the game is still paused behind the offer.
-    public static SceneObject ResurrectionGlow() => new SceneObject("Glow").With(Emitter("knight/resurrection"), new UnscaledTimeParticle());
+    public static SceneObject ResurrectionGlow() =>
+        new SceneObject("Glow").With(Emitter("knight/resurrection"), new UnscaledTimeParticle());
 
     public static SceneObject BattleText()
     {

@@ -31,7 +31,7 @@ public sealed class GameManager_ResetProgress : Component
     private void ResetProgress()
     {
         Prefs.DeleteAll();
-        Settings.gameEvents.ClearActiveEvents();
+        ForgetWhatIsHeldInMemory();
         // The bag hears of the new record and rebuilds its saved arrays itself.
         SocialManager_Master.Instance?.CallEventResetSaveData();
         Locale.Choose(Locale.Current.Code);
@@ -41,5 +41,15 @@ public sealed class GameManager_ResetProgress : Component
         // This scene was built on the old progress, and would go on showing it and writing it back.
         GameState.SetCurrentLevel(Level.Tutorial);
         game.CallEventLoadSceneWithoutSplash((int)ScenesEnum.Tutorial, 0);
+    }
+
+    // These outlive the scene, or run on while it fades, and would store their old state again.
+    private void ForgetWhatIsHeldInMemory()
+    {
+        Settings.gameEvents.ClearActiveEvents();
+        TimerManager.StopTimer(IntegrationManager_Master.RewardedTimerName);
+        IntegrationManager_Master.Instance?.CallEventRewardedAdsTimerComplete();
+        Owner.Get<GameManager_Courage>().CheckCourageTimer();
+        GameState.rateLater = false;
     }
 }

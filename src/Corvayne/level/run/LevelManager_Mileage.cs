@@ -43,6 +43,7 @@ public sealed class LevelManager_Mileage : RunStep
         LevelHub.EventLevelStarted += InitializeMiles;
         LevelHub.EventShowLevelResults += HandleLevelFinished;
         LevelHub.EventSaveLevelHighscore += SaveHighMiles;
+        Locale.Changed += ShowMiles;
     }
 
     protected override void OnDisable()
@@ -50,6 +51,7 @@ public sealed class LevelManager_Mileage : RunStep
         LevelHub.EventLevelStarted -= InitializeMiles;
         LevelHub.EventShowLevelResults -= HandleLevelFinished;
         LevelHub.EventSaveLevelHighscore -= SaveHighMiles;
+        Locale.Changed -= ShowMiles;
     }
 
     // The HUD is in sight before the run starts.

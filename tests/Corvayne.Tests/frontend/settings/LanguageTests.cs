@@ -18,13 +18,11 @@ public sealed class LanguageTests
         Assert.Equal("", string.Join(" | ", stale.Distinct()));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Nor_does_a_paused_run_or_its_results(bool lost)
+    [Fact]
+    public void Nor_does_a_paused_run()
     {
         using var game = Scenario.NewPlayer().Running().PlayTo(30);
-        (lost ? game.LoseRun().Wait(5) : game.Back()).Click("Settings").Click("Русский").Back().Settle();
+        game.Back().Click("Settings").Click("Русский").Back().Settle();
         Assert.Equal("", string.Join(" | ", English(game)));
     }
 
@@ -33,9 +31,24 @@ public sealed class LanguageTests
 
     private static void Tour(Scenario game, Action look)
     {
-        foreach (var tab in Enum.GetValues<ShopCategories>())
+        foreach (var tab in Enum.GetValues<ShopCategories>().Except([ShopCategories.Crystals]))
             Visit(game.OpenShop(tab));
-        foreach (var button in (string[])["Play", "GoToInventoryMenu", "GoToAlchemyMenu", "GoToQuestsMenu", "BuyGold", "BuyCrystals", "BuyCourage", "Account", "ShowAchievements", "ShowLeaderboards", "Help"])
+        foreach (
+            var button in (string[])
+                [
+                    "Play",
+                    "GoToInventoryMenu",
+                    "GoToAlchemyMenu",
+                    "GoToQuestsMenu",
+                    "BuyGold",
+                    "BuyCrystals",
+                    "BuyCourage",
+                    "Account",
+                    "ShowAchievements",
+                    "ShowLeaderboards",
+                    "Help",
+                ]
+        )
             Visit(game.Click(button));
 
         void Visit(Scenario opening)

@@ -69,8 +69,18 @@ public sealed class WidgetTests
         using var game = Scenario.Empty();
         AdaptiveElement.Layout[] layouts =
         [
-            new() { aspectRatio = 1.3f, changedSize = true, size = new(10, 10) },
-            new() { aspectRatio = 1.9f, changedSize = true, size = new(200, 100) },
+            new()
+            {
+                aspectRatio = 1.3f,
+                changedSize = true,
+                size = new(10, 10),
+            },
+            new()
+            {
+                aspectRatio = 1.9f,
+                changedSize = true,
+                size = new(200, 100),
+            },
         ];
         var inner = new SceneObject("Inner").With(UiRect.Sized(10, 10));
         var outer = new SceneObject("Outer").With(
