@@ -8,10 +8,8 @@ public static class Input
 
     /// <summary>In pixels of the <see cref="Screen"/>, from its lower left corner.</summary>
     public static Vector2 Pointer => now.Pointer;
-    public static Vector2 PointerMove => now.Pointer - before.Pointer;
     public static bool PointerHeld => now.PointerHeld;
     public static bool PointerPressed => now.PointerHeld && !before.PointerHeld;
-    public static bool PointerReleased => !now.PointerHeld && before.PointerHeld;
     public static float Wheel => now.Wheel;
 
     /// <summary>True while any of the keys is down.</summary>
@@ -19,9 +17,6 @@ public static class Input
 
     /// <summary>True in the frame in which any of the keys went down.</summary>
     public static bool WasPressed(Keys keys) => (now.Held & ~before.Held & keys) != 0;
-
-    /// <summary>True in the frame in which any of the keys came up.</summary>
-    public static bool WasReleased(Keys keys) => (before.Held & ~now.Held & keys) != 0;
 
     internal static void Take(in InputSnapshot snapshot) => (before, now) = (now, snapshot);
 }

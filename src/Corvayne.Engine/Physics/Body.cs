@@ -87,9 +87,6 @@ public sealed class Body : Component
     internal bool SeeksContacts => TakesPart && Kind != BodyKind.Static;
     internal bool IsFree => TakesPart && Kind == BodyKind.Dynamic && Frozen != Freeze.All;
 
-    /// <summary>Pushes for the length of one fixed step.</summary>
-    public void AddForce(Vector2 force) => AddImpulse(force * Time.FixedDelta);
-
     public void AddImpulse(Vector2 impulse)
     {
         if (IsFree)

@@ -41,9 +41,6 @@ public static class World
         return found;
     }
 
-    /// <summary>The first active object with that tag.</summary>
-    public static SceneObject? FindTagged(string tag) => ActiveObjects().FirstOrDefault(found => found.Tag == tag);
-
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? FindNamed(string name) => ActiveObjects().FirstOrDefault(found => found.Name == name);
 

@@ -19,12 +19,6 @@ public static class UiTweens
     public static Tween OffsetTo(this UiRect rect, Vector2 offset, float seconds) =>
         Tween.To(rect, () => rect.Offset, value => rect.Offset = value, offset, seconds);
 
-    public static Tween SizeTo(this UiRect rect, Vector2 size, float seconds) =>
-        Tween.To(rect, () => rect.Size, value => rect.Size = value, size, seconds);
-
     public static Tween ScrollXTo(this ScrollView view, float share, float seconds) =>
         Tween.To(view, () => view.ScrollX, value => view.ScrollX = value, share, seconds);
-
-    public static Tween ScrollYTo(this ScrollView view, float share, float seconds) =>
-        Tween.To(view, () => view.ScrollY, value => view.ScrollY = value, share, seconds);
 }

@@ -23,6 +23,7 @@ internal sealed class Monkey(Random dice)
             < 83 => Hold(Resting with { Held = dice.Pick(AnyKey) | dice.Pick(AnyKey) }, dice.Next(1, 40)),
             < 86 => Hold(Resting with { Wheel = dice.Next(-3, 4) }, 2),
             < 88 => Hold(Resting with { Unfocused = true }, dice.Next(1, 30)),
+            < 90 => Hold(Resting, dice.Next(240, 480)),
             _ => Hold(Resting, dice.Next(1, 60)),
         };
 

@@ -78,6 +78,12 @@ public sealed class Soak
         foreach (var bundle in Settings.storeProducts.bundles.Where(_ => dice.Next(2) == 0))
             bundle.LastShowDate = DateTime.MinValue;
         save.tutorials.RemoveAll(_ => dice.Next(8) == 0);
+        if (dice.Next(2) == 0)
+            return;
+
+        // This one is due everything that the tavern has to ask and to offer.
+        (save.currentRank, save.currentRankPoints, save.appRated) = (Rank.Silver, 2000, false);
+        (save.lastDailyRewardDateInTicks, save.lastWheelDayIndex) = (0, 0);
     }
 
     private void PlayFor(int frames)
