@@ -4,7 +4,8 @@ namespace Corvayne;
 public sealed partial class Player_Controller : KnightComponent
 {
     // Seconds in which he gets up to speed, and in which he brakes in the air.
-    private const float accelerationTime = 0.15f;
+    private const float accelerationTimeGrounded = 0.15f;
+    private const float accelerationTimeAirborne = 0.15f;
     private const float breakTimeAirborne = 0.4f;
 
     public float maxJumpHeight = 4;
@@ -104,6 +105,8 @@ public sealed partial class Player_Controller : KnightComponent
             return 0;
         if (obstacleInAir || stoppedInAir)
             return Approach(velocity.X / 3, breakTimeAirborne);
+
+        var accelerationTime = controller.collisions.below ? accelerationTimeGrounded : accelerationTimeAirborne;
         if (springEffect)
             return Approach(velocity.X, accelerationTime);
 

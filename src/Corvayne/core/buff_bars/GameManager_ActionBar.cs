@@ -10,8 +10,7 @@ public sealed class GameManager_ActionBar : RunStep
 
     public static void ShowActionBar(Sprite? sprite, Color color, float duration, bool isRealTime)
     {
-        var group = SceneReferences.Require<LevelGUIElementsRefs>().actionBarGroup;
-        var bar = PrefabNames.ActionBarProgress.Spawn<ActionBarProgressRefs>(group);
+        var bar = SpawnActionBar();
         SetBarIcon(bar, sprite, color);
         StartProgress(bar, duration, isRealTime);
     }
@@ -19,6 +18,12 @@ public sealed class GameManager_ActionBar : RunStep
     protected override void OnEnable() => GameHub.EventShowActionBar += ShowActionBar;
 
     protected override void OnDisable() => GameHub.EventShowActionBar -= ShowActionBar;
+
+    private static ActionBarProgressRefs SpawnActionBar()
+    {
+        var group = SceneReferences.Require<LevelGUIElementsRefs>().actionBarGroup;
+        return PrefabNames.ActionBarProgress.Spawn<ActionBarProgressRefs>(group);
+    }
 
     private static void SetBarIcon(ActionBarProgressRefs bar, Sprite? sprite, Color color)
     {

@@ -37,7 +37,7 @@ public sealed partial class Inventory_Items
     public InventorySlotData AddNewSlot()
     {
         GameState.saveData.inventorySlotsCount++;
-        slots.Add(new InventorySlotData(slots.Count, SlotTypes.Inventory));
+        CreateSlots(1);
         SaveInventoryData();
         return slots[^1];
     }

@@ -118,12 +118,25 @@ public sealed partial class Inventory_Items : Component
         );
 
         slots.Clear();
-        for (var i = 0; i < CharacterSlotCount + save.inventorySlotsCount; i++)
+        CreateCharacterSlots();
+        CreateSlots(save.inventorySlotsCount);
+        for (var i = 0; i < savedCount; i++)
         {
-            slots.Add(new InventorySlotData(i, i < CharacterSlotCount ? CharacterSlots[i] : SlotTypes.Inventory));
-            if (i < savedCount && save.itemIDs[i] != SaveData.NoItem)
+            if (save.itemIDs[i] != SaveData.NoItem)
                 slots[i].itemStack = new ItemStack(FetchSavedItem(save.itemIDs[i]), save.quantity[i]);
         }
+    }
+
+    private void CreateCharacterSlots()
+    {
+        foreach (var slotType in CharacterSlots)
+            slots.Add(new InventorySlotData(slots.Count, slotType));
+    }
+
+    private void CreateSlots(int count)
+    {
+        for (var i = 0; i < count; i++)
+            slots.Add(new InventorySlotData(slots.Count, SlotTypes.Inventory));
     }
 
     private void AddStartItemsToInventory()

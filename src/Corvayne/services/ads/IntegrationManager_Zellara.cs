@@ -38,7 +38,7 @@ public sealed class IntegrationManager_Zellara : Component, IRewardedAdsReady
         hub.EventShowRewardedVideo += ShowRewardedVideo;
         hub.EventShowInterstitialVideo += ShowInterstitialVideo;
         hub.EventShowBanner += ShowBanner;
-        hub.EventHideBanner += AdsManager.HideSmallBanner;
+        hub.EventHideBanner += HideBanner;
         hub.EventSetBannerPosition += SetBannerPosition;
     }
 
@@ -47,7 +47,7 @@ public sealed class IntegrationManager_Zellara : Component, IRewardedAdsReady
         hub.EventShowRewardedVideo -= ShowRewardedVideo;
         hub.EventShowInterstitialVideo -= ShowInterstitialVideo;
         hub.EventShowBanner -= ShowBanner;
-        hub.EventHideBanner -= AdsManager.HideSmallBanner;
+        hub.EventHideBanner -= HideBanner;
         hub.EventSetBannerPosition -= SetBannerPosition;
     }
 
@@ -69,6 +69,8 @@ public sealed class IntegrationManager_Zellara : Component, IRewardedAdsReady
         AdsManager.Show(AdType.Small, network: null);
         SetBannerSize(StandardSize);
     }
+
+    private static void HideBanner() => AdsManager.HideSmallBanner();
 
     private static void SetBannerPosition(int position) => AdsManager.RefreshSmallBanner((AdPosition)position, default);
 
