@@ -119,6 +119,8 @@ public sealed class Soak
             game.Clock.Advance(TimeSpan.FromHours(dice.Pick([0.5, 2, 25, 25, 24 * 9, -3, -24 * 40])));
         else if (roll is >= 8 and < 30 && IsRunning && game.Scene == ScenesEnum.Episode1)
             LevelManager_Master.Instance!.CallEventLevelComplete(); // No monkey would ever gather the keys.
+        else if (roll is >= 30 and < 60 && IsRunning)
+            Player_Master.Instance!.CallEventHealthDeduction(int.MaxValue);
     }
 
     private void Relaunch(bool killed)
