@@ -30,7 +30,7 @@ public static class Arena
                 new PathTerrain
                 {
                     Path = outline,
-                    Material = Assets.Get<Look>("roots").Ground,
+                    Material = Assets.Get<Look>(LevelPlan.Of(GameState.CurrentLevel).Look).Ground,
                     SortingLayer = SortingLayer.Terrain,
                 }
             );

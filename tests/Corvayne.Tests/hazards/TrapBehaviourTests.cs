@@ -1,3 +1,4 @@
+using Corvayne.Content;
 using static Corvayne.Tests.TrapStory;
 
 namespace Corvayne.Tests;
@@ -16,19 +17,27 @@ public sealed class TrapBehaviourTests
     }
 
     [Theory]
-    [InlineData("mud")]
-    [InlineData("slick")]
-    [InlineData("lava")]
-    public void Ground_he_died_on_lets_go_of_him_when_he_rises_elsewhere(string kind)
+    [InlineData("'kind':'mud','on':20,'width':30", false)]
+    [InlineData("'kind':'slick','on':20,'width':30", false)]
+    [InlineData("'kind':'lava','on':20,'width':30", true)]
+    [InlineData("'kind':'hammer','on':30,'flip':true,'starts':'BlockActivate','delay':2.7", true)]
+    [InlineData("'kind':'stone_wall','on':30,'raised':true,'starts':'BlockActivate','delay':2.3", true)]
+    public void A_trap_he_died_in_lets_go_of_him_when_he_rises_elsewhere(string trap, bool kills)
     {
-        using var game = Scenario.NewPlayer().Facing($"{{'kind':'{kind}','on':20,'width':30}}").RunTo(10).Die();
+        using var game = Scenario.NewPlayer().Facing($"{{{trap}}}");
+        Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
+        Inventory_Master.Instance!.CallEventIncreaseCrystals(100);
+        game.Knight.CallEventHealthDeduction(game.Health - 1);
+        if (kills)
+            game.Until(() => game.IsOpen(ResurrectionWindow.Name)).Settle();
+        else
+            game.RunTo(10).Die();
 
         game.Knight.Owner.Position = new Vector2(50, 1.1f);
-        game.Knight.CallEventResurrect(100);
-        game.Wait(6);
+        game.Click("Resurrect").RunTo(55);
         var blows = game.Blows();
 
-        game.Wait(2).AssertUnburdened();
+        game.RunTo(110).AssertUnburdened();
         Assert.Empty(blows);
     }
 
@@ -140,6 +149,38 @@ public sealed class TrapBehaviourTests
         Assert.Equal(1, steps);
         Assert.Equal(2, game.Sounds.Played.Count(sound => sound.StartsWith("StalactiteBreak")));
         Assert.Null(stone.Owner.FindInChildren<ParticleEmitter>(includeInactive: true));
+    }
+
+    [Theory]
+    [InlineData("stalactite")]
+    [InlineData("rockfall")]
+    public void The_floor_is_marked_under_a_loose_stone_in_time_to_stop_and_until_it_has_broken(string kind)
+    {
+        using var game = Scenario.NewPlayer().Facing($"{{'kind':'{kind}','under':15}}", "10,0 12,1 20,1 22,0");
+        var stone = game.InBlock<Trap_Stalactite>();
+        var mark = World.FindNamed("Mark")!.Get<SpriteRenderer>();
+        Assert.Equal((new Vector2(15, 1), 0), (mark.Owner.Position, mark.Color.A));
+
+        game.RunTo(3).Hold(Keys.Left).Until(() => mark.Color.A == 1).Wait(0.5f);
+        Assert.True(stone.IsLoose);
+        game.Until(() => !stone.IsLoose).Wait(0.3f);
+        Assert.Equal(0, mark.Color.A);
+    }
+
+    [Fact]
+    public void A_scaler_gives_a_trap_and_its_children_one_size_but_only_while_it_is_enabled()
+    {
+        using var game = Scenario.NewPlayer().InArena();
+        var (scaler, child) = (new Trap_Scale(), new SceneObject("Child"));
+        var trap = World.Add(new SceneObject("Trap").Holding(child).With(scaler));
+
+        scaler.SetRandomScale();
+        scaler.Enabled = false;
+        var size = trap.LocalScale;
+        scaler.SetRandomScale();
+
+        Assert.InRange(size.X, 3.7f, 4.2f);
+        Assert.Equal((size, size), (trap.LocalScale, child.LocalScale));
     }
 
     [Theory]

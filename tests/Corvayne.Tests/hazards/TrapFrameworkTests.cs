@@ -89,5 +89,6 @@ public sealed class TrapFrameworkTests
 
         game.ReuseBlock().Wait(3.5f);
         Assert.InRange(saw.Position.X, 9, 10);
+        Assert.Single(game.Sounds.Played, "HammerHit");
     }
 }

@@ -13,7 +13,7 @@ internal sealed class InteractableShots : IShotList
             new("interactables/chest_find", FindHerb),
             Using("obelisk", () => Shrines.Obelisk(barrier: true), seconds: 0.7f),
             Using("obelisk_awake", () => Shrines.Obelisk(), seconds: 1.4f),
-            Using("life_stone", Shrines.LifeStone, seconds: 1.3f),
+            Using("life_stone", Shrines.LifeStone, seconds: 1.7f),
             Using("gate", () => Doors.Gate(seconds: 0.8f, delay: 0), seconds: 0.3f),
             Using("movable", () => Doors.Boulder(distance: 4, seconds: 1, byHand: true), seconds: 0.5f),
             new("interactables/trapdoor", OpenTrapdoor),

@@ -1,6 +1,6 @@
 namespace Corvayne.Workbench;
 
-/// <summary>Every hazard as the knight meets it, and a parade of them in each of the four places.</summary>
+/// <summary>Every hazard as the knight meets it in its usual place, and a parade of them in each of the four places.</summary>
 internal sealed class TrapShots : IShotList
 {
     private const string Hollow = "22,0 ~24,-2 ~28,-2.6 ~32,-2 34,0";
@@ -14,53 +14,71 @@ internal sealed class TrapShots : IShotList
         {'kind':'lava','on':41}, {'kind':'vine','on':46}
         """;
 
+    private static Level Roots => Level.FirstLevel;
+    private static Level Halls => new(1, 2);
+    private static Level Forge => Level.LastLevel;
+
     public IEnumerable<Shot> Shots =>
         [
-            At("spikes", "{'kind':'spikes','on':28,'width':3}", 26.8f),
-            At(
+            At("spikes", Roots, "{'kind':'spikes','on':28,'width':3}", 26.8f),
+            Watching(
                 "spike_holes",
-                "{'kind':'spike_holes','on':28,'starts':'BlockActivate'}, {'kind':'spike_holes','on':32,'starts':'BlockActivate','delay':0.4}",
-                24.5f
+                Halls,
+                "{'kind':'spike_holes','on':28}, {'kind':'spike_holes','on':32,'delay':0.6}",
+                game => game.InBlock<Trap_SpikeHoles>().AreOut,
+                0.2f
             ),
-            At(
+            Watching(
                 "fire_wall",
-                "{'kind':'fire_wall','on':29,'starts':'BlockActivate'}, {'kind':'fire_wall','on':33,'starts':'BlockActivate','delay':0.7}",
-                26
+                Forge,
+                "{'kind':'fire_wall','on':29}, {'kind':'fire_wall','on':33,'delay':0.7}",
+                game => game.InBlock<Trap_FireWall>().SecondsToBurn == 0,
+                0.4f
             ),
             At(
                 "lightning_ball",
+                Halls,
                 "{'kind':'lightning_ball','at':[28,1.6]}, {'kind':'lightning_ball','at':[35,4]}",
                 27.5f
             ),
-            At("lava", "{'kind':'lava','on':28,'width':6}", 26.5f),
-            At("mud", "{'kind':'mud','on':28,'width':6}", 25.6f),
-            At("water", "{'kind':'water','at':[28,0]}", 27, Hollow),
-            At("slick", "{'kind':'slick','on':28}", 25),
-            At("mushroom", "{'kind':'mushroom','on':28}, {'kind':'mushroom','on':33}", 29),
-            At("platform", "{'kind':'platform','at':[25.2,0],'move':'Right','distance':7,'delay':2.6}", 26, Chasm),
-            At("saw", "{'kind':'saw','at':[30,1.2],'move':'Up','distance':5}, {'kind':'saw','at':[35,4]}", 26),
-            new(
-                "traps/stalactite",
-                game =>
-                    game.Facing(
-                            "{'kind':'stalactite','under':28}, {'kind':'stalactite','under':33,'starts':'DragonGrow'}"
-                        )
-                        .RunTo(24)
-                        .Hold(Keys.Left)
-                        .Until(() => game.InBlock<Trap_Stalactite>().Owner.Position.Y < 6)
+            At("lava", Forge, "{'kind':'lava','on':28,'width':6}", 26.5f),
+            At("mud", Roots, "{'kind':'mud','on':28,'width':6}", 25.6f),
+            At("water", Halls, "{'kind':'water','at':[28,0]}", 27, Hollow),
+            At("slick", Halls, "{'kind':'slick','on':28}", 25),
+            At("mushroom", Roots, "{'kind':'mushroom','on':28}, {'kind':'mushroom','on':33}", 29),
+            At(
+                "platform",
+                Roots,
+                "{'kind':'platform','at':[25.2,0],'move':'Right','distance':7,'delay':2.6}",
+                26,
+                Chasm
             ),
-            At("rockfall", "{'kind':'rockfall','under':28}", 25.5f),
-            At("rolling_stone", "{'kind':'rolling_stone','on':40}", 26, Hill),
-            At("wrecked_floor", "{'kind':'wrecked_floor','at':[23,0],'count':4}", 30.5f, Chasm),
-            At("stone_wall", "{'kind':'stone_wall','on':29}, {'kind':'stone_wall','on':35,'delay':2}", 25),
-            At("hammer", "{'kind':'hammer','on':30}", 25),
+            At("saw", Forge, "{'kind':'saw','at':[30,1.2],'move':'Up','distance':5}, {'kind':'saw','at':[35,4]}", 26),
+            Watching(
+                "stalactite",
+                Roots,
+                "{'kind':'stalactite','under':28}, {'kind':'stalactite','under':33,'starts':'DragonGrow'}",
+                game => game.InBlock<Trap_Stalactite>().Owner.Position.Y < 8
+            ),
+            Watching(
+                "rockfall",
+                Forge,
+                "{'kind':'rockfall','under':28}",
+                game => game.InBlock<Trap_Stalactite>().Owner.Position.Y < 5
+            ),
+            At("rolling_stone", Forge, "{'kind':'rolling_stone','on':40}", 28, Hill),
+            At("wrecked_floor", Halls, "{'kind':'wrecked_floor','at':[23,0],'count':4}", 30.5f, Chasm),
+            At("stone_wall", Halls, "{'kind':'stone_wall','on':29}, {'kind':'stone_wall','on':35,'delay':2}", 25),
+            At("hammer", Forge, "{'kind':'hammer','on':30}", 25),
             At(
                 "spring_pad",
+                Roots,
                 "{'kind':'spring_pad','on':27}, {'kind':'spring_pad','on':32,'throws':'Up'}, {'kind':'spring_pad','on':36,'throws':'Backward'}",
                 28.3f
             ),
             At(
                 "remote_zones",
+                Halls,
                 "{'kind':'trap_trigger','on':24,'traps':['saw']}, {'kind':'trap_stop','on':31}, {'kind':'saw','id':'saw','at':[36,1.2],'move':'Left','distance':6,'starts':'RemoteActivator'}",
                 27
             ),
@@ -79,6 +97,25 @@ internal sealed class TrapShots : IShotList
             )),
         ];
 
-    private static Shot At(string name, string things, float x, string ground = "") =>
-        new($"traps/{name}", game => game.Facing(things, ground).RunTo(x));
+    private static Shot At(string name, Level place, string things, float x, string ground = "") =>
+        new($"traps/{name}", game => game.Facing(things, ground, place).RunTo(x));
+
+    /// <summary>He stops short of the trap, and the picture is taken so many seconds after it has struck.</summary>
+    private static Shot Watching(
+        string name,
+        Level place,
+        string things,
+        Func<Scenario, bool> strikes,
+        float after = 0
+    ) =>
+        new(
+            $"traps/{name}",
+            game =>
+                game.Facing(things, level: place)
+                    .RunTo(23)
+                    .Hold(Keys.Left)
+                    .Until(() => !strikes(game))
+                    .Until(() => strikes(game))
+                    .Wait(after)
+        );
 }

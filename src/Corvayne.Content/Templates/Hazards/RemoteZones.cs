@@ -26,11 +26,23 @@ internal static class RemoteZones
             );
     }
 
-    public static SceneObject Stop(StopOptions options, Site site) =>
-        new SceneObject("Trap stop")
+    /// <summary>A ward that rings and throws sparks when it catches a trap.</summary>
+    public static SceneObject Stop(StopOptions options, Site site)
+    {
+        var (zone, hub) = (new RemoteTrapDeactivator { deactivationDelay = options.Delay }, new Trap_Master());
+        var voice = new SceneObject("Voice").With(hub, Sounds(Sound("HammerHit")));
+        var ward = new SceneObject("Trap stop")
             .OnLayer(Layers.Trap)
             .Holding(Picture("remote/ward", -1), Aura("glints").At(0, 1).Scaled(0.6f))
-            .With(Zone(1, 0, options.Height), new RemoteTrapDeactivator { deactivationDelay = options.Delay });
+            .Holding(voice, Effect("sparks", out var sparks).At(0, 1.2f))
+            .With(Zone(1, 0, options.Height), zone);
+        zone.TrapStopped += () =>
+        {
+            hub.CallEventPlayTrapSound(0);
+            sparks.Play();
+        };
+        return ward;
+    }
 
     private static Trap_Master HubOf(SceneObject thing, string id) =>
         thing.FindInChildren<Trap_Master>(includeInactive: true) ?? throw new ContentException($"\"{id}\" is no trap.");

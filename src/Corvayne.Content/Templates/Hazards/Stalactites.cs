@@ -32,7 +32,8 @@ internal static class Stalactites
                 $"The stalactite at {site.At} would never fall: it cannot start by {options.Starts}."
             );
         var mineral = Mineral.Of(site.LookId);
-        return Hanging(mineral.Art, StalactiteLength, mineral, options);
+        var stone = Hanging(mineral.Art, StalactiteLength, mineral, options);
+        return stone.Holding(Mark(stone, site, x: 0));
     }
 
     public static SceneObject Rockfall(RockfallOptions options, Site site) =>
@@ -48,8 +49,17 @@ internal static class Stalactites
             Delay = RumbleLead + index * RockInterval,
         };
         var x = index * RockSpacing;
-        return Hanging($"stalactite/rock_{index % 2 + 1}", RockLength, Mineral.Stone, start)
-            .At(x, site.RoofAt(x) - 0.2f);
+        var rock = Hanging($"stalactite/rock_{index % 2 + 1}", RockLength, Mineral.Stone, start);
+        return Place(rock.At(x, site.RoofAt(x) - 0.2f), Mark(rock, site, x));
+    }
+
+    /// <summary>Lights the spot where a loose stone will land, for the player watches the floor and not the ceiling.</summary>
+    private static SceneObject Mark(SceneObject hanging, Site site, float x)
+    {
+        var stone = hanging.FindInChildren<Trap_Stalactite>(includeInactive: true)!;
+        var mark = Picture("stalactite/mark", -1).Named("Mark").At(x, site.FloorAt(x));
+        mark.Get<SpriteRenderer>().Material = Material.Unlit;
+        return mark.With(new Omen(() => stone.IsLoose ? 1 : 0) { Size = (0.5f, 1) });
     }
 
     private static SceneObject Hanging(string art, float length, Mineral mineral, TrapOptions start)

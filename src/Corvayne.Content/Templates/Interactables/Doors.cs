@@ -14,12 +14,19 @@ public static class Doors
     public static SceneObject Trapdoor(SlideOptions options, bool staysSolid = false)
     {
         var panel = Picture("doors/hatch");
+        // A long one is several panels end to end, so that none is stretched out of shape.
+        var panels = Math.Max(1, Maths.Round(options.Width / PanelLength));
+        var length = panels * PanelLength;
         var solid = new BoxCollider
         {
-            Size = new(PanelLength, PanelThickness),
-            Offset = new(PanelLength / 2, -PanelThickness / 2),
+            Size = new(length, PanelThickness),
+            Offset = new(length / 2, -PanelThickness / 2),
         };
-        var slider = Piece(panel).OnLayer(Layers.Ground).With(solid).Scaled(options.Width / PanelLength, 1);
+        var slider = Piece(panel)
+            .OnLayer(Layers.Ground)
+            .With(solid)
+            .Scaled(options.Width / length, 1)
+            .Holding(Enumerable.Range(1, panels - 1).Select(i => Piece(Picture("doors/hatch")).At(i * PanelLength, 0)));
         var door = Sliding(panel, options.Left, options.Seconds, options.Delay);
         (door.doorWidth, door.enableColliderAfterOpen) = (options.Width, staysSolid);
         var hub = options.ByHand ? Hub("Trapdoor").UsedBetween(-1, options.Width) : Hub("Trapdoor");

@@ -13,6 +13,7 @@ public static class Veils
     private const float Footing = 0.8f;
 
     private static readonly Color Dark = Color.Hex(0x0B0918);
+    private static readonly Color Fringe = Color.Hex(0x3A2470).WithAlpha(0.55f);
 
     public static SceneObject Fog(float width, float seconds, bool byHand)
     {
@@ -58,11 +59,22 @@ public static class Veils
                 continue;
 
             last = point;
-            var cloud = PickupParts.Picture("interactables/veils/fog", order: 21);
-            cloud.Color = Dark;
-            var along = outline[(i + 1) % outline.Length] - point;
-            yield return Piece(cloud).At(point).Turned(along.Angle()).Scaled(0.9f, 0.7f);
+            var along = (outline[(i + 1) % outline.Length] - point).Angle();
+            var swell = 0.75f + i * 7 % 5 * 0.12f;
+            yield return Cloud(Dark, order: 21).At(point).Turned(along).Scaled(0.9f, swell);
+            if (point.Y > 0)
+                yield return Cloud(Fringe, order: 19)
+                    .At(point)
+                    .Turned(along + i * 13 % 50 - 25)
+                    .Scaled(0.9f, swell + 0.45f);
         }
+    }
+
+    private static SceneObject Cloud(Color color, int order)
+    {
+        var cloud = PickupParts.Picture("interactables/veils/fog", order: order);
+        cloud.Color = color;
+        return Piece(cloud);
     }
 
     private static SceneObject Bank() =>

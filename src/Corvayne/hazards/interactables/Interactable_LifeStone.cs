@@ -22,12 +22,16 @@ public sealed class Interactable_LifeStone : InteractableComponent
     public int healthPerRhythm = 2;
 
     private Vector2[] originFlyingStonesPositions = [];
+    private List<ParticleEmitter> healParticles = [];
     private SoundSource? audioSource;
     private Routine? healCoroutine;
     private bool isHealing;
 
-    protected override void OnWake() =>
+    protected override void OnWake()
+    {
         originFlyingStonesPositions = [.. flyingStones.Select(stone => stone.LocalPosition)];
+        healParticles = Owner.FindAllInChildren<ParticleEmitter>();
+    }
 
     protected override void OnEnable()
     {
@@ -65,7 +69,7 @@ public sealed class Interactable_LifeStone : InteractableComponent
         {
             yield return Wait.Seconds(healRhythm);
             SoundManager.Instance?.PlaySingle(healSound);
-            foreach (var particles in Owner.FindAllInChildren<ParticleEmitter>())
+            foreach (var particles in healParticles)
             {
                 particles.Stop();
                 particles.Play();

@@ -8,6 +8,8 @@ public sealed class Trap_Platform : TrapPart
     private SceneObject? originPlayerParent;
     private Controller2D? playerController2d;
 
+    public void DetachPlayerFromPlatform() => LeavePlatform();
+
     protected override void OnEnable()
     {
         trapMaster.EventEnterTrap += EnterPlatform;

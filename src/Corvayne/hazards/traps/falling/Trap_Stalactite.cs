@@ -37,6 +37,9 @@ public sealed class Trap_Stalactite : TrapPart
     private Color originColor;
     private ParticleEmitter? dustParticle;
 
+    /// <summary>From its first shake until it breaks.</summary>
+    public bool IsLoose { get; private set; }
+
     /// <summary>By how many seconds the drop may miss the knight's arrival; it tightens with every step of distance.</summary>
     public static float FallRange(float range, float decreasePercent, int steps) =>
         MathF.Max(range * (1 - decreasePercent * steps / 100), LeastFallRange);
@@ -78,6 +81,7 @@ public sealed class Trap_Stalactite : TrapPart
 
     private void ResetTrap()
     {
+        IsLoose = false;
         Owner.KillTweens();
         spriteRenderer.KillTweens();
         polygonCollider2D.Enabled = trapCollision.Enabled = false;
@@ -129,6 +133,7 @@ public sealed class Trap_Stalactite : TrapPart
             yield return Wait.Seconds(delay - activationDelay);
             delay = activationDelay;
         }
+        IsLoose = true;
         ShakeStalactite(delay);
         trapMaster.CallEventPlayTrapSound(SoundShake);
         yield return Wait.Seconds(delay);
@@ -167,6 +172,7 @@ public sealed class Trap_Stalactite : TrapPart
 
     private void DestroyTrap()
     {
+        IsLoose = false;
         polygonCollider2D.Enabled = false;
         rigidbody2d.Kind = BodyKind.Static;
         RecycleDustParticle();

@@ -66,11 +66,14 @@ public sealed class Trap_Move : TrapPart
             return;
         }
         movesLeft--;
-        curDirection = curDirection == MoveDirection.None ? direction : curDirection.GetReverted();
+        RevertDirection();
         var offset = GetMoveTargetPosition();
         if (offset != Vector2.Zero)
             Owner.MoveBy(offset, GetMoveDuration(offset)).Eased(Ease.Linear).OnComplete(SetVelocity);
     }
+
+    private void RevertDirection() =>
+        curDirection = curDirection == MoveDirection.None ? direction : curDirection.GetReverted();
 
     private Vector2 GetMoveTargetPosition() => curDirection.ToVector() * moveDistance;
 
@@ -82,13 +85,19 @@ public sealed class Trap_Move : TrapPart
         if (amplitudeDistanceMin <= 0 && amplitudeDistanceMax <= 0)
             return;
         var amplitudeStarted = curAmplitudeDirection != MoveDirection.None;
-        curAmplitudeDirection = amplitudeStarted ? curAmplitudeDirection.GetReverted() : FirstWobbleSide();
+        if (amplitudeStarted)
+            curAmplitudeDirection = curAmplitudeDirection.GetReverted();
+        else
+            SetAmplitudeDirection();
         var offset = GetAmplitudeTargetPosition(amplitudeStarted);
         Owner.MoveBy(offset, GetAmplitudeDuration(offset)).Eased(amplitudeEase).OnComplete(UpdateAmplitude);
     }
 
-    private MoveDirection FirstWobbleSide() =>
-        direction is MoveDirection.Up or MoveDirection.Down ? MoveDirection.Right : MoveDirection.Up;
+    /// <summary>The first wobble goes across the legs.</summary>
+    private void SetAmplitudeDirection() =>
+        curAmplitudeDirection = direction is MoveDirection.Up or MoveDirection.Down
+            ? MoveDirection.Right
+            : MoveDirection.Up;
 
     /// <summary>Back over the line of the origin, and past it by a new reach.</summary>
     private Vector2 GetAmplitudeTargetPosition(bool amplitudeStarted)

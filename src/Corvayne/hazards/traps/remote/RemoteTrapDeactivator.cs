@@ -7,6 +7,8 @@ public sealed class RemoteTrapDeactivator : Component
 
     private readonly HashSet<SceneObject> deactivatedTraps = [];
 
+    public event Action? TrapStopped;
+
     protected override void OnContactEnter(Contact contact) => DeactivateIfTrap(contact.Object);
 
     private void DeactivateIfTrap(SceneObject other)
@@ -15,5 +17,11 @@ public sealed class RemoteTrapDeactivator : Component
             DeactivateTrap(trap);
     }
 
-    private void DeactivateTrap(Trap_Master trap) => After(deactivationDelay, trap.CallEventDeactivateTrap);
+    private void DeactivateTrap(Trap_Master trap) => After(deactivationDelay, () => Stop(trap));
+
+    private void Stop(Trap_Master trap)
+    {
+        trap.CallEventDeactivateTrap();
+        TrapStopped?.Invoke();
+    }
 }
