@@ -55,7 +55,7 @@ internal sealed class BlockTrial(Scenario game, BlockPlan plan)
         }
     }
 
-    /// <summary>Slot 0 is the fullest block: every point shows its weightiest slot. No slot is the emptiest.</summary>
+    /// <summary>Slot 0 is the fullest block: every point shows its weightiest slot. The blind runs try every combination.</summary>
     private IEnumerable<Pass> Passes()
     {
         var slots = plan
@@ -68,9 +68,26 @@ internal sealed class BlockTrial(Scenario game, BlockPlan plan)
         foreach (var branch in branches)
         foreach (var slot in Enumerable.Range(0, slots))
             yield return new Pass(manner, branch, slot);
-        yield return new Pass(Manner.Blind, Branch.Either, Slot: 0);
-        if (plan.Spawns.Any(point => point.OneOf.Any(slot => slot.Things.Any(thing => !IsTreasure(thing.Terms?.Type)))))
-            yield return new Pass(Manner.Blind, Branch.Either, Slot: null);
+        var combinations = HazardPoints(game.Block).Aggregate(1, (count, point) => count * Outcomes(point));
+        foreach (var combination in Enumerable.Range(0, combinations))
+            yield return new Pass(Manner.Blind, Branch.Either, Slot: 0, combination);
+    }
+
+    private static IEnumerable<BlockSpawnPoint> HazardPoints(TerrainBlock_Master block) =>
+        block.Owner.FindAllInChildren<BlockSpawnPoint>().Where(point => !IsTreasure(point.spawnPointType));
+
+    /// <summary>A point shows one of its slots or, unless it is a combined one, none.</summary>
+    private static int Outcomes(BlockSpawnPoint point) =>
+        point.spawnPointSlots.Length + (point.spawnPointType == SpawnPointType.Combined ? 0 : 1);
+
+    /// <summary>The combination is a number with a digit for each point.</summary>
+    private static void ShowCombination(TerrainBlock_Master block, int combination)
+    {
+        foreach (var point in HazardPoints(block))
+        {
+            (combination, var outcome) = Math.DivRem(combination, Outcomes(point));
+            Show(point, outcome < point.spawnPointSlots.Length ? outcome : null);
+        }
     }
 
     private static bool IsTreasure(SpawnPointType? type) =>
@@ -90,6 +107,8 @@ internal sealed class BlockTrial(Scenario game, BlockPlan plan)
             prepared[block] = waiting.TryDequeue(out var pass) ? pass : null;
             foreach (var point in block.Owner.FindAllInChildren<BlockSpawnPoint>())
                 Show(point, pass?.Slot);
+            if (pass?.Combination is { } combination)
+                ShowCombination(block, combination);
             foreach (var trap in block.Owner.FindAllInChildren<Trap_Damage>().Where(trap => trap.IsRunning))
                 hazards[trap.Owner.FindInChildren<Collider>()!] = null;
         }
@@ -168,5 +187,5 @@ internal sealed class BlockTrial(Scenario game, BlockPlan plan)
         }
     }
 
-    private sealed record Pass(Manner Manner, Branch Branch, int? Slot, int Try = 1);
+    private sealed record Pass(Manner Manner, Branch Branch, int? Slot, int? Combination = null, int Try = 1);
 }
