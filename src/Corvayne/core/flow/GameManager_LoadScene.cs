@@ -8,6 +8,9 @@ public sealed class GameManager_LoadScene : Component
     private const float OVERLAY_HIDE_DELAY = 0.2f;
     private const float TavernFarewell = 0.5f;
 
+    /// <summary>Below this alpha a fading overlay no longer hides the new scene, which may then be clicked.</summary>
+    public const float SceneShowsThrough = 0.1f;
+
     private GameManager_Master game = null!;
     private UiGroup overlayCanvasGroup = null!;
 
@@ -88,6 +91,8 @@ public sealed class GameManager_LoadScene : Component
     {
         overlayCanvasGroup.KillTweens();
         overlayCanvasGroup.Alpha = from;
+        // A scene being left takes no click, however faint the overlay still is.
+        overlayCanvasGroup.SeeThroughBelow = to < from ? SceneShowsThrough : 0;
         overlayCanvasGroup.Owner.SetActive(true);
         return overlayCanvasGroup.FadeTo(to, seconds).After(delay).InRealTime();
     }

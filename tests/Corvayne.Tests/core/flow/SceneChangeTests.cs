@@ -36,6 +36,26 @@ public sealed class SceneChangeTests : IDisposable
     }
 
     [Fact]
+    public void A_new_scene_takes_clicks_as_soon_as_it_shows_through_its_fade()
+    {
+        var announced = false;
+        Hub.CallEventLoadSceneWithoutSplash((int)ScenesEnum.Tavern, -1);
+        game.Until(() => loaded.Count == 1);
+        Hub.EventSceneLoaded += () => announced = true;
+        var fade = SceneReferences.Require<LoadOverlayRefs>().loadOverlayCanvasGroup;
+
+        game.Until(() => fade.Alpha < 0.3f);
+        Assert.False(game.CanClick("Settings"));
+        game.Until(() => fade.Alpha < GameManager_LoadScene.SceneShowsThrough);
+        game.Click("Settings").Settle();
+
+        Assert.True(game.IsOpen("Settings"));
+        Assert.False(announced);
+        game.Until(() => announced);
+        Assert.False(fade.Owner.IsActive);
+    }
+
+    [Fact]
     public void An_additive_load_joins_the_loading_scene_which_then_leaves()
     {
         LoadingScreenManager.LoadScene((int)ScenesEnum.Tavern);

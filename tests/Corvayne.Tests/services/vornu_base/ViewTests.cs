@@ -31,7 +31,7 @@ public sealed class ViewTests
     }
 
     [Fact]
-    public void A_fade_tells_of_darkness_before_it_and_of_light_after_it_and_replaces_a_running_one()
+    public void A_fade_tells_of_darkness_before_it_and_of_light_after_it_lets_clicks_through_as_it_lifts_and_replaces_a_running_one()
     {
         using var game = Scenario.Empty();
         ServiceFade.AddReceiver(new Receiver(heard));
@@ -44,10 +44,17 @@ public sealed class ViewTests
         );
         ServiceFade.SetAlpha(0);
         ServiceFade.FadeScreen(1, 1, () => heard.Add("replaced"));
+        var fade = World.Find<UiGroup>()!;
+        game.Step();
+        Assert.True(Veil.Over(fade.Owner).BlocksPointer);
         game.Wait(0.5f);
-        Assert.Equal(0.5f, World.Find<UiGroup>()!.Alpha, 0.05f);
+        Assert.Equal(0.5f, fade.Alpha, 0.05f);
         ServiceFade.FadeScreen(0, 1, () => heard.Add("done"));
-        game.Wait(1.1f);
+        game.Wait(0.75f);
+        Assert.True(Veil.Over(fade.Owner).BlocksPointer);
+        game.Wait(0.15f);
+        Assert.False(Veil.Over(fade.Owner).BlocksPointer);
+        game.Wait(0.2f);
 
         Assert.Equal(["dark", "no template", "dark", "done", "light"], heard);
         Assert.Null(World.Find<UiGroup>());

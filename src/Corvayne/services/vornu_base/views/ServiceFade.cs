@@ -99,6 +99,8 @@ public sealed class ServiceFade : AgentObject<ServiceFade>
     private Routine? Fade(float target, float duration, Action? callback, Color color)
     {
         background.Color = color == default ? default_color : color;
+        // Clicks pass a lifting fade once what it covered shows through; a darkening one catches them from the start.
+        fade_group.SeeThroughBelow = target < fade_group.Alpha ? Light : 0;
         if (target > Dark)
             CallEventBeganToGetDark();
         else if (target < Light)
