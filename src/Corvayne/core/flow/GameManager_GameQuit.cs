@@ -1,8 +1,13 @@
+using Vornu;
+
 namespace Corvayne;
 
 /// <summary>Offers to quit when the back button has no window left to close.</summary>
 public sealed class GameManager_GameQuit : Component
 {
+    /// <summary>The Android plug-in that ends the application; only an Android host can reach it.</summary>
+    private const string QuitPluginClass = "com.corvayne.plugins.QuitPlugin";
+
     private GameManager_Master game = null!;
 
     public void ShowQuitDialog()
@@ -32,6 +37,16 @@ public sealed class GameManager_GameQuit : Component
     {
         SocialManager_Master.Instance?.CallEventSaveData();
         IntegrationManager_Master.FirebaseInitialized = false;
-        App.Quit();
+        if (App.Services.Find<IJava>() is { } java)
+            QuitThroughPlugin(java);
+        else
+            App.Quit();
+    }
+
+    private static void QuitThroughPlugin(IJava java)
+    {
+        using var plugin = java.Class(QuitPluginClass);
+        using var quitter = plugin.Call<IJavaObject>("Instance");
+        quitter.Call("AN_Exit");
     }
 }

@@ -1,3 +1,5 @@
+using Vornu;
+
 namespace Corvayne.Tests;
 
 public sealed class SceneChangeTests : IDisposable
@@ -80,5 +82,17 @@ public sealed class SceneChangeTests : IDisposable
         game.Back().Click("Yes");
         Assert.True(App.QuitRequested);
         Assert.Equal(5, game.KillAndRelaunch().Save.goldQuantity);
+    }
+
+    [Fact]
+    public void On_android_quitting_goes_through_the_quit_plugin()
+    {
+        var java = new ScriptedJava();
+        App.Services.With<IJava>(java);
+        game.Back().Click("Yes");
+
+        Assert.Equal(["QuitPlugin.Instance()", "Instance.AN_Exit()"], java.Calls);
+        Assert.Empty(java.Held);
+        Assert.False(App.QuitRequested);
     }
 }
