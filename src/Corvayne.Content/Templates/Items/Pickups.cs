@@ -66,12 +66,12 @@ public static class Pickups
     public static SceneObject Placed(int itemID)
     {
         var picture = Picture();
-        picture.Sprite = ItemsDatabase.FetchItemByID(itemID)
-            is { MiddleSprite: null, TopSprite: null, BackSprite: { } sprite }
+        var item = ItemsDatabase.FetchItemByID(itemID);
+        picture.Sprite = item is { MiddleSprite: null, TopSprite: null, BackSprite: { } sprite }
             ? sprite
             : throw new ContentException($"Item {itemID} has no picture of one layer to lie in a block with.");
         return Takeable("Item", "items/taken", pooled: false, itemID)
-            .With(Idling(ItemAnimationTypes.TopDown, 0.3f))
+            .With(Idling(ItemAnimationTypes.TopDown, 0.3f), new Item_Name { itemName = item.slug })
             .Holding(new SceneObject("Picture").Scaled(ItemScale).With(picture), Halo(PageGlow, 3, out _), Twinkle());
     }
 

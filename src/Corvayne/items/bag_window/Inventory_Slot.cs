@@ -17,8 +17,10 @@ public sealed class Inventory_Slot : Component, IDropHandler
     {
         itemData = widget;
         emptyMark?.SetActive(widget is null);
-        widget?.Owner.SetParent(Owner, keepWorldPlacement: false);
-        widget?.Owner.Get<UiRect>().Stretch();
+        if (widget is null)
+            return;
+        widget.Owner.SetParent(Owner, keepWorldPlacement: false);
+        Inventory_UI.ReScaleImage(widget.Owner);
     }
 
     public void OnDrop(PointerEvent pointer)

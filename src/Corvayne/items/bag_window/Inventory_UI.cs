@@ -9,6 +9,13 @@ public sealed class Inventory_UI : Component
 
     private List<InventorySlotData> Bag => inventory.inventoryItems.slots;
 
+    /// <summary>Builds the window's slots once the bag is known, and fills them.</summary>
+    public void SpawnSlots()
+    {
+        UpdateInventoryUI();
+        RemoveHighlightSlots();
+    }
+
     public void UpdateInventoryUI()
     {
         foreach (var slot in slots)
@@ -16,7 +23,7 @@ public sealed class Inventory_UI : Component
             slot.itemData?.Recycle();
             slot.Hold(null);
         }
-        SpawnSlots();
+        FitSlotsToBag();
         foreach (var (slot, data) in slots.Zip(Bag))
         {
             slot.slotData = data;
@@ -57,6 +64,9 @@ public sealed class Inventory_UI : Component
 
     public void PlaceItemIntoOldSlot(Item_Data itemData) => slots[itemData.dragFromSlotIndex].Hold(itemData);
 
+    /// <summary>Lays a widget over the whole of the slot that holds it.</summary>
+    public static void ReScaleImage(SceneObject item) => item.Get<UiRect>().Stretch();
+
     /// <summary>Takes a widget out of its slot and the list's clipping, to be drawn over the whole window.</summary>
     public void Lift(Item_Data itemData)
     {
@@ -80,7 +90,7 @@ public sealed class Inventory_UI : Component
 
     protected override void OnEnable()
     {
-        inventory.EventInventoryInitialized += UpdateInventoryUI;
+        inventory.EventInventoryInitialized += SpawnSlots;
         inventory.EventInventoryWindowShown += UpdateInventoryUI;
         inventory.EventUpdateInventoryUI += UpdateInventoryUI;
         inventory.EventHighlightSlots += HighlightSlots;
@@ -90,7 +100,7 @@ public sealed class Inventory_UI : Component
 
     protected override void OnDisable()
     {
-        inventory.EventInventoryInitialized -= UpdateInventoryUI;
+        inventory.EventInventoryInitialized -= SpawnSlots;
         inventory.EventInventoryWindowShown -= UpdateInventoryUI;
         inventory.EventUpdateInventoryUI -= UpdateInventoryUI;
         inventory.EventHighlightSlots -= HighlightSlots;
@@ -99,7 +109,7 @@ public sealed class Inventory_UI : Component
     }
 
     /// <summary>The bag grows and shrinks; this leaves one slot widget for each of its slots.</summary>
-    private void SpawnSlots()
+    private void FitSlotsToBag()
     {
         while (slots.Count < Bag.Count)
             SpawnSlot(slots.Count);

@@ -8,9 +8,9 @@ public sealed partial class Inventory_Items
     {
         InitializeInventory();
         var item = ItemsDatabase.FetchItemByID(id);
-        if (item.stackable && FindInBag(id) is { itemStack: { } stack })
+        if (item.stackable && CheckIfItemIsInInventory(item))
         {
-            stack.amount += amount;
+            slots[GetSlotIndexByItemID(id)].itemStack!.amount += amount;
             SaveInventoryData();
             inventory.CallEventUpdateInventoryUI();
         }
@@ -49,22 +49,28 @@ public sealed partial class Inventory_Items
 
         stack.amount -= amount;
         if (stack.amount <= 0)
-        {
-            slot.itemStack = null;
-            TryRemoveSlot(slot);
-        }
+            DeleteItemFromSlot(slot);
         AnnounceChange();
     }
 
     /// <summary>Takes that many out of the bag, from its first stack on; as many as there are, if it holds fewer.</summary>
     public void RemoveItemByID(int itemID, int amount)
     {
-        while (amount > 0 && FindInBag(itemID) is { itemStack.amount: var held } slot)
+        while (amount > 0 && GetSlotIndexByItemID(itemID) is >= CharacterSlotCount and var slotIndex)
         {
-            RemoveItem(slot.slotIndex, amount);
+            var held = slots[slotIndex].itemStack!.amount;
+            RemoveItem(slotIndex, amount);
             amount -= held;
         }
     }
+
+    /// <summary>Whether a bag slot holds that very record. Worn items do not count.</summary>
+    public bool CheckIfItemIsInInventory(Item item) =>
+        slots.Skip(CharacterSlotCount).Any(slot => slot.itemStack?.item == item);
+
+    /// <summary>The first bag slot that holds the item, or -1.</summary>
+    public int GetSlotIndexByItemID(int itemID) =>
+        slots.FindIndex(CharacterSlotCount, slot => slot.itemStack?.item.id == itemID);
 
     public void ClearInventory()
     {
@@ -88,9 +94,12 @@ public sealed partial class Inventory_Items
     /// <summary>The items, worn or in the bag, that belong in that kind of slot.</summary>
     public Item[] GetItemsBySlot(SlotTypes slotType) => [.. ItemsIn(slots).Where(item => item.slotType == slotType)];
 
-    /// <summary>The item of each bag slot that holds one of those kinds.</summary>
+    /// <summary>The item of each bag slot that holds one of those kinds, once for each time its kind is asked for.</summary>
     public Item[] GetItemsByTypes(ItemTypes[] itemTypes) =>
-        [.. ItemsIn(slots.Skip(CharacterSlotCount)).Where(item => itemTypes.Contains(item.itemType))];
+        [
+            .. ItemsIn(slots.Skip(CharacterSlotCount))
+                .SelectMany(item => itemTypes.Where(type => type == item.itemType).Select(_ => item)),
+        ];
 
     public Item[] GetItemsOnCharacter() => [.. ItemsIn(slots.Take(CharacterSlotCount))];
 
@@ -98,9 +107,6 @@ public sealed partial class Inventory_Items
 
     private static IEnumerable<Item> ItemsIn(IEnumerable<InventorySlotData> some) =>
         some.Select(slot => slot.itemStack?.item).OfType<Item>();
-
-    private InventorySlotData? FindInBag(int itemID) =>
-        slots.Skip(CharacterSlotCount).FirstOrDefault(slot => slot.itemStack?.item.id == itemID);
 
     private void AddItemOnCharacter(Item item)
     {
@@ -117,6 +123,12 @@ public sealed partial class Inventory_Items
         SaveInventoryData();
         inventory.CallEventUpdateInventoryUI();
         inventory.CallEventInventoryItemChanged();
+    }
+
+    private void DeleteItemFromSlot(InventorySlotData slot)
+    {
+        slot.itemStack = null;
+        TryRemoveSlot(slot);
     }
 
     // A bag that grew past its usual size shrinks again from the end.
