@@ -58,6 +58,20 @@ public sealed class BagTests : IDisposable
         Assert.Equal((20, 0, 4), (Bag.BonusHealth, Bag.GetItemAmount(Helm), Bag.GetItemAmount(Scroll)));
     }
 
+    [Fact]
+    public void Listing_by_kinds_walks_the_bag_and_names_a_slot_once_for_each_time_its_kind_is_asked()
+    {
+        Bag.AddItemToInventory(Scroll, 1);
+        Bag.AddItemToInventory(Cap, 1);
+        Bag.AddItemToInventory(Scroll, 1);
+
+        Assert.Equal(
+            [Potion, Scroll, Scroll, Scroll, Scroll],
+            Bag.GetItemsByTypes([ItemTypes.Scroll, ItemTypes.Potion, ItemTypes.Scroll]).Select(item => item.id)
+        );
+        Assert.Equal([Cap], Bag.GetItemsBySlot(SlotTypes.Head).Select(item => item.id));
+    }
+
     [Theory]
     [InlineData(1, "5:1*1 6:2*2 7:2*2")]
     [InlineData(4, "5:1*1 7:2*1")]

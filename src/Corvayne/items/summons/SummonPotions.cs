@@ -7,7 +7,10 @@ public abstract class SummonPotion(PrefabNames summoned) : ItemEffect
 
     public Vector2 spawnOffset = new(8, 5);
 
-    public override void UseItem()
+    public override void UseItem() => SpawnPumpkin();
+
+    /// <summary>Brings the potion's object into the level, pumpkin or gift, and shows it.</summary>
+    public void SpawnPumpkin()
     {
         if (Player_Master.Instance is { } knight)
             summoned.Spawn<Item_Master>(null, GetSpawnPoint(knight.Owner.Position)).CallEventShowItem();
