@@ -11,12 +11,12 @@ public sealed class GameEvents
     private EventSettings[]? activeEventsByDate;
 
     /// <summary>The events that run now and whose reward is still to be won.</summary>
-    public EventSettings[] GetActiveEvents() => activeEvents ??= Array.FindAll(events, IsActive);
+    public EventSettings[] GetActiveEvents() => activeEvents ??= Matching(IsActive);
 
     /// <summary>The events that run now, won or not.</summary>
-    public EventSettings[] GetActiveByDateEvents() => activeEventsByDate ??= Array.FindAll(events, IsRunning);
+    public EventSettings[] GetActiveByDateEvents() => activeEventsByDate ??= Matching(IsRunning);
 
-    public EventSettings[] GetInactiveEvents() => Array.FindAll(events, timed => !IsActive(timed));
+    public EventSettings[] GetInactiveEvents() => Matching((timed, now) => !IsActive(timed, now));
 
     public int[] GetActiveEventsId() => Array.ConvertAll(GetActiveEvents(), timed => timed.eventId);
 
@@ -28,11 +28,19 @@ public sealed class GameEvents
 
     public void ClearActiveEvents() => activeEvents = null;
 
-    private static bool IsRunning(EventSettings timed) =>
-        !timed.disabled && timed.startDate < App.Now && App.Now < timed.endDate;
+    /// <summary>The events that pass the test at one moment, read from the clock once.</summary>
+    private EventSettings[] Matching(Func<EventSettings, DateTime, bool> test)
+    {
+        var now = App.Now;
+        return Array.FindAll(events, timed => test(timed, now));
+    }
 
-    private static bool IsActive(EventSettings timed) =>
-        IsRunning(timed) && timed.EventStatus != ProgressStatus.RewardReceived;
+    // Both ends are left out: at its very start an event is not yet running.
+    private static bool IsRunning(EventSettings timed, DateTime now) =>
+        !timed.disabled && timed.startDate < now && now < timed.endDate;
+
+    private static bool IsActive(EventSettings timed, DateTime now) =>
+        IsRunning(timed, now) && timed.EventStatus != ProgressStatus.RewardReceived;
 
     /// <summary>One timed event: its dates in local time, its days and its reward.</summary>
     public sealed class EventSettings

@@ -37,12 +37,26 @@ public abstract class BalanceCell : Component
         particle.Play();
     }
 
+    /// <summary>Puts the sparks one order above every canvas that holds the cell.</summary>
+    public void UpdateOrderInLayer()
+    {
+        int? highest = null;
+        for (var canvas = Owner.FindInParents<Canvas>(); canvas is not null; canvas = Above(canvas))
+            highest = Math.Max(highest ?? int.MinValue, canvas.Order);
+        if (highest is { } order)
+            particle.SortingOrder = order + 1;
+
+        static Canvas? Above(Canvas canvas) => canvas.Owner.Parent?.FindInParents<Canvas>();
+    }
+
     protected void UpdateCell()
     {
         var isIncrease = shown < Balance;
         UpdateText(showAnimation: true);
         PlayParticle(isIncrease);
     }
+
+    protected override void OnFirstFrame() => UpdateOrderInLayer();
 
     private void ShowPunchEffect()
     {

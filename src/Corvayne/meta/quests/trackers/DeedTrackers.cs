@@ -3,9 +3,11 @@ namespace Corvayne;
 /// <summary>Counts opened chests.</summary>
 public sealed class Quest_Chest : QuestTracker
 {
-    protected override void OnEnable() => RunHub?.EventChestOpened += CountOne;
+    public void ChestOpened() => CountOne();
 
-    protected override void OnDisable() => RunHub?.EventChestOpened -= CountOne;
+    protected override void OnEnable() => RunHub?.EventChestOpened += ChestOpened;
+
+    protected override void OnDisable() => RunHub?.EventChestOpened -= ChestOpened;
 }
 
 /// <summary>Counts used obelisks.</summary>

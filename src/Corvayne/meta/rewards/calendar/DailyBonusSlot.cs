@@ -47,6 +47,7 @@ public sealed class DailyBonusSlot : Component
         button.Interactable = isDue;
         bonusImage.Sprite = dailyBonus.sprite;
         bonusImageTop.Sprite = dailyBonus.spriteTop;
+        bonusImageTop.Color = dailyBonus.spriteTop is null ? Color.White.WithAlpha(0) : Color.White;
         quantityText.SetNumber(dailyBonus.quantity, prefix: "x");
         dayText.Text = $"{Locale.Text("Unsorted/Day")} {day + 1}";
         dayText.Color = GetDayTextColor();

@@ -17,8 +17,12 @@ public abstract class ShopSection : Component
 
         shop.CallEventClearCategoryContent();
         SpawnButtons();
-        shopWindowRefs.categoryContentScroll.ScrollX = 0;
+        if (ScrollsBack)
+            shopWindowRefs.categoryContentScroll.ScrollX = 0;
     }
+
+    /// <summary>Whether filling the row takes it back to its start.</summary>
+    protected virtual bool ScrollsBack => true;
 
     protected abstract void SpawnButtons();
 

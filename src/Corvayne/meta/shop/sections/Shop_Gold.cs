@@ -7,6 +7,9 @@ public sealed class Shop_Gold : ShopSection
 
     protected override ShopCategories Category => ShopCategories.Gold;
 
+    // Unlike the other tabs, the gold packs keep their authored size and the row its place.
+    protected override bool ScrollsBack => false;
+
     public void BuyGold(ShopItem entry)
     {
         if (entry.itemType != ItemTypes.Gold)
