@@ -63,8 +63,13 @@ public sealed class Room
     }
 
     /// <summary>The flame on a painted candle's wick.</summary>
-    public void Candle(float x, float y) =>
-        Figure("tavern/candle", x, y).Get<Animator>().Speed = Rng.Cosmetic.Range(0.8f, 1.3f);
+    public void Candle(float x, float y)
+    {
+        var candle = Figure("tavern/candle", x, y);
+        candle.Get<Animator>().Speed = Rng.Cosmetic.Range(0.8f, 1.3f);
+        // Out of step with its neighbours from the first frame on.
+        candle.Add(new AnimationOffset { animationOffset = Rng.Cosmetic.Range(0f, 1.3f) });
+    }
 
     public void Light(float x, float y, uint color, float intensity, float radius) =>
         Put(

@@ -35,7 +35,10 @@ public static class DragonTemplate
                     stepSounds = SoundClip.Variants("DragonStep"),
                 },
                 new Dragon_Disable(),
-                new Dragon_Sleep { sleeping = sleeping, snoring = snoring }
+                new Dragon_Sleep { sleeping = sleeping, snoring = snoring },
+                // The other way to fly, idle until it is switched on.
+                new FlyController2D { collisionMask = LayerMask.Of(Layers.Ground, Layers.Platform) },
+                new Dragon_FlyController { minPlayerDistance = 1.2f }
             )
             .Holding(new SceneObject("Head").At(HeadReach, 0), placed.Owner);
     }
@@ -44,15 +47,10 @@ public static class DragonTemplate
     public static SceneObject BuildFreeFlying(LayerMask runways)
     {
         var dragon = Build();
+        dragon.Get<FlyController2D>().runawayCollisionMask = runways;
         dragon.Get<Dragon_FollowPath>().Enabled = false;
-        return dragon.With(
-            new FlyController2D
-            {
-                collisionMask = LayerMask.Of(Layers.Ground, Layers.Platform),
-                runawayCollisionMask = runways,
-            },
-            new Dragon_FlyController { useFixedUpdate = true, minPlayerDistance = 1.2f }
-        );
+        dragon.Get<Dragon_FlyController>().useFixedUpdate = true;
+        return dragon;
     }
 
     private static SceneObject Snoring() =>

@@ -15,6 +15,22 @@ public sealed class DebugOptions
         set => Settings.gameSettings.disableDragon = value;
     }
 
+    /// <summary>The dragon of the running level flies straight at the knight instead of along his path.</summary>
+    public bool FreeFlyingDragon
+    {
+        get => Dragon_Master.Instance?.Owner.Find<Dragon_FlyController>() is { useFixedUpdate: true };
+        set
+        {
+            if (
+                Dragon_Master.Instance?.Owner is not { } dragon
+                || dragon.Find<Dragon_FlyController>() is not { } flight
+            )
+                return;
+            flight.useFixedUpdate = value;
+            dragon.Get<Dragon_FollowPath>().Enabled = !value;
+        }
+    }
+
     public bool PlayWithoutCourage
     {
         get => Settings.gameSettings.playWithoutCourage;

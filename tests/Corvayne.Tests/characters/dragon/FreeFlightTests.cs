@@ -73,6 +73,27 @@ public sealed class FreeFlightTests
         Assert.True(Dragon.Owner.Scale.X < 0);
     }
 
+    [Fact]
+    public void A_levels_dragon_carries_it_idle_until_the_developer_switches_it_on()
+    {
+        using var game = Scenario.NewPlayer().InArena(dragon: true).Hold(Keys.Left);
+        var (flight, path) = (Dragon.Owner.Get<Dragon_FlyController>(), Dragon.dragonFollowPath);
+
+        game.Until(() => path.inAttack);
+        Assert.False(flight.inAttack);
+        game.Until(() => path.stopped);
+        Assert.True(flight.stopped);
+        game.Until(() => !path.stopped);
+        Assert.False(flight.stopped);
+
+        new DebugOptions { FreeFlyingDragon = true };
+        Assert.False(path.Enabled);
+        var hover = Dragon.Owner.Position;
+        game.Knight.Owner.Position += new Vector2(20, 0);
+        game.Until(() => Dragon.Owner.Position.X > hover.X + 5, seconds: 5);
+        game.Until(() => flight.inAttack, seconds: 10);
+    }
+
     private static Scenario Hunted(float knightAt, params Func<SceneObject>[] ground)
     {
         var game = Scenario.NewPlayer().InArena(ground: () => ground.Select(build => build())).Hold(Keys.Left);

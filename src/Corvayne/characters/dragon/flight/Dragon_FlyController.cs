@@ -40,14 +40,16 @@ public sealed class Dragon_FlyController : DragonMover
         var skin = Owner.FindInChildren<DragonSkin>()!;
         (dragonAnimator, dragonHead, body) = (skin.animator, skin.fireParticle.Owner, skin.Owner);
         flyController2D = Owner.Get<FlyController2D>();
-        knight = Player_Master.Instance!;
+        if (Player_Master.Instance is not { } hunted)
+            return;
+        knight = hunted;
         UpdateDragonDirection();
         velocity.X = maxSpeed * Heading;
     }
 
     protected override void OnFixedStep()
     {
-        if (!useFixedUpdate)
+        if (!useFixedUpdate || knight is null)
             return;
         if (IsGameOver || knight.Owner.Get<Player_Die>().playerIsDead)
         {
