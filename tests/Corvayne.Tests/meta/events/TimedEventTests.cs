@@ -110,6 +110,35 @@ public sealed class TimedEventTests : IDisposable
     }
 
     [Fact]
+    public void The_developers_resets_start_the_events_quests_over_and_draw_the_daily_ones_at_once()
+    {
+        game.On(Scenario.WinterDay).InTavern();
+        var (options, first) = (new DebugOptions(), Days[0]);
+        Scenario.Complete(first.quests);
+        first.QuestsStatus = ProgressStatus.RewardReceived;
+        options.ResetActiveEvent();
+        Assert.All(
+            first.quests,
+            quest => Assert.Equal((ProgressStatus.InProgress, 0), (quest.QuestStatus, quest.CurrentValue))
+        );
+        Assert.Equal(ProgressStatus.RewardReceived, first.QuestsStatus);
+
+        var (daily, drawnAt) = (game.DailyQuests, game.Save.dailyQuestsDateInTicks);
+        Scenario.Complete(daily[1]);
+        daily[2].CurrentValue = 1;
+        game.On(Scenario.WinterDay.AddHours(1));
+        options.RenewDailyQuests();
+        Assert.Same(daily[1], game.DailyQuests[1]);
+        Assert.All(
+            game.DailyQuests.Where((_, slot) => slot != 1),
+            quest => Assert.Equal((ProgressStatus.InProgress, 0), (quest.QuestStatus, quest.CurrentValue))
+        );
+        Assert.Equal(Scenario.WinterDay.AddHours(1).Ticks, game.Save.dailyQuestsDateInTicks);
+        Assert.NotEqual(drawnAt, game.Save.dailyQuestsDateInTicks);
+        Assert.Equal(4, World.FindAll<Quest_Master>().Count(quest => quest.Owner.Parent!.Name == "Daily Quests"));
+    }
+
+    [Fact]
     public void The_countdown_keeps_its_days_and_bears_a_clock_that_jumps()
     {
         game.On(Scenario.WinterDay).InTavern().Click("GameEvent").Settle();
