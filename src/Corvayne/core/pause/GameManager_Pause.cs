@@ -117,8 +117,8 @@ public sealed class GameManager_Pause : Component
         Screens.PlaySound(tickSound);
         countdownSequence = Tween
             .Sequence(this)
-            .Then(caption.ScaleTo(0, timeToHide).Eased(Ease.InCubic))
-            .With(countdown.FadeTo(0, timeToHide).Eased(Ease.InCubic))
+            .Then(caption.ScaleTo(0, timeToHide))
+            .With(countdown.FadeTo(0, timeToHide))
             .InRealTime()
             .OnComplete(() => CountDown(value - 1));
     }
