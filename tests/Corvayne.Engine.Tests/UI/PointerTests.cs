@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvayne.Engine.Tests;
 
 public sealed class PointerTests : UiFixture
@@ -18,6 +20,21 @@ public sealed class PointerTests : UiFixture
         back.Get<Button>().Interactable = false;
         Game.ClickAt(Middle);
         Assert.Equal(["front", "back", "overlay"], Heard);
+    }
+
+    [Fact]
+    public void A_fading_curtain_catches_the_pointer_until_it_is_fainter_than_its_see_through_alpha()
+    {
+        Put(NotingButton("behind"));
+        var curtain = new UiGroup { SeeThroughBelow = 0.1f };
+        Put(Box("curtain", 400, 400, new Image(), curtain));
+        foreach (var alpha in new[] { 1, 0.1f, 0.09f, 0 })
+        {
+            curtain.Alpha = alpha;
+            Game.ClickAt(Middle);
+            Heard.Add(alpha.ToString(CultureInfo.InvariantCulture));
+        }
+        Assert.Equal(["1", "0.1", "behind", "0.09", "behind", "0"], Heard);
     }
 
     [Fact]
