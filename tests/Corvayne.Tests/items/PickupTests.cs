@@ -175,6 +175,36 @@ public sealed class PickupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ItemAnimationTypes.TopDown, 0.3f, 0, 0.15f)]
+    [InlineData(ItemAnimationTypes.Scale, 0.3f, 0, 0.15f)]
+    [InlineData(ItemAnimationTypes.Rotate, 0.3f, -0.3f, 0.3f)]
+    public void An_idle_item_bobs_and_stretches_from_rest_but_swings_from_side_to_side(
+        ItemAnimationTypes kind,
+        float afterHalfAStep,
+        float afterOneAndAHalf,
+        float afterTwoAndAHalf
+    )
+    {
+        var item = World.Add(
+            new SceneObject("Item").With(new Item_Master(), new Item_Animation { itemAnimationType = kind })
+        );
+        float Offset() =>
+            kind switch
+            {
+                ItemAnimationTypes.TopDown => item.Position.Y,
+                ItemAnimationTypes.Scale => item.LocalScale.Y - 1,
+                _ => item.LocalRotation,
+            };
+
+        game.Wait(0.45f);
+        Assert.Equal(afterHalfAStep, Offset(), 0.02f);
+        game.Wait(0.9f);
+        Assert.Equal(afterOneAndAHalf, Offset(), 0.02f);
+        game.Wait(0.9f);
+        Assert.Equal(afterTwoAndAHalf, Offset(), 0.02f);
+    }
+
+    [Theory]
     [InlineData("big_heal_potion", 3)]
     [InlineData("small_luck_scroll", 2)]
     [InlineData("redcap", 1)]
