@@ -45,12 +45,16 @@ public sealed class GameManager_Banner : Component
     /// <summary>Each scene has a hub of its own, and this outlives them.</summary>
     private void Follow(GameManager_Master? hub)
     {
-        game?.EventElementShow -= UpdateBanner;
-        game?.EventElementHide -= UpdateBanner;
+        game?.EventElementShow -= ElementShow;
+        game?.EventElementHide -= ElementHide;
         game = hub;
-        game?.EventElementShow += UpdateBanner;
-        game?.EventElementHide += UpdateBanner;
+        game?.EventElementShow += ElementShow;
+        game?.EventElementHide += ElementHide;
     }
+
+    private void ElementShow(string elementName) => UpdateBanner(elementName);
+
+    private void ElementHide(string elementName) => UpdateBanner(elementName);
 
     private void OnSceneLoaded(int scene)
     {

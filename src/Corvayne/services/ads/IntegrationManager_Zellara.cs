@@ -28,9 +28,9 @@ public sealed class IntegrationManager_Zellara : Component, IRewardedAdsReady
     {
         SceneLoader.Loaded += GrantConsentIfAccepted;
         GrantConsentIfAccepted(SceneLoader.CurrentIndex);
-        AdsManager.OnInterstitialClosed += () => Report("IT_finish");
-        AdsManager.OnInterstitialShown += () => Report("IT_click");
-        AdsManager.OnRewardedShown += () => Report("RV_click");
+        AdsManager.OnInterstitialClosed += OnInterstitialClosed;
+        AdsManager.OnInterstitialShown += OnInterstitialShown;
+        AdsManager.OnRewardedShown += OnRewardedShown;
     }
 
     protected override void OnEnable()
@@ -52,6 +52,12 @@ public sealed class IntegrationManager_Zellara : Component, IRewardedAdsReady
     }
 
     private static void Report(string eventName) => Analytics_Master.Instance?.CallEventSendAnalyticsEvent(eventName);
+
+    private static void OnInterstitialClosed() => Report("IT_finish");
+
+    private static void OnInterstitialShown() => Report("IT_click");
+
+    private static void OnRewardedShown() => Report("RV_click");
 
     private static void ShowInterstitialVideo()
     {

@@ -187,6 +187,21 @@ public sealed class WaterfallTests : IDisposable
     }
 
     [Fact]
+    public void While_the_library_is_kept_from_starting_there_is_no_banner_to_move_or_show()
+    {
+        AwakeStatic.enabled = false;
+        AdsManager.RefreshSmallBanner(AdPosition.Top_Left, AdSize.Adaptive_banner);
+        AdsManager.ShowSmallBanner(AdPosition.Top_Right);
+
+        Assert.Throws<AwakeStatic.SkipAwakeStatic>(AdsManager.ForceInitialize);
+        Assert.Null(AdsManager.Banner);
+        Assert.Equal(
+            (false, AdPosition.Bottom_Centered, AdSize.Standard_banner_320x50),
+            (AdsManager.GetBannerVisible(), AdsManager.GetAdPos(), AdsManager.GetAdSize())
+        );
+    }
+
+    [Fact]
     public void A_test_banner_gives_way_to_a_full_screen_ad_and_comes_back_by_itself()
     {
         BuiltInTemplates.Add(Content.TestAdView.Template);

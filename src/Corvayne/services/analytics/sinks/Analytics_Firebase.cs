@@ -13,6 +13,7 @@ public sealed class Analytics_Firebase : Component
     private static Dictionary<string, int> eventsQueue = [];
 
     private Analytics_Master hub = null!;
+    private Routine? retrying;
 
     /// <summary>Listens before the producers wake.</summary>
     public override WakeTier Tier => WakeTier.Hubs;
@@ -52,11 +53,31 @@ public sealed class Analytics_Firebase : Component
 
     protected override void OnWake() => hub = Owner.Get<Analytics_Master>();
 
-    protected override void OnEnable() => hub.EventSendAnalyticsEvent += SendAnalyticsEvent;
+    protected override void OnEnable()
+    {
+        hub.EventSendAnalyticsEvent += SendAnalyticsEvent;
+        retrying = Run(WaitForFirebaseInitialized(RetryDueEvents));
+    }
 
-    protected override void OnDisable() => hub.EventSendAnalyticsEvent -= SendAnalyticsEvent;
+    protected override void OnDisable()
+    {
+        hub.EventSendAnalyticsEvent -= SendAnalyticsEvent;
+        retrying?.Stop();
+    }
 
-    protected override void OnFrame()
+    /// <summary>Calls back whenever the oldest held event is due for another attempt.</summary>
+    private static IEnumerator<Wait> WaitForFirebaseInitialized(Action callback)
+    {
+        while (true)
+        {
+            yield return Wait.Until(IsOldestDue);
+            callback();
+        }
+    }
+
+    private static bool IsOldestDue() => held is [var oldest, ..] && oldest.RetryTime <= Time.Now;
+
+    private static void RetryDueEvents()
     {
         while (held is [var oldest, ..] && oldest.RetryTime <= Time.Now)
         {

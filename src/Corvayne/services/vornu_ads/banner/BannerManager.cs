@@ -28,7 +28,7 @@ public sealed class BannerManager : AdBaseManager
         (position, size, last_shown_timestamp) = source is { status.Length: > 0 }
             ? (source.position, source.size, source.last_shown_timestamp)
             : (AdsManager.GetAdPos(), Supported(AdsManager.GetAdSize()), 0);
-        visible = AdsManager.Banner.ShouldVisible();
+        visible = AdsManager.Banner?.ShouldVisible() ?? false;
         AdsInterop.OnRefreshBannerAd += RefreshBannerAd;
         if (updateWasPending)
             DelayedUpdateVisible();

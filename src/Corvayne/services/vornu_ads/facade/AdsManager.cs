@@ -41,7 +41,8 @@ public partial class AdsManager
         AwakeStatic.Done(typeof(AdsManager));
         if (AdsInterop.manager is not null || AdsSettings.IsWaitConsentToInitialize())
             return;
-        CheckBannerLifecycle();
+        // From now on the banner's lifecycle follows the screen fade.
+        _ = Banner;
         if (Utils.GetTargetPlatform() != Platform.Android)
         {
             AdsInterop.manager = new MediationManager();

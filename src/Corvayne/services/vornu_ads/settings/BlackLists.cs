@@ -6,12 +6,23 @@ namespace Vornu;
 internal static class BlackLists
 {
     /// <summary>By the remote configuration, whose items are identifiers, or their beginnings and a star.</summary>
-    public static bool BlockEntry(string identifier) =>
-        AdsSettings
-            .Remote.networksBlacklist.Select(item => item.Trim(' '))
-            .Any(item =>
-                item.EndsWith('*') ? identifier.StartsWith(item[..^1], StringComparison.Ordinal) : identifier == item
-            );
+    /// <remarks>A list that cannot be matched blocks nothing.</remarks>
+    public static bool BlockEntry(string identifier)
+    {
+        var blocked = false;
+        Utils.Guard(
+            () =>
+                blocked = AdsSettings
+                    .Remote.networksBlacklist.Select(item => item.Trim(' '))
+                    .Any(item =>
+                        item.EndsWith('*')
+                            ? identifier.StartsWith(item[..^1], StringComparison.Ordinal)
+                            : identifier == item
+                    ),
+            $"{AdsSettings.LogTag}blacklist net"
+        );
+        return blocked;
+    }
 
     public static bool BlockThisSystem(string? versions)
     {

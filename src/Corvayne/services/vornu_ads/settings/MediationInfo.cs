@@ -53,5 +53,5 @@ public sealed class MediationInfo : IMediationInfo, IEquatable<MediationInfo>
     public override int GetHashCode() => identifier.GetHashCode();
 
     public override string ToString() =>
-        $"{identifier} with {(string.IsNullOrEmpty(settings) ? "no settings" : settings)}";
+        string.IsNullOrEmpty(settings) ? identifier + " with no settings" : $"{identifier} with {settings}";
 }

@@ -35,6 +35,11 @@ public sealed class SafeEvent<T>
             {
                 handler.DynamicInvoke(args);
             }
+            catch (TargetInvocationException error) when (error.InnerException is null)
+            {
+                Log.Info($"SafeEvent remove with TargetInvocationException: {error.Message}");
+                invocationList.Remove(handler);
+            }
             catch (Exception error)
             {
                 Utils.LogException((error as TargetInvocationException)?.InnerException ?? error, "SafeEvent");
