@@ -10,6 +10,9 @@ public static class DragonArea
     public static void Install(Stage stage)
     {
         var sleeping = stage.Scene == ScenesEnum.Tutorial;
-        stage.Add(DragonTemplate.Build(sleeping).At(sleeping ? Asleep : Chasing));
+        var dragon = stage.Add(DragonTemplate.Build(sleeping).At(sleeping ? Asleep : Chasing));
+        // Waking would hand it back to the path follower as well, so a sleeping one keeps to the path.
+        if (DebugOptions.DragonsFlyFreely && !sleeping)
+            DebugOptions.FlyFreely(dragon, true);
     }
 }

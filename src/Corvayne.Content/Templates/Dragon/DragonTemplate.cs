@@ -48,8 +48,7 @@ public static class DragonTemplate
     {
         var dragon = Build();
         dragon.Get<FlyController2D>().runawayCollisionMask = runways;
-        dragon.Get<Dragon_FollowPath>().Enabled = false;
-        dragon.Get<Dragon_FlyController>().useFixedUpdate = true;
+        DebugOptions.FlyFreely(dragon, true);
         return dragon;
     }
 

@@ -15,19 +15,17 @@ public sealed class DebugOptions
         set => Settings.gameSettings.disableDragon = value;
     }
 
-    /// <summary>The dragon of the running level flies straight at the knight instead of along his path.</summary>
+    /// <summary>Dragons fly straight at the knight instead of along his path, from now on and in later levels.</summary>
+    public static bool DragonsFlyFreely { get; private set; }
+
     public bool FreeFlyingDragon
     {
-        get => Dragon_Master.Instance?.Owner.Find<Dragon_FlyController>() is { useFixedUpdate: true };
+        get => DragonsFlyFreely;
         set
         {
-            if (
-                Dragon_Master.Instance?.Owner is not { } dragon
-                || dragon.Find<Dragon_FlyController>() is not { } flight
-            )
-                return;
-            flight.useFixedUpdate = value;
-            dragon.Get<Dragon_FollowPath>().Enabled = !value;
+            DragonsFlyFreely = value;
+            if (Dragon_Master.Instance?.Owner is { IsDestroyed: false } dragon)
+                FlyFreely(dragon, value);
         }
     }
 
@@ -59,6 +57,13 @@ public sealed class DebugOptions
     {
         get => Settings.gameSettings.showDebugTerrainInfo;
         set => Settings.gameSettings.showDebugTerrainInfo = value;
+    }
+
+    /// <summary>Hands a dragon from its path follower to its flying controller, or back.</summary>
+    public static void FlyFreely(SceneObject dragon, bool freely)
+    {
+        dragon.Get<Dragon_FlyController>().useFixedUpdate = freely;
+        dragon.Get<Dragon_FollowPath>().Enabled = !freely;
     }
 
     public void ResetUserPrefs() => GameManager_Master.Instance?.CallEventResetProgress();

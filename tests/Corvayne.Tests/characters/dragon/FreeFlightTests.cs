@@ -94,6 +94,19 @@ public sealed class FreeFlightTests
         game.Until(() => flight.inAttack, seconds: 10);
     }
 
+    [Fact]
+    public void Switched_on_in_the_tavern_it_flies_the_dragon_of_the_next_level()
+    {
+        using var game = Scenario.NewPlayer().WithHost(host => host with { DeveloperMode = true }).InTavern();
+        game.Press(Keys.F1).Settle().Click(nameof(DebugOptions.FreeFlyingDragon)).Back().Settle();
+
+        game.Click("Play").Click("Level 1").ArriveIn(ScenesEnum.Episode1).StartRun().Hold(Keys.Left);
+        game.Until(() => game.Health < 100, seconds: 20);
+
+        Assert.False(Dragon.dragonFollowPath.Enabled);
+        Assert.True(Dragon.Owner.Get<Dragon_FlyController>().useFixedUpdate);
+    }
+
     private static Scenario Hunted(float knightAt, params Func<SceneObject>[] ground)
     {
         var game = Scenario.NewPlayer().InArena(ground: () => ground.Select(build => build())).Hold(Keys.Left);
