@@ -31,7 +31,19 @@ public static class TerrainArea
             .With([.. plans.Select(plan => Generator(plan, blocks))]);
         stage.Hub<LevelManager_Master>().With(new LevelManager_TreasureArrow { arrowSpawnPosition = ArrowPlace });
         if (App.DeveloperMode)
-            stage.Canvas.Hud.Holding(TerrainOverlay.Build(stage.Ui));
+            InstallDeveloperAids(stage);
+    }
+
+    // So that a developer can start a level scene by itself: it brings its own level and the save along.
+    private static void InstallDeveloperAids(Stage stage)
+    {
+        stage.Canvas.Hud.Holding(TerrainOverlay.Build(stage.Ui));
+        stage
+            .Hub<Terrain_Master>()
+            .With(
+                new DebugLevelSetter { level = stage.Scene == ScenesEnum.Tutorial ? Level.Tutorial : Level.FirstLevel },
+                new SpawnDebugObjects { socialManagerPrefab = new Template("SocialManager", SocialServices.Build) }
+            );
     }
 
     // Battle texts hang from the camera's parent: on a rig they stay in view, however fast the knight runs.

@@ -49,6 +49,34 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void Played_in_fixed_steps_a_run_goes_as_it_does_frame_by_frame()
+    {
+        // A frame of the harness lasts exactly one fixed step, so the two ways must agree: a press that the fixed
+        // step missed, or a camera left behind, would show.
+        static (Vector2 Knight, Vector3 Camera, bool Rose) Run(bool fixedSteps)
+        {
+            using var game = Scenario
+                .NewPlayer()
+                .InArena(() =>
+                {
+                    Settings.gameSettings.useFixedUpdate = fixedSteps;
+                    return [];
+                })
+                .RunTo(20);
+            game.Press(Keys.Space).Wait(0.3f);
+            var rose = game.Feet.Y > 1;
+            game.Wait(2);
+            var camera = Camera.Main!.Owner;
+            return (game.Feet, new(camera.Position, camera.Z), rose);
+        }
+
+        var (byFrame, byStep) = (Run(false), Run(true));
+        Assert.True(byStep.Rose, "The jump was lost in fixed steps.");
+        Assert.Equal(byFrame.Knight.X, byStep.Knight.X, tolerance: 0.05f);
+        Assert.InRange(Vector3.Distance(byFrame.Camera, byStep.Camera), 0, 0.05f);
+    }
+
+    [Fact]
     public void The_orthographic_follower_fits_its_cameras_to_the_corridor()
     {
         var lens = new Camera { Depth = 5 };

@@ -97,6 +97,33 @@ public sealed class SceneryTests : IDisposable
         Assert.Equal((Material.Lit, true), (picture.Material, light.Enabled));
     }
 
+    [Theory]
+    [InlineData(100, 200, 200)]
+    [InlineData(50, 70, 130)]
+    [InlineData(0, 0, 10)]
+    public void A_thing_by_chance_comes_and_goes_whole_at_each_enable(int chance, int least, int most)
+    {
+        var (part, linked) = (new SceneObject("Part"), World.Add(new SceneObject("Linked")));
+        var thing = World.Add(
+            Picture()
+                .With(new BoxCollider(), new ObjectRandomVisibility { chance = chance, linkedObjects = [linked] })
+                .Holding(part)
+        );
+        var shown = 0;
+        for (var use = 0; use < 200; use++)
+        {
+            thing.SetActive(false);
+            thing.SetActive(true);
+            var visible = thing.Get<SpriteRenderer>().Enabled;
+            Assert.Equal(
+                (visible, visible, visible),
+                (thing.Get<BoxCollider>().Enabled, part.IsActive, linked.IsActive)
+            );
+            shown += visible ? 1 : 0;
+        }
+        Assert.InRange(shown, least, most);
+    }
+
     private static SceneObject Picture() =>
         new SceneObject("Picture").With(new SpriteRenderer { Sprite = Assets.Get<Sprite>("markers/arrow") });
 

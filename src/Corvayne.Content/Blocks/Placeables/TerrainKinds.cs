@@ -8,10 +8,18 @@ public static class TerrainKinds
 
     public static PlaceableKind[] Table =>
         [
-            PlaceableKind.Of<PropOptions>("prop", (options, site) => site.Look.PropNamed(options.Name).Build()),
+            PlaceableKind.Of<PropOptions>("prop", Prop),
             PlaceableKind.Of<HerbOptions>("herb", Herb),
             PlaceableKind.Of<ResurrectionOptions>("resurrection", Resurrection),
         ];
+
+    private static SceneObject Prop(PropOptions options, Site site)
+    {
+        var prop = site.Look.PropNamed(options.Name).Build();
+        return options.Shown < PropOptions.Always
+            ? prop.With(new ObjectRandomVisibility { chance = options.Shown })
+            : prop;
+    }
 
     private static SceneObject Herb(HerbOptions options, Site site)
     {
@@ -20,7 +28,9 @@ public static class TerrainKinds
             site.Link(id, support => place.supportObjects = [.. place.supportObjects, support]);
         if (options.Holds is { } held)
             site.Link(held, item => item.SetParent(place.Owner));
-        return new SceneObject("Herb").Holding(new SceneObject("Item place").At(0, options.Lift).With(place));
+        return new SceneObject("Herb").Holding(
+            new SceneObject("Item place").At(0, options.Lift).With(place, new ItemSpawnPlace())
+        );
     }
 
     private static SceneObject Resurrection(ResurrectionOptions options, Site site)
@@ -37,8 +47,13 @@ public static class TerrainKinds
         );
     }
 
-    /// <summary>One of the look's props.</summary>
-    private sealed record PropOptions(string Name);
+    /// <summary>One of the look's props; with <c>shown</c> below 100, it is there only in that percentage of the uses of its block.</summary>
+    private sealed record PropOptions(string Name)
+    {
+        public const int Always = 100;
+
+        public int Shown { get; init; } = Always;
+    }
 
     /// <summary>A place where a herb or a potion may lie.</summary>
     private sealed record HerbOptions
