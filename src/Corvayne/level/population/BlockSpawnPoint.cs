@@ -9,6 +9,7 @@ public sealed class BlockSpawnPoint : Component
     private readonly List<BlockSpawnPointSlot> candidates = [];
     private readonly List<SceneObject> handledParents = [];
     private TreasureSpawnSettings treasureSpawnSettings = null!;
+    private bool settingsCalculated;
 
     /// <summary>Gold or a chest has taken this place for the present placement.</summary>
     private bool deactivated;
@@ -43,8 +44,8 @@ public sealed class BlockSpawnPoint : Component
     protected override void OnWake()
     {
         treasureSpawnSettings = Settings.spawnSettings.TreasureSpawnSettings;
-        foreach (var slot in spawnPointSlots)
-            slot.CalculateSpawnSetting(spawnPointType);
+        if (!settingsCalculated)
+            CalculateSpawnSettings();
     }
 
     protected override void OnEnable()
@@ -52,6 +53,20 @@ public sealed class BlockSpawnPoint : Component
         DisableAllObjectsInSpawnPoint();
         deactivated = false;
     }
+
+    /// <summary>At the rank and level of the moment, once for the copy.</summary>
+    private void CalculateSpawnSettings()
+    {
+        foreach (var slot in spawnPointSlots)
+            slot.CalculateSpawnSetting(spawnPointType);
+        settingsCalculated = true;
+    }
+
+    /// <summary>Bonuses grow in longer steps of distance than hazards do.</summary>
+    private int GetIncreaseDistance() =>
+        BlockSpawnPointSlot.IsBonusElement(spawnPointType)
+            ? Settings.difficultySettings.RecalculateDistance
+            : Settings.difficultySettings.DiffIncreaseDistance;
 
     private static int GetSlotWeight(BlockSpawnPointSlot slot) =>
         GameState.saveData.noobModeEnabled
@@ -70,7 +85,7 @@ public sealed class BlockSpawnPoint : Component
     private BlockSpawnPointSlot? SpawnTrapsAndInteractables(float x, int budget)
     {
         UpdateNoobModeState(x);
-        var step = SpawnRules.DifficultyStep(x);
+        var step = (int)x / GetIncreaseDistance();
         foreach (var slot in Shuffled(SlotsReached(x)))
         {
             if (GetSlotWeight(slot) <= budget && SpawnRules.Succeeds(slot.chance + (int)(slot.gain * step)))

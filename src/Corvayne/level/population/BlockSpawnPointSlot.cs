@@ -19,12 +19,7 @@ public sealed class BlockSpawnPointSlot
     /// <summary>Works out the terms from those of the objects that suit the point, at the present rank and level.</summary>
     public void CalculateSpawnSetting(SpawnPointType type)
     {
-        var counted = objects
-            .Select(element => element.Find<Element_SpawnSettings>()?.SpawnSettings)
-            .OfType<ObjectSpawnSettings>()
-            .Where(terms => type == SpawnPointType.Combined || terms.spawnPointType == type)
-            .Select(terms => IsBonusElement(type) ? AsBonus(terms) : AsHazard(terms))
-            .ToList();
+        var counted = CollectTrapSpawnSetting(type);
         if (counted is [])
             return;
 
@@ -33,6 +28,15 @@ public sealed class BlockSpawnPointSlot
         minMile = counted.Max(terms => terms.MinMile);
         weight = counted.Sum(terms => terms.Weight);
     }
+
+    /// <summary>The terms of each object that counts, with the rank's ratio applied.</summary>
+    private List<Terms> CollectTrapSpawnSetting(SpawnPointType type) =>
+        objects
+            .Select(element => element.Find<Element_SpawnSettings>()?.SpawnSettings)
+            .OfType<ObjectSpawnSettings>()
+            .Where(terms => type == SpawnPointType.Combined || terms.spawnPointType == type)
+            .Select(terms => IsBonusElement(type) ? AsBonus(terms) : AsHazard(terms))
+            .ToList();
 
     private static Terms AsBonus(ObjectSpawnSettings terms)
     {

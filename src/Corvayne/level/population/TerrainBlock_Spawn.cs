@@ -34,13 +34,19 @@ public sealed class TerrainBlock_Spawn : Component
     protected override void OnWake()
     {
         terrainBlockMaster = Owner.Get<TerrainBlock_Master>();
-        spawnPoints = Owner.FindAllInChildren<BlockSpawnPoint>();
-        spawnPoints.Shuffle();
+        FillSpawnPointsDictionary();
     }
 
     protected override void OnEnable() => terrainBlockMaster.EventConnected += SpawnElementsInBlockSpawnPoints;
 
     protected override void OnDisable() => terrainBlockMaster.EventConnected -= SpawnElementsInBlockSpawnPoints;
+
+    /// <summary>The points keep this order at every placement of the copy.</summary>
+    private void FillSpawnPointsDictionary()
+    {
+        spawnPoints = Owner.FindAllInChildren<BlockSpawnPoint>();
+        spawnPoints.Shuffle();
+    }
 
     private void FillElementWeights(Vector2 position)
     {

@@ -13,15 +13,17 @@ public sealed class TerrainBlock_Activator : Component
 
     protected override void OnEnable()
     {
-        terrainBlockMaster.EventActivateElements += SpawnBestScoreMarkIfNeeded;
+        terrainBlockMaster.EventActivateElements += ActivateElements;
         terrainBlockMaster.EventDeactivateElements += DeactivateElements;
     }
 
     protected override void OnDisable()
     {
-        terrainBlockMaster.EventActivateElements -= SpawnBestScoreMarkIfNeeded;
+        terrainBlockMaster.EventActivateElements -= ActivateElements;
         terrainBlockMaster.EventDeactivateElements -= DeactivateElements;
     }
+
+    private void ActivateElements() => SpawnBestScoreMarkIfNeeded();
 
     private void SpawnBestScoreMarkIfNeeded()
     {
