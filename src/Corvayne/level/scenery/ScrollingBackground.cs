@@ -53,7 +53,9 @@ public sealed class ScrollingBackground : Component
         (leftIndex, rightIndex) = (rightIndex, (rightIndex + layers.Count - 1) % layers.Count);
     }
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => InitVariables();
+
+    private void InitVariables()
     {
         cameraTransform = SceneReferences.Require<CamerasRefs>().mainCamera.Owner;
         lastCameraX = cameraTransform.Position.X;
