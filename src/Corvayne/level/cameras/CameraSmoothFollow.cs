@@ -23,28 +23,20 @@ public sealed class CameraSmoothFollow : CorridorFollower
             Measure(knight.Owner.Position);
     }
 
-    protected override void Follow(Vector2 target, float delta)
-    {
-        if (!initialPositionIsSet)
-            UpdateInitialCameraPosition(target);
-        if (!IsRunOver)
-            UpdateCameraPosition(target, delta);
-    }
-
     private void Measure(Vector2 target)
     {
         UpdateMiddlePoint(target);
         lastMiddlePointDetectDistance = Owner.Position.X;
     }
 
-    private void UpdateInitialCameraPosition(Vector2 target)
+    protected override void UpdateInitialCameraPosition(Vector2 target)
     {
         Measure(target);
         cameraDistance = HalfHeight;
         (Owner.Position, Owner.Z) = (new Vector2(target.X + cameraXOffset, MiddleHeight), -cameraDistance);
     }
 
-    private void UpdateCameraPosition(Vector2 target, float delta)
+    protected override void UpdateCameraPosition(Vector2 target, float delta)
     {
         var desired = new Vector2(target.X + cameraXOffset, MiddleHeight);
         cameraDistance = Zoom(cameraDistance, desired.X, delta);

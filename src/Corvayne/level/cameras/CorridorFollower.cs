@@ -36,6 +36,19 @@ public abstract class CorridorFollower : CameraFollower
 
     public static bool CheckNAN(Vector3 position) => float.IsNaN(position.X + position.Y + position.Z);
 
+    /// <summary>Jumps to the corridor until a ceiling has been found, and follows smoothly until the run is over.</summary>
+    protected sealed override void Follow(Vector2 target, float delta)
+    {
+        if (!initialPositionIsSet)
+            UpdateInitialCameraPosition(target);
+        if (!IsRunOver)
+            UpdateCameraPosition(target, delta);
+    }
+
+    protected abstract void UpdateInitialCameraPosition(Vector2 target);
+
+    protected abstract void UpdateCameraPosition(Vector2 target, float delta);
+
     /// <summary>Measures the corridor at a point. Once it has been found, a ray that misses leaves it as it was.</summary>
     protected void UpdateMiddlePoint(Vector2 point)
     {

@@ -19,21 +19,13 @@ public sealed class SmoothFollowOrto : CorridorFollower
         followCameras = Owner.FindAllInChildren<Camera>();
     }
 
-    protected override void Follow(Vector2 target, float delta)
-    {
-        if (!initialPositionIsSet)
-            UpdateInitialCameraPosition(target);
-        if (!IsRunOver)
-            UpdateCameraPosition(target, delta);
-    }
-
     private Vector2 GetCameraNextPosition(Vector2 target)
     {
         UpdateMiddlePoint(target);
         return new Vector2(target.X, MiddleHeight) + cameraOffset;
     }
 
-    private void UpdateInitialCameraPosition(Vector2 target)
+    protected override void UpdateInitialCameraPosition(Vector2 target)
     {
         Owner.Position = GetCameraNextPosition(target);
         foreach (var camera in followCameras)
@@ -42,7 +34,7 @@ public sealed class SmoothFollowOrto : CorridorFollower
             Owner.Z = -HalfHeight;
     }
 
-    private void UpdateCameraPosition(Vector2 target, float delta)
+    protected override void UpdateCameraPosition(Vector2 target, float delta)
     {
         var (next, z) = (GetCameraNextPosition(target), Owner.Z);
         foreach (var camera in followCameras)
