@@ -8,7 +8,9 @@ public sealed class Waterfall : Component
 
     private TiledRenderer water = null!;
 
-    protected override void OnWake() => water = Owner.Get<TiledRenderer>();
+    protected override void OnWake() => SetInitialReferences();
+
+    private void SetInitialReferences() => water = Owner.Get<TiledRenderer>();
 
     protected override void OnFrame() => water.Offset = new Vector2(0, (water.Offset.Y + Time.Delta * speed) % 1);
 }

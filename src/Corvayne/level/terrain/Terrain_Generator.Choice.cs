@@ -12,6 +12,9 @@ public sealed partial class Terrain_Generator
     private readonly List<int> spawnedRecipesIDs = [];
     private readonly List<Template> candidates = [];
     private int lastCrossingBlockIndex;
+    private Inventory_Items? inventoryItems;
+    private int crossingKeyItemID;
+    private int keyCountToUnlock;
     private bool reportedNoBlock;
 
     private Template? GetNextRandomBlock(Vector2 position)
@@ -48,9 +51,7 @@ public sealed partial class Terrain_Generator
         if (lastCrossingBlockIndex > 0 && lastBlockIndex < lastCrossingBlockIndex + spawning.spawnCrossingEveryBlock)
             return false;
 
-        var keyId = Settings.gameSettings.GetLevelKeyId(GameState.CurrentLevel);
-        var keysHeld = Inventory_Master.Instance?.Owner.Get<Inventory_Items>().GetItemAmount(keyId) ?? 0;
-        return keysHeld >= Settings.gameSettings.GetLevelUnlockKeysCount(GameState.CurrentLevel);
+        return (inventoryItems?.GetItemAmount(crossingKeyItemID) ?? 0) >= keyCountToUnlock;
     }
 
     private Template? GetRandomBlock(Vector2 position)

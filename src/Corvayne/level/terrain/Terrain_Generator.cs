@@ -53,7 +53,7 @@ public sealed partial class Terrain_Generator : Component
 
     protected override void OnFirstFrame()
     {
-        debugTerrainInfoRefs = SceneReferences.GetReference<DebugTerrainInfoRefs>();
+        SetInitialReferences();
         AddLeftInstances();
         AddRightInstances();
         ClipInstances();
@@ -64,6 +64,14 @@ public sealed partial class Terrain_Generator : Component
         AddRightInstances();
         ClipInstances();
         UpdateDebugInfo();
+    }
+
+    private void SetInitialReferences()
+    {
+        inventoryItems = Inventory_Master.Instance?.Owner.Get<Inventory_Items>();
+        crossingKeyItemID = Settings.gameSettings.GetLevelKeyId(GameState.CurrentLevel);
+        keyCountToUnlock = Settings.gameSettings.GetLevelUnlockKeysCount(GameState.CurrentLevel);
+        debugTerrainInfoRefs = SceneReferences.GetReference<DebugTerrainInfoRefs>();
     }
 
     private static void ResetSpawnChance()
