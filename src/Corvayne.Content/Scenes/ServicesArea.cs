@@ -11,7 +11,11 @@ public static class ServicesArea
         else
             analytics.Add(new Analytics_OnboardingEvents());
 
-        stage.Game.With(new GameManager_ShareAndRate(), new GameManager_LocalNotifications());
+        stage.Game.With(
+            new GameManager_ShareAndRate(),
+            new GameManager_LocalNotifications(),
+            new GameManager_CloudMessaging()
+        );
         if (stage.IsTavern)
             InstallInTavern(stage);
     }
