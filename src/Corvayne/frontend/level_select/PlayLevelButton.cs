@@ -57,8 +57,11 @@ public sealed class PlayLevelButton : Component
         game.CallEventLoadScene((int)(IsTutorial ? ScenesEnum.Tutorial : ScenesEnum.Episode1), LoadDelay);
     }
 
+    /// <summary>Does nothing until the save is loaded, so that no card shows a fresh record's progress.</summary>
     public void UpdateButtonInfo()
     {
+        if (!SocialManager_Master.saveLoaded)
+            return;
         var open = IsOpen;
         levelImage.Color = open ? Color.White : disabledColor;
         lockedImage.Owner.SetActive(!open);

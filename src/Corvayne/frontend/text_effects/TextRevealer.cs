@@ -97,7 +97,8 @@ public sealed class TextRevealer : Component
 
     private void RestartWithText()
     {
-        text.Text = BuildPartiallyRevealedString(originalString, -numCharactersFade, 0, 0, 1);
+        // Laid out in full, with every letter all but unseen.
+        text.Text = BuildPartiallyRevealedString(originalString, -1, 0, 0, 1);
         RevealNextParagraphAsync();
     }
 

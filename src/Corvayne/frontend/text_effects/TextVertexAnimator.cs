@@ -4,6 +4,9 @@ namespace Corvayne;
 public sealed class TextVertexAnimator : Component
 {
     private const float JitterInterval = 0.1f;
+
+    /// <summary>How long an empty text is left before it is looked at again.</summary>
+    private const float EmptyTextInterval = 0.25f;
     private const float JitterReach = 0.25f;
     private const float JitterDegrees = 5;
 
@@ -34,16 +37,16 @@ public sealed class TextVertexAnimator : Component
     private IEnumerator<Wait> AnimateVertexColors()
     {
         while (true)
-        {
-            Jitter();
-            yield return Wait.Seconds(JitterInterval);
-        }
+            yield return Wait.Seconds(Jitter() ? JitterInterval : EmptyTextInterval);
     }
 
-    private void Jitter()
+    /// <returns>Whether the text had any letters to move.</returns>
+    private bool Jitter()
     {
         // Every pose starts from the letters at rest, so that they never wander off.
         Text.Rebuild();
+        if (Text.Glyphs.IsEmpty)
+            return false;
         var dice = Rng.Cosmetic;
         foreach (ref var glyph in Text.Glyphs)
         {
@@ -51,6 +54,7 @@ public sealed class TextVertexAnimator : Component
             var degrees = dice.Range(-JitterDegrees, JitterDegrees) * AngleMultiplier;
             GlyphShaping.Pose(ref glyph, GlyphShaping.Center(glyph), degrees, offset * CurveScale);
         }
+        return true;
     }
 
     private IEnumerator<Wait> WarpText()
