@@ -7,6 +7,7 @@ public static class TavernMenu
     private const float SideSize = 64;
     private const float CornerSize = 54;
     private const float WreathSize = 96;
+    private const float SideTop = 160;
 
     public static void Install(Stage stage)
     {
@@ -32,7 +33,9 @@ public static class TavernMenu
                 .Holding(Popping(ui.Badge(out var mark)).As(out var questNews))
         );
         mark.Text = "!";
-        var side = ui.Row(
+        // Down the right-hand edge, where the title never comes however far the room is dragged, and below the corner
+        // where the wide windows have their crosses, so that a second click on a cross opens nothing.
+        var side = ui.Column(
             Side(ui, out var sale, Icons.Sale, Tone.Danger, "Sale", "Tavern/Sale").SwitchedOff(),
             Side(ui, out var story, Assets.Get<Sprite>("tavern/story"), Tone.Neutral, "Story", "Tavern/Story")
                 .With(new ReplayIntro(), out var intro)
@@ -48,7 +51,7 @@ public static class TavernMenu
         return ui.Box(
                 "Buttons",
                 features.Snug().Spaced(Space.Large).Pinned(Anchor.BottomLeft, 32, 28),
-                side.Snug().Spaced(Space.Large).Pinned(Anchor.TopRight, 32, 96),
+                side.Snug().Spaced(Space.Small).Pinned(Anchor.TopRight, 32, SideTop),
                 Corner(ui, out var help).Pinned(Anchor.TopRight, ResourceBar.CourageReach + Space.Medium, Space.Tiny),
                 Play(ui, out var play).Pinned(Anchor.BottomRight, 32, Space.Large)
             )

@@ -1,6 +1,6 @@
 namespace Corvayne.Content;
 
-/// <summary>The page of the cellar's welcome that divides the screen as the controls do.</summary>
+/// <summary>The page of the cellar's welcome that divides the screen as the controls do. It covers the window's frame, cross included, so it has a cross of its own.</summary>
 public static class ControlsPage
 {
     public static SceneObject Build()
@@ -11,7 +11,8 @@ public static class ControlsPage
                 Half(ui, Anchor.Left, Color.Hex(0x1B2C3C), Palette.Crystal, "Stop"),
                 Half(ui, Anchor.Right, Color.Hex(0x3A2414), Palette.Orange, "Jump"),
                 ui.Picture(Assets.Get<Sprite>("chalk/divide"), 24, 540).At(0, 60),
-                ui.Vignette(Palette.Night.WithAlpha(0.45f))
+                ui.Vignette(Palette.Night.WithAlpha(0.45f)),
+                ui.CloseButton().Pinned(Anchor.TopRight, Space.Large, Space.Large)
             )
             .AsElement(out _, startsHidden: false);
     }

@@ -19,12 +19,13 @@ public static class PagesWindow
                 Plate(ui, pages, out var picture).Pinned(Anchor.Top, y: 62),
                 ui.Title(out var title),
                 ui.Text(out var text, TextStyle.Body with { Size = 23 }).Sized(800, 108).Pinned(Anchor.Bottom, y: 112),
+                // Under a page that covers the screen, which brings a cross of its own to the screen's corner.
+                ui.CloseButton(),
                 ui.Stack(Screen.Width, Screen.Height).Named("Full screen").At(0, 16).As(out var fullScreen),
                 ui.Button(out var prior, term: "Tutorial/Previous", icon: Icons.Back).Pinned(Anchor.BottomLeft, 48, 40),
                 ui.Button(out var next, Tone.Primary, "Tutorial/Next", icon: Icons.Next)
                     .Pinned(Anchor.BottomRight, 48, 40),
-                ui.Row().Named("Pages").Snug().Pinned(Anchor.Bottom, y: 60).With(new ToggleGroup(), out var dots),
-                ui.CloseButton()
+                ui.Row().Named("Pages").Snug().Pinned(Anchor.Bottom, y: 60).With(new ToggleGroup(), out var dots)
             )
             .At(0, -16);
         var window = ui.Modal(name, panel).With(new PageKeys { Next = next.Button, Previous = prior.Button });

@@ -8,6 +8,9 @@ public static class TavernLessons
     /// <summary>Along the bottom of the screen the hand points high on a button, so that it stays in sight.</summary>
     private static readonly Vector2 Raised = new(0, 24);
 
+    /// <summary>From the middle of the play button to a point right of its caption.</summary>
+    private static readonly Vector2 PastPlayCaption = new(76, 14);
+
     public static void Install(Stage stage)
     {
         Guide.Install(stage);
@@ -45,25 +48,26 @@ public static class TavernLessons
         );
     }
 
-    private static SceneObject Adventure(Stage stage, Button play) =>
-        Guide.Lesson(
-            stage,
-            TutorialNames.Adventure,
-            Guide.Step(
-                play.Owner,
-                TextPosition.AboveTutorialObject,
-                30,
-                middle: MiddleOf(play.Owner) + Raised,
-                width: 340
-            )
+    private static SceneObject Adventure(Stage stage, Button play)
+    {
+        var step = Guide.Step(
+            play.Owner,
+            TextPosition.AboveTutorialObject,
+            30,
+            middle: MiddleOf(play.Owner) + Raised,
+            width: 340
         );
+        // Beyond the caption, which the hand would otherwise hide.
+        step.gestureOffset = MiddleOf(play.Owner) + PastPlayCaption;
+        return Guide.Lesson(stage, TutorialNames.Adventure, step);
+    }
 
     private static SceneObject Help(Stage stage, Button help) =>
         Guide
             .Lesson(
                 stage,
                 TutorialNames.HelpButton,
-                Guide.Step(help.Owner, TextPosition.UnderTutorialObject, 84, Advance.ByAnyPress, width: 460)
+                Guide.Step(help.Owner, TextPosition.UnderTutorialObject, 84, Advance.ByAnyPress, width: 430)
             )
             .With(new Tutorial_BackButton());
 

@@ -40,6 +40,22 @@ public sealed class PagesTests
         Assert.True(game.CanClick("Play"));
     }
 
+    [Fact]
+    public void A_page_that_covers_the_screen_is_closed_by_the_cross_in_the_screens_corner()
+    {
+        using var game = Scenario.NewPlayer().InLevel(Level.Tutorial, save => save.tutorials.Clear());
+
+        game.Until(() => game.IsOpen(TutorialNames.Welcome))
+            .Wait(1)
+            .Click("Next")
+            .Wait(1.1f)
+            .ClickAt(Screen.Size - new Vector2(54))
+            .Wait(1);
+
+        Assert.False(game.IsOpen(TutorialNames.Welcome));
+        Assert.Contains(TutorialNames.Welcome, game.Save.tutorials);
+    }
+
     private static void AssertPage(Scenario game, int page) =>
         Assert.Equal($"Tutorial/{Name}{page}", game.IsOpen(Name) ? TutorialUI.Named(Name)!.text.Term : null);
 }
