@@ -31,10 +31,16 @@ public sealed class Dragon_Master : MasterSingleton<Dragon_Master>
     public event Action<int>? EventPlaySound;
     public event Action? EventPlayStepSound;
 
-    public Dragon_FollowPath dragonFollowPath => field ??= Owner.Get<Dragon_FollowPath>();
+    public Dragon_FollowPath dragonFollowPath { get; private set; } = null!;
 
     /// <summary>From the knight to the point of his path that lies under the dragon's head.</summary>
     public float DistanceToPLayer => dragonFollowPath.GetDistanceToPlayer();
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        dragonFollowPath = Owner.Get<Dragon_FollowPath>();
+    }
 
     public void CallEventStartMove() => EventStartMove?.Invoke();
 

@@ -65,13 +65,13 @@ public sealed class Player_Master : MasterSingleton<Player_Master>
     public event Action<float>? EventJumpHeightIncrease;
     public event Action<float>? EventJumpHeightDeduction;
 
-    public Player_Buffs? playerBuffs => field ??= Owner.Find<Player_Buffs>();
-    public Player_Modifiers? playerModifiers => field ??= Owner.Find<Player_Modifiers>();
-    public Player_Speed playerSpeed => field ??= Owner.Get<Player_Speed>();
-    public Player_Jump playerJump => field ??= Owner.Get<Player_Jump>();
-    public Player_ItemFeatures playerItemFeatures => field ??= Owner.Get<Player_ItemFeatures>();
-    public Player_Controller playerController => field ??= Owner.Get<Player_Controller>();
-    public BoxCollider boxCollider => field ??= Owner.Get<BoxCollider>();
+    public Player_Buffs? playerBuffs { get; private set; }
+    public Player_Modifiers? playerModifiers { get; private set; }
+    public Player_Speed playerSpeed { get; private set; } = null!;
+    public Player_Jump playerJump { get; private set; } = null!;
+    public Player_ItemFeatures playerItemFeatures { get; private set; } = null!;
+    public Player_Controller playerController { get; private set; } = null!;
+    public BoxCollider boxCollider { get; private set; } = null!;
 
     /// <summary>His run speed in units a second, with everything that bears on it.</summary>
     public float Speed => playerSpeed.dynamicSpeed * GetDistanceAdjustment();
@@ -112,6 +112,24 @@ public sealed class Player_Master : MasterSingleton<Player_Master>
             Owner.Position.X,
             difficulty.RecalculateDistance
         );
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SetInitialReferences();
+    }
+
+    // The tavern's stand-in for him carries only some of these.
+    private void SetInitialReferences()
+    {
+        playerBuffs = Owner.Find<Player_Buffs>();
+        playerModifiers = Owner.Find<Player_Modifiers>();
+        playerSpeed = Owner.Find<Player_Speed>()!;
+        playerJump = Owner.Find<Player_Jump>()!;
+        playerItemFeatures = Owner.Find<Player_ItemFeatures>()!;
+        playerController = Owner.Find<Player_Controller>()!;
+        boxCollider = Owner.Find<BoxCollider>()!;
     }
 
     public void CallEventJump() => EventJump?.Invoke();
