@@ -102,6 +102,56 @@ public sealed class RenderingTests : IDisposable
         Assert.All(frame.Corners("sign"), corner => Assert.Equal(Vector4.One, corner.Color));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_card_is_drawn_as_the_polygon_of_its_corners(bool lit, bool masked)
+    {
+        var (card, mask) = (Drawn.Square("card"), Drawn.Square("mask"));
+        var list = new DrawList();
+        list.Begin(Color.Black);
+        list.Lighting.Add(new Vector2(600, 320), 80, Vector3.One);
+        list.Lighting.Add(new Vector2(100, 100), 30, Vector3.One);
+        var (center, across, up) = (new Vector2(640, 350), new Vector2(0.6f, 0.3f), new Vector2(-0.2f, 0.5f));
+        var color = new Color(0.9f, 0.5f, 0.2f, 0.8f);
+        Vertex Corner(float x, float y, Vector2 uv) => new(center + across * x + up * y, uv, color);
+        var (min, max) = (card.Quad.Min, card.Quad.Max);
+
+        for (var i = 0; i < 2; i++)
+        {
+            list.Place(Matrix3x2.Identity);
+            list.Material = lit ? Material.Lit : Material.Unlit;
+            if (masked)
+                list.MaskWith(mask, Matrix3x2.CreateTranslation(640, 360), 0);
+            if (i == 0)
+                list.AddCard(card, center, across, up, color);
+            else
+                list.AddPolygon(
+                    card.Page,
+                    Corner(min.X, min.Y, card.Uv.Min),
+                    Corner(max.X, min.Y, new Vector2(card.Uv.Max.X, card.Uv.Min.Y)),
+                    Corner(max.X, max.Y, card.Uv.Max),
+                    Corner(min.X, max.Y, new Vector2(card.Uv.Min.X, card.Uv.Max.Y))
+                );
+        }
+        list.Finish();
+
+        var corners = list.Vertices.ToArray();
+        Assert.Equal(8, corners.Length);
+        Assert.Equal(list.Indices[..6].ToArray().Select(i => i + 4), list.Indices[6..].ToArray());
+        for (var i = 0; i < 4; i++)
+        {
+            var (a, b) = (corners[i], corners[i + 4]);
+            Assert.True(Vector2.Distance(a.Position, b.Position) < 1e-3f, $"corner {i}");
+            Assert.Equal(b.Uv, a.Uv);
+            Assert.True(Vector4.Distance(a.Color, b.Color) < 1e-5f, $"colour of corner {i}");
+            Assert.True(Vector2.Distance(a.Detail, b.Detail) < 1e-5f, $"detail of corner {i}");
+        }
+        if (lit)
+            Assert.NotEqual(corners[0].Color, corners[2].Color);
+    }
+
     [Fact]
     public void A_crowded_idle_scene_allocates_nothing()
     {

@@ -23,7 +23,8 @@ public sealed partial class DrawList
         if (color.A * Opacity <= 0 || Material.Dissolve >= 1 || !IsInClip(bounds))
             return;
         var (columns, rows) = (1, 1);
-        if (Material.Lighting > 0 && MathF.Max(bounds.Width, bounds.Height) > LightCell && Lighting.Touches(bounds))
+        var lit = Material.Lighting > 0 && Lighting.Focus(bounds);
+        if (lit && MathF.Max(bounds.Width, bounds.Height) > LightCell)
         {
             columns = LightCells(new Vector2(toScreen.M11, toScreen.M12) * box.Width);
             rows = LightCells(new Vector2(toScreen.M21, toScreen.M22) * box.Height);
@@ -35,9 +36,66 @@ public sealed partial class DrawList
         for (var column = 0; column <= columns; column++)
         {
             var share = new Vector2((float)column / columns, (float)row / rows);
-            var corner = new Vertex(Vector2.Lerp(box.Min, box.Max, share), Vector2.Lerp(uv.Min, uv.Max, share), color);
-            Project(corner, out corners[i++]);
+            ref var projected = ref corners[i++];
+            projected.Position = Vector2.Transform(Vector2.Lerp(box.Min, box.Max, share), toScreen);
+            projected.Uv = Vector2.Lerp(uv.Min, uv.Max, share);
+            Shade(color, lit, ref projected);
         }
+    }
+
+    /// <summary>
+    /// Adds a sprite's quad turned and stretched as a card: the quad's point (x, y) lands on center + x across + y up.
+    /// Particles are drawn so, many at a time, which is why this skips the general shapes' steps.
+    /// </summary>
+    public void AddCard(Sprite sprite, Vector2 center, Vector2 across, Vector2 up, Color color)
+    {
+        if (color.A * Opacity <= 0 || Material.Dissolve >= 1)
+            return;
+        var (quad, uv) = (sprite.Quad, sprite.Uv);
+        var origin = Vector2.Transform(center, toScreen);
+        var (x, y) = (Vector2.TransformNormal(across, toScreen), Vector2.TransformNormal(up, toScreen));
+        var first = vertices.Count;
+        var corners = vertices.Append(4);
+        corners[0].Position = origin + x * quad.Min.X + y * quad.Min.Y;
+        corners[1].Position = origin + x * quad.Max.X + y * quad.Min.Y;
+        corners[2].Position = origin + x * quad.Max.X + y * quad.Max.Y;
+        corners[3].Position = origin + x * quad.Min.X + y * quad.Max.Y;
+        var min = Vector2.MinNative(
+            Vector2.MinNative(corners[0].Position, corners[1].Position),
+            Vector2.MinNative(corners[2].Position, corners[3].Position)
+        );
+        var max = Vector2.MaxNative(
+            Vector2.MaxNative(corners[0].Position, corners[1].Position),
+            Vector2.MaxNative(corners[2].Position, corners[3].Position)
+        );
+        var bounds = new Rect(min, max);
+        if (!IsInClip(bounds))
+        {
+            vertices.Count = first;
+            return;
+        }
+
+        (corners[0].Uv, corners[2].Uv) = (uv.Min, uv.Max);
+        (corners[1].Uv, corners[3].Uv) = (new Vector2(uv.Max.X, uv.Min.Y), new Vector2(uv.Min.X, uv.Max.Y));
+        var lit = Material.Lighting > 0 && Lighting.Focus(bounds);
+        Shade(color, lit, ref corners[0]);
+        for (var i = 1; i < 4; i++)
+            if (lit)
+                Shade(color, lit, ref corners[i]);
+            else
+                (corners[i].Color, corners[i].Detail) = (corners[0].Color, corners[0].Detail);
+        if (!lit && corners[0].Color == Vector4.Zero)
+        {
+            vertices.Count = first;
+            return;
+        }
+        if (mask is not null)
+            for (var i = 1; i < 4; i++)
+                corners[i].Detail = Vector2.Transform(corners[i].Position, screenToMask);
+
+        var indices = batcher.Append(PictureState(sprite.Page, color.A), bounds, 6);
+        (indices[0], indices[1], indices[2]) = (first, first + 1, first + 2);
+        (indices[3], indices[4], indices[5]) = (first, first + 2, first + 3);
     }
 
     /// <summary>Adds a triangle, a quad or any other convex shape, from its corners in order around it.</summary>
@@ -64,17 +122,29 @@ public sealed partial class DrawList
     /// <summary>Returns the corners that were added: none when the shape cannot be seen.</summary>
     private Span<ScreenVertex> AddFan(in DrawState state, scoped ReadOnlySpan<Vertex> corners)
     {
+        if (corners.Length < 3)
+            return [];
         var first = vertices.Count;
         var added = vertices.Append(corners.Length);
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        var seen = false;
         for (var i = 0; i < corners.Length; i++)
         {
-            Project(corners[i], out added[i]);
-            (min, max) = (Vector2.MinNative(min, added[i].Position), Vector2.MaxNative(max, added[i].Position));
-            seen |= added[i].Color != Vector4.Zero;
+            var position = added[i].Position = Vector2.Transform(corners[i].Position, toScreen);
+            (min, max) = (Vector2.MinNative(min, position), Vector2.MaxNative(max, position));
         }
-        if (!seen || corners.Length < 3 || !IsInClip(new Rect(min, max)))
+        var seen = IsInClip(new Rect(min, max));
+        if (seen)
+        {
+            var lit = Material.Lighting > 0 && Lighting.Focus(new Rect(min, max));
+            seen = false;
+            for (var i = 0; i < corners.Length; i++)
+            {
+                added[i].Uv = corners[i].Uv;
+                Shade(corners[i].Color, lit, ref added[i]);
+                seen |= added[i].Color != Vector4.Zero;
+            }
+        }
+        if (!seen)
         {
             vertices.Count = first;
             return [];

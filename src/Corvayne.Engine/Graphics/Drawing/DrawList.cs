@@ -103,16 +103,19 @@ public sealed partial class DrawList
         return new DrawState(shading, page, mask, opaque, clip);
     }
 
-    private void Project(in Vertex corner, out ScreenVertex projected)
+    /// <summary>Colours a corner whose screen position is set. Unless lights reach it, the light is the ambient.</summary>
+    private void Shade(Color color, bool lit, ref ScreenVertex corner)
     {
-        var position = Vector2.Transform(corner.Position, toScreen);
-        var alpha = Math.Clamp(corner.Color.A * Opacity, 0, 1);
-        var shade = new Vector3(corner.Color.R, corner.Color.G, corner.Color.B) * alpha;
+        var alpha = Math.Clamp(color.A * Opacity, 0, 1);
+        var shade = new Vector3(color.R, color.G, color.B) * alpha;
         if (Material.Lighting > 0)
-            shade *= Vector3.Lerp(Vector3.One, Lighting.At(position), Material.Lighting);
-        projected.Position = position;
-        projected.Uv = corner.Uv;
-        projected.Color = new Vector4(shade, alpha * (1 - Material.Glow));
-        projected.Detail = mask is null ? new Vector2(Material.Dissolve, 0) : Vector2.Transform(position, screenToMask);
+        {
+            var light = lit ? Lighting.At(corner.Position) : Lighting.Ambient;
+            shade *= Vector3.Lerp(Vector3.One, light, Material.Lighting);
+        }
+        corner.Color = new Vector4(shade, alpha * (1 - Material.Glow));
+        corner.Detail = mask is null
+            ? new Vector2(Material.Dissolve, 0)
+            : Vector2.Transform(corner.Position, screenToMask);
     }
 }

@@ -1,33 +1,41 @@
 namespace Corvayne.Engine;
 
-/// <summary>One camera's lights as they fall on the screen. They are summed per corner, which keeps pixels cheap.</summary>
+/// <summary>
+/// One camera's lights as they fall on the screen. They are summed per corner, which keeps pixels cheap, and only
+/// those that reach the shape at hand are summed, which keeps corners cheap.
+/// </summary>
 internal sealed class Lighting
 {
     private readonly GrowingList<Pool> pools = new(16);
-    private Vector3 ambient = Vector3.One;
+    private readonly GrowingList<Pool> focused = new(16);
+
+    /// <summary>The light where no light reaches.</summary>
+    public Vector3 Ambient { get; private set; } = Vector3.One;
 
     public void Reset(Color ambientLight)
     {
-        ambient = new Vector3(ambientLight.R, ambientLight.G, ambientLight.B);
-        pools.Count = 0;
+        Ambient = new Vector3(ambientLight.R, ambientLight.G, ambientLight.B);
+        pools.Count = focused.Count = 0;
     }
 
     public void Add(Vector2 center, float radius, Vector3 light) =>
         pools.Add(new Pool(center, 1 / (radius * radius), light));
 
-    /// <summary>Whether the light varies over the area.</summary>
-    public bool Touches(Rect area)
+    /// <summary>Narrows <see cref="At"/> to the lights that reach the area, and tells whether any does.</summary>
+    public bool Focus(Rect area)
     {
+        focused.Count = 0;
         foreach (ref readonly var pool in pools.Items)
             if (pool.StrengthAt(Vector2.Clamp(pool.Center, area.Min, area.Max)) > 0)
-                return true;
-        return false;
+                focused.Add(pool);
+        return focused.Count > 0;
     }
 
+    /// <summary>The light at a point of the area last focused on.</summary>
     public Vector3 At(Vector2 point)
     {
-        var sum = ambient;
-        foreach (ref readonly var pool in pools.Items)
+        var sum = Ambient;
+        foreach (ref readonly var pool in focused.Items)
             sum += pool.Light * pool.StrengthAt(point);
         return sum;
     }

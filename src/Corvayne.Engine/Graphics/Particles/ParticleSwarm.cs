@@ -36,21 +36,22 @@ internal sealed class ParticleSwarm(ParticleLayer layer, ParticleEmitter emitter
         var keptSpeed = MathF.Exp(-layer.Drag * seconds);
         var push = (layer.Force + emitter.Force) * seconds;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        var (living, reach) = (0, 0f);
+        var wind = emitter.Velocity;
+        var (living, reachSquared) = (0, 0f);
         foreach (ref var particle in particles.Items)
         {
             particle.Age += seconds;
             if (particle.Age >= particle.Life)
                 continue;
             particle.Velocity = particle.Velocity * keptSpeed + push * particle.Scale;
-            particle.Position += (particle.Velocity + (emitter.Velocity + Drift(particle)) * particle.Scale) * seconds;
+            particle.Position += (particle.Velocity + (wind + Drift(particle)) * particle.Scale) * seconds;
             particle.Rotation += particle.Spin * seconds;
             (min, max) = (Vector2.MinNative(min, particle.Position), Vector2.MaxNative(max, particle.Position));
-            reach = MathF.Max(reach, Extent(particle).Length());
+            reachSquared = MathF.Max(reachSquared, Extent(particle).LengthSquared());
             particles[living++] = particle;
         }
         particles.Count = living;
-        bounds = new Rect(min, max).Grown(reach);
+        bounds = new Rect(min, max).Grown(MathF.Sqrt(reachSquared));
     }
 
     public void Draw(DrawList list)
@@ -62,20 +63,15 @@ internal sealed class ParticleSwarm(ParticleLayer layer, ParticleEmitter emitter
             var sprite = SpriteOf(particle);
             var color = particle.Color * Sample(layer.ColorOverLife, particle.Spent);
             color = color.WithAlpha(color.A * Sample(layer.AlphaOverLife, particle.Spent));
-            var angle = layer.Aligned ? particle.Velocity.Angle() : particle.Rotation;
-            var heading = Vector2.UnitX.Rotated(angle);
+            var heading = layer.Aligned ? HeadingOf(particle.Velocity) : Vector2.UnitX.Rotated(particle.Rotation);
             var scale = Extent(particle) / sprite.Size;
             var (across, up) = (heading * scale.X, new Vector2(-heading.Y, heading.X) * scale.Y);
-            var (at, quad, uv) = (particle.Position, sprite.Quad, sprite.Uv);
-            list.AddPolygon(
-                sprite.Page,
-                new Vertex(at + across * quad.Min.X + up * quad.Min.Y, uv.Min, color),
-                new Vertex(at + across * quad.Max.X + up * quad.Min.Y, new Vector2(uv.Max.X, uv.Min.Y), color),
-                new Vertex(at + across * quad.Max.X + up * quad.Max.Y, uv.Max, color),
-                new Vertex(at + across * quad.Min.X + up * quad.Max.Y, new Vector2(uv.Min.X, uv.Max.Y), color)
-            );
+            list.AddCard(sprite, particle.Position, across, up, color);
         }
     }
+
+    private static Vector2 HeadingOf(Vector2 velocity) =>
+        velocity == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(velocity);
 
     private static float Sample(float[] stops, float spent)
     {
