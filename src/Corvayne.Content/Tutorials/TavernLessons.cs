@@ -11,6 +11,9 @@ public static class TavernLessons
     /// <summary>From the middle of the play button to a point right of its caption.</summary>
     private static readonly Vector2 PastPlayCaption = new(76, 14);
 
+    /// <summary>From the middle of the brewing button to a point right of its caption.</summary>
+    private static readonly Vector2 PastBrewCaption = new(108, 10);
+
     public static void Install(Stage stage)
     {
         Guide.Install(stage);
@@ -36,13 +39,16 @@ public static class TavernLessons
     {
         var table = stage.Get<AlchemyWindowRefs>();
         var close = Part(table.Owner, "Close");
-        var brewed = Guide.Step(table.craftedPotion.Owner, TextPosition.Left, 150, Advance.ByAnyPress, width: 440);
+        // Bubbles over the cauldron's picture, which has no words, rather than over the recipes.
+        var brew = Guide.Step(table.craftButton.Owner, TextPosition.Right, 146, Advance.ByClick, width: 480);
+        brew.gestureOffset = PastBrewCaption;
+        var brewed = Guide.Step(table.craftedPotion.Owner, TextPosition.UnderTutorialObject, 56, Advance.ByAnyPress);
         brewed.dontShowGesture = true;
         return Guide.Lesson(
             stage,
             TutorialNames.Alchemy,
             Guide.Step(menu.alchemyButton.Owner, TextPosition.AboveTutorialObject, 44, middle: Raised, width: 440),
-            Guide.Step(table.craftButton.Owner, TextPosition.UnderTutorialObject, 76, Advance.ByClick, width: 480),
+            brew,
             brewed,
             Guide.Step(close, TextPosition.Left, 44, Advance.ByClick, MiddleOf(close) - new Vector2(0, 8), width: 360)
         );
