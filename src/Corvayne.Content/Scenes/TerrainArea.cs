@@ -34,7 +34,8 @@ public static class TerrainArea
             InstallDeveloperAids(stage);
     }
 
-    // So that a developer can start a level scene by itself: it brings its own level and the save along.
+    // So that a developer can start a level scene by itself (it brings its own level and the save along), and see the
+    // art as it was painted.
     private static void InstallDeveloperAids(Stage stage)
     {
         stage.Canvas.Hud.Holding(TerrainOverlay.Build(stage.Ui));
@@ -42,7 +43,17 @@ public static class TerrainArea
             .Hub<Terrain_Master>()
             .With(
                 new DebugLevelSetter { level = stage.Scene == ScenesEnum.Tutorial ? Level.Tutorial : Level.FirstLevel },
-                new SpawnDebugObjects { socialManagerPrefab = new Template("SocialManager", SocialServices.Build) }
+                new SpawnDebugObjects { socialManagerPrefab = new Template("SocialManager", SocialServices.Build) },
+                new LightSwitcher
+                {
+                    material = Material.Lit,
+                    materialTrans = Material.Lit,
+                    spriteDefault = Material.Unlit,
+                    defShader = Material.Unlit,
+                    defTransShader = Material.Unlit,
+                    lightShader = Material.Lit,
+                    lightTransShader = Material.Lit,
+                }
             );
     }
 

@@ -25,4 +25,32 @@ public sealed class TerrainOverlayTests
         }
         Assert.True(game.Sees("Current Block Name"));
     }
+
+    [Fact]
+    public void A_developer_can_see_the_art_as_painted_and_fly_the_camera_on_along_the_level()
+    {
+        using var game = Scenario
+            .NewPlayer()
+            .WithHost(host => host with { DeveloperMode = true })
+            .OnTerrain(Level.FirstLevel)
+            .PlayTo(20);
+        var (knight, camera) = (game.Knight.Owner, SceneReferences.Require<CamerasRefs>().mainCamera.Owner);
+        SpriteRenderer[] Lit() =>
+            [.. knight.FindAllInChildren<SpriteRenderer>().Where(sprite => sprite.Material == Material.Lit)];
+        var lit = Lit();
+        Assert.NotEmpty(lit);
+
+        game.Press(Keys.F1).Settle().Click("ShowArtAsPainted");
+        Assert.All(lit, sprite => Assert.Equal(Material.Unlit, sprite.Material));
+        Assert.All(World.FindAll<PointLight>(), light => Assert.False(light.Enabled));
+        game.Click("ShowArtAsPainted");
+        Assert.All(lit, sprite => Assert.Equal(Material.Lit, sprite.Material));
+
+        game.Click("FlyAlongTheLevel").Press(Keys.Escape).Settle();
+        var (standing, from) = (knight.Position, camera.Position.X);
+        game.Wait(5);
+        Assert.Equal(standing, knight.Position);
+        Assert.InRange(camera.Position.X - from, 30, 70);
+        Assert.True(game.Block.LeftHook.X < knight.Position.X, "The knight's block was cut from under him.");
+    }
 }

@@ -16,7 +16,15 @@ internal sealed class TerrainShots : IShotList
             new("terrain/markers", Markers),
             new("terrain/top_speed", TopSpeed) { Frames = 6, Interval = 0.3f },
             new("terrain/overlay", Overlay),
+            new("terrain/debug_panel", game => AsDeveloper(game).Press(Keys.F1).Settle()),
+            new(
+                "terrain/as_painted",
+                game => AsDeveloper(game).Press(Keys.F1).Settle().Click("ShowArtAsPainted").Back().Wait(1)
+            ),
         ];
+
+    private static Scenario AsDeveloper(Scenario game) =>
+        game.WithHost(host => host with { DeveloperMode = true }).OnTerrain(Level.FirstLevel).PlayTo(60);
 
     private static void Fork(Scenario game, Branch branch, float miles) =>
         game.OnBlock(Level.FirstLevel, "roots/fork").ShowSlots(0).PlayTo(miles, new Bot { Branch = branch });

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Corvayne.Content;
 
-/// <summary>In developer mode, F1 opens a panel with a switch for each option's flag and a button for each action.</summary>
+/// <summary>In developer mode, F1 opens a panel with a switch for each option's flag and a button for each action; a level adds its own.</summary>
 public sealed class DebugPanel : Component
 {
     public const string Name = "Debug";
@@ -15,7 +15,8 @@ public sealed class DebugPanel : Component
     {
         if (!App.DeveloperMode)
             return;
-        stage.Canvas.Windows.Holding(Build(stage.Ui, new DebugOptions()).Giving(out UiElement window));
+        object[] options = stage.IsTavern ? [new DebugOptions()] : [new DebugOptions(), new LevelDebugOptions()];
+        stage.Canvas.Windows.Holding(Build(stage.Ui, options).Giving(out UiElement window));
         stage.Game.With(
             new DebugPanel { Window = window },
             new ScreenShotMaker { path = Path.Combine(App.DataFolder, "screenshots/"), filename = $"{stage.Scene}" }
@@ -32,22 +33,28 @@ public sealed class DebugPanel : Component
             Screens.Open(Window);
     }
 
-    private static SceneObject Build(Kit ui, object options)
+    private static SceneObject Build(Kit ui, object[] options)
     {
-        var flags = options.GetType().GetProperties(OwnMembers).Where(flag => flag.PropertyType == typeof(bool));
-        var actions = options
-            .GetType()
-            .GetMethods(OwnMembers)
-            .Where(method => !method.IsSpecialName && method.GetParameters() is []);
+        var flags = options.SelectMany(owner =>
+            owner
+                .GetType()
+                .GetProperties(OwnMembers)
+                .Where(flag => flag.PropertyType == typeof(bool))
+                .Select(flag => Switch(ui, owner, flag))
+        );
+        var actions = options.SelectMany(owner =>
+            owner
+                .GetType()
+                .GetMethods(OwnMembers)
+                .Where(method => !method.IsSpecialName && method.GetParameters() is [])
+                .Select(action => Button(ui, owner, action))
+        );
         var window = ui.Window(
             Name,
             width: 1000,
             ui.Title(out var title),
             ui.CloseButton(),
-            ui.Row(
-                ui.Column(flags.Select(flag => Switch(ui, options, flag))),
-                ui.Grid(columns: 2, new Vector2(230, 64), actions.Select(action => Button(ui, options, action)))
-            )
+            ui.Row(ui.Column(flags), ui.Grid(columns: 2, new Vector2(230, 64), actions))
         );
         title.Text = Name;
         return window;
