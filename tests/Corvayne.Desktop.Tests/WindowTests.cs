@@ -32,7 +32,7 @@ public sealed class WindowTests
         var id = Desk.FindWindow();
         list.Begin(Color.Green);
         list.PushClip(new Rect(0, 0, 640, 360));
-        list.AddBox(Screen.Bounds, Color.Red);
+        list.AddQuad(null, Screen.Bounds, default, Color.Red);
         list.Finish();
 
         foreach (var (width, height, bar) in new[] { (1280, 720, 0), (1920, 1080, 0), (1600, 720, 160) })

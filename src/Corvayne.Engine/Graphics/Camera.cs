@@ -39,8 +39,6 @@ public sealed class Camera : Component
     public Vector3 WorldToViewport(Vector2 world, float z = 0) =>
         new(WorldToScreen(world, z) / Screen.Size, z - Owner.Z);
 
-    public Vector2 ViewportToWorld(Vector2 viewport, float z = 0) => ScreenToWorld(viewport * Screen.Size, z);
-
     /// <summary>To pixels of the 1280 x 720 screen, from its lower left.</summary>
     public Vector2 WorldToScreen(Vector2 world, float z = 0) => Projection.ToScreen(world, z);
 

@@ -87,12 +87,6 @@ public sealed class Body : Component
     internal bool SeeksContacts => TakesPart && Kind != BodyKind.Static;
     internal bool IsFree => TakesPart && Kind == BodyKind.Dynamic && Frozen != Freeze.All;
 
-    public void AddImpulse(Vector2 impulse)
-    {
-        if (IsFree)
-            Velocity += impulse / Mass;
-    }
-
     protected override void OnWake() => RegroupColliders();
 
     protected override void OnEnable() => running.Add(this);

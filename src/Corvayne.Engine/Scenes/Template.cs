@@ -16,14 +16,5 @@ public sealed class Template(string name, Func<SceneObject> build)
         return copy;
     }
 
-    /// <summary>A living copy that already stands at a world position when it wakes.</summary>
-    public SceneObject CopyAt(Vector2 position, SceneObject? parent = null)
-    {
-        var copy = Build();
-        copy.LocalPosition = parent?.ToLocal(position) ?? position;
-        copy.SetParent(parent, keepWorldPlacement: false);
-        return copy;
-    }
-
     public override string ToString() => Name;
 }

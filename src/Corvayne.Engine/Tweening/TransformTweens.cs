@@ -60,10 +60,6 @@ public static class TransformTweens
         /// <summary>Turns the shorter way round to a local angle.</summary>
         public Tween RotateTo(float degrees, float seconds) => new TurnTween(obj, degrees, seconds);
 
-        /// <summary>Turns by an angle, which may be many full turns.</summary>
-        public Tween RotateBy(float degrees, float seconds) =>
-            new RelativeTween(obj, TransformChannel.Rotation, new Vector2(degrees, 0), seconds);
-
         /// <summary>Turns the object's x axis towards a world point. Calling it every frame allocates nothing.</summary>
         public Tween LookAt(Vector2 point, float seconds)
         {

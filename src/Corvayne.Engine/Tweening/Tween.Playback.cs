@@ -87,7 +87,6 @@ public abstract partial class Tween
     private void FinishPlay()
     {
         Apply(Directed(1, playsDone++));
-        Call(onStep);
         if (!Ended && !yoyo)
             Repeat();
     }
@@ -101,7 +100,6 @@ public abstract partial class Tween
             Ended = true;
             Release(interrupted: false);
         }
-        Call(onStep);
         Call(onComplete);
     }
 

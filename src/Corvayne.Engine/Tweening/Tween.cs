@@ -22,7 +22,6 @@ public abstract partial class Tween
 
     private Action? onStart;
     private Action<float>? onUpdate;
-    private Action? onStep;
     private Action? onComplete;
 
     private protected Tween(SceneEntity target, float duration)
@@ -95,13 +94,6 @@ public abstract partial class Tween
     public Tween OnUpdate(Action<float> callback)
     {
         onUpdate += callback;
-        return this;
-    }
-
-    /// <summary>Called at the end of every play, the last included.</summary>
-    public Tween OnStep(Action callback)
-    {
-        onStep += callback;
         return this;
     }
 

@@ -18,8 +18,6 @@ public sealed class TweenSequence : Tween
     /// <summary>Adds a call after everything so far.</summary>
     public TweenSequence Then(Action call) => Then(Wait(Target, 0).OnComplete(call));
 
-    public TweenSequence ThenWait(float seconds) => Then(Wait(Target, seconds));
-
     /// <summary>Adds a tween that starts together with the one added last.</summary>
     public TweenSequence With(Tween tween) => Insert(lastStart, tween);
 

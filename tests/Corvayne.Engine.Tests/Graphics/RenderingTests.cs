@@ -64,7 +64,7 @@ public sealed class RenderingTests : IDisposable
     {
         (camera.Perspective, camera.Owner.Position) = (perspective, new Vector2(9000, 0));
         Assert.Equal(new Vector3(0.5f, 1, z + 10), camera.WorldToViewport(new Vector2(9000, halfHeight), z));
-        Assert.Equal(new Vector2(9000, halfHeight), camera.ViewportToWorld(new Vector2(0.5f, 1), z));
+        Assert.Equal(new Vector2(9000, halfHeight), camera.ScreenToWorld(new Vector2(0.5f, 1) * Screen.Size, z));
     }
 
     [Fact]

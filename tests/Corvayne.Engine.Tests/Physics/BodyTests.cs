@@ -64,7 +64,7 @@ public sealed class BodyTests : PhysicsFixture
             Spin = 90,
         };
         var leaf = Place(0, 5, body);
-        body.AddImpulse(new(6, 6));
+        body.Velocity = new(3, 3);
         Game.Wait(1);
         Assert.Equal((new Vector2(3, 0), 5f, 0f), (body.Velocity, leaf.Position.Y, leaf.Rotation));
         body.Simulated = false;

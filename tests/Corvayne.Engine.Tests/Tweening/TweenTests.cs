@@ -31,7 +31,7 @@ public sealed class TweenTests : IDisposable
         game.Wait(0.5f);
         Assert.Equal((0.3f, 1, false), (obj.Position.X, tween.ElapsedFraction, tween.IsRunning));
         tween.Complete();
-        Assert.Equal(["start", "step", "complete"], calls);
+        Assert.Equal(["start", "complete"], calls);
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(inSecondPlay, obj.Position.X, 0.001f);
         game.Wait(2);
         Assert.Equal(atEnd, obj.Position.X);
-        Assert.Equal(["start", .. Enumerable.Repeat("step", times), "complete"], calls);
+        Assert.Equal(["start", "complete"], calls);
     }
 
     [Fact]
@@ -83,13 +83,13 @@ public sealed class TweenTests : IDisposable
     {
         Traced(obj.MoveTo(Vector2.One, 1));
         obj.KillTweens();
-        Traced(obj.ScaleTo(2, 1).After(5)).OnComplete(() => obj.RotateBy(720, 1));
+        Traced(obj.ScaleTo(2, 1).After(5)).OnComplete(() => obj.ScaleBy(Vector2.One, 1));
         obj.CompleteTweens();
         Assert.Equal((Vector2.Zero, new Vector2(2)), (obj.Position, obj.LocalScale));
-        Assert.Equal(["start", "step", "complete"], calls);
+        Assert.Equal(["start", "complete"], calls);
         obj.SetActive(false);
         game.Wait(1);
-        Assert.Equal(720, obj.Rotation);
+        Assert.Equal(new Vector2(3), obj.LocalScale);
     }
 
     [Fact]
@@ -125,7 +125,7 @@ public sealed class TweenTests : IDisposable
             Assert.Equal(1.5f, obj.LocalScale.X, 0.001f);
         game.Wait(0.8f);
         Assert.Equal((new Vector2(4, 4), Vector2.Zero), (obj.Position, obj.LocalScale));
-        Assert.Equal(["start", "step", "complete", "call", "done"], calls);
+        Assert.Equal(["start", "complete", "call", "done"], calls);
         Assert.False(obj.IsTweening());
     }
 
@@ -136,7 +136,7 @@ public sealed class TweenTests : IDisposable
             .Sequence(obj)
             .Then(obj.MoveBy(Vector2.UnitX, 0.5f))
             .Then(() => calls.Add("call"))
-            .ThenWait(0.5f)
+            .Then(Tween.Wait(obj, 0.5f))
             .Looped(3);
         game.Wait(1.1f);
         Assert.InRange(obj.Position.X, 0.1f, 0.5f);
@@ -195,5 +195,5 @@ public sealed class TweenTests : IDisposable
     }
 
     private Tween Traced(Tween tween) =>
-        tween.OnStart(() => calls.Add("start")).OnStep(() => calls.Add("step")).OnComplete(() => calls.Add("complete"));
+        tween.OnStart(() => calls.Add("start")).OnComplete(() => calls.Add("complete"));
 }

@@ -13,9 +13,6 @@ public sealed partial class DrawList
     public void AddSprite(Sprite sprite, Rect box, Color color) =>
         AddQuad(sprite.Page, sprite.QuadIn(box), sprite.Uv, color);
 
-    /// <summary>Adds a box of plain colour.</summary>
-    public void AddBox(Rect box, Color color) => AddQuad(null, box, default, color);
-
     /// <summary>Adds a box whose Min and Max corners take the texture coordinates uv.Min and uv.Max.</summary>
     public void AddQuad(TexturePage? page, Rect box, Rect uv, Color color)
     {
