@@ -58,4 +58,23 @@ public sealed class LevelChoiceTests
         Assert.Equal(new Level(episode, 1), GameState.CurrentLevel);
         Assert.Equal(3, GameManager_Master.Instance!.Owner.Get<GameManager_Courage>().courageCount);
     }
+
+    [Fact]
+    public void Cards_keep_their_look_until_the_save_is_loaded()
+    {
+        using var game = Scenario.NewPlayer().InTavern();
+        game.Click("Play").Settle();
+        var locked = Locks(game);
+
+        SocialManager_Master.saveLoaded = false;
+        GameState.saveData.unlockedLevels.Add(Second);
+        game.Back().Settle().Click("Play").Settle();
+        Assert.Equal(locked, Locks(game));
+
+        SocialManager_Master.saveLoaded = true;
+        game.Back().Settle().Click("Play").Settle();
+        Assert.Equal(locked - 1, Locks(game));
+    }
+
+    private static int Locks(Scenario game) => game.Texts.Count(text => text == Locale.Text("Level/LockedHint"));
 }

@@ -54,6 +54,20 @@ public sealed class TextEffectTests : IDisposable
     }
 
     [Fact]
+    public void Trembling_waits_a_quarter_of_a_second_to_look_at_an_empty_text_again()
+    {
+        var effect = On("", new TextVertexAnimator { CurveScale = 8 });
+        effect.StartTextAnimation();
+        game.Wait(0.05f);
+        label.Text = "Dragon";
+        var rest = Corner(2);
+        game.Wait(0.15f);
+        Assert.Equal(rest, Corner(2));
+        game.Wait(0.1f);
+        Assert.NotEqual(rest, Corner(2));
+    }
+
+    [Fact]
     public void A_bent_line_follows_its_curve_also_after_the_text_changes()
     {
         On("OOOOO", new TextVertexAnimator { VertexCurve = new(new(0, 0), new(0.5f, 1), new(1, 0)), CurveScale = 40 })
