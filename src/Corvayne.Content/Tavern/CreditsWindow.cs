@@ -16,6 +16,7 @@ public static class CreditsWindow
             ui.TitleBackdrop(),
             ui.Curtain(Palette.Dim),
             text.Named("Roll").Wide(820).Pinned(Anchor.Top),
+            ui.EdgeFades(Palette.Night, 150),
             ui.Vignette(Palette.Night),
             ui.Value(out var version).Reading("Corvayne {0}, {1}").InCorner(Anchor.BottomLeft),
             ui.CloseButton(out var close).InCorner(Anchor.TopRight)

@@ -104,6 +104,15 @@ public sealed partial class Kit
             .Scaled(PixelsPerEffectUnit)
             .With(new ParticleEmitter(id) { PlayOnEnable = false, RealTime = true }, out emitter);
 
+    /// <summary>Colour that deepens towards the top and the bottom of the screen, so that what rolls past fades away.</summary>
+    public SceneObject EdgeFades(Color color, float depth) =>
+        Box("Fades")
+            .Filling()
+            .Holding(
+                Piece("Top", "effects/shade").Sized(Screen.Width, depth).Pinned(Anchor.Top).Scaled(1, -1).Tinted(color),
+                Piece("Bottom", "effects/shade").Sized(Screen.Width, depth).Pinned(Anchor.Bottom).Tinted(color)
+            );
+
     /// <summary>Colours the edges of its parent.</summary>
     public SceneObject Vignette(Color color) => Piece("Vignette", "effects/vignette").Filling().Tinted(color);
 

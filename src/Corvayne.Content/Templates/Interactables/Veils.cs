@@ -9,11 +9,14 @@ public static class Veils
     private const float BillowGap = 1.5f;
     private const int OutlinePoints = 40;
 
+    /// <summary>Room for one cloud of murk, which stirs inside the darkness so that it reads as smoke, not a hole.</summary>
+    private static readonly Vector2 MurkCell = new(4, 2.5f);
+
     /// <summary>How far the darkness reaches into the ground, so that its soft edge lies beneath the floor.</summary>
     private const float Footing = 0.8f;
 
     private static readonly Color Dark = Color.Hex(0x0B0918);
-    private static readonly Color Fringe = Color.Hex(0x3A2470).WithAlpha(0.55f);
+    private static readonly Color Fringe = Color.Hex(0x5A3AA8).WithAlpha(0.6f);
 
     public static SceneObject Fog(float width, float seconds, bool byHand)
     {
@@ -34,10 +37,13 @@ public static class Veils
             Material = Assets.Get<TerrainMaterial>("darkness"),
             FillMaterial = Material.Unlit,
             SortingLayer = SortingLayer.Items,
-            SortingOrder = 20,
+            SortingOrder = 19,
         };
-        var eyes = new ParticleEmitter("interactables/eyes") { SortingLayer = SortingLayer.Items, SortingOrder = 21 };
-        var darkness = Piece(shape).Holding(Piece(eyes).At(middle)).Holding(Billows(outline));
+        var eyes = new ParticleEmitter("interactables/eyes") { SortingLayer = SortingLayer.Items, SortingOrder = 22 };
+        var darkness = Piece(shape)
+            .Holding(Murk(new Vector2(width, height)))
+            .Holding(Piece(eyes).At(middle))
+            .Holding(Billows(outline));
         return Reaching("Mask", width, byHand)
             .Holding(darkness, Cued("darkness_lifts", out var wisps).At(middle).Scaled(half.Length() / 6))
             .With(
@@ -63,11 +69,23 @@ public static class Veils
             var swell = 0.75f + i * 7 % 5 * 0.12f;
             yield return Cloud(Dark, order: 21).At(point).Turned(along).Scaled(0.9f, swell);
             if (point.Y > 0)
-                yield return Cloud(Fringe, order: 19)
+                yield return Cloud(Fringe, order: 18)
                     .At(point)
                     .Turned(along + i * 13 % 50 - 25)
                     .Scaled(0.9f, swell + 0.45f);
         }
+    }
+
+    /// <summary>Slow clouds of a lighter dark across the inside, in cells that keep clear of the edge.</summary>
+    private static IEnumerable<SceneObject> Murk(Vector2 size)
+    {
+        var (across, up) = (Math.Max(1, (int)(size.X / MurkCell.X)), Math.Max(1, (int)(size.Y / MurkCell.Y)));
+        for (var i = 0; i < across; i++)
+        for (var j = 0; j < up; j++)
+            yield return Piece(
+                    new ParticleEmitter("interactables/murk") { SortingLayer = SortingLayer.Items, SortingOrder = 20 }
+                )
+                .At((i + 0.5f) * size.X / across, (j + 0.5f) * size.Y / up);
     }
 
     private static SceneObject Cloud(Color color, int order)
