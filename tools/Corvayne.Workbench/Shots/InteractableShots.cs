@@ -17,6 +17,7 @@ internal sealed class InteractableShots : IShotList
             Using("gate", () => Doors.Gate(seconds: 0.8f, delay: 0), seconds: 0.3f),
             Using("movable", () => Doors.Boulder(distance: 4, seconds: 1, byHand: true), seconds: 0.5f),
             new("interactables/trapdoor", OpenTrapdoor),
+            new("interactables/bridge", CrossBridge),
             Using("fog", () => Veils.Fog(width: 15, seconds: 1, byHand: false), seconds: 0),
             Using("mask", () => Veils.Mask(width: 12, height: 7, byHand: false), seconds: 0),
             Crossing("crossing_locked", new Level(1, 3), keys: 4),
@@ -54,6 +55,19 @@ internal sealed class InteractableShots : IShotList
         herbs.baseChance = herbs.maxChance = 100;
         game.Hold(Keys.Left).Wait(2.6f);
     }
+
+    /// <summary>He wakes the obelisk, and the bridge runs out over the gap for him.</summary>
+    private static void CrossBridge(Scenario game) =>
+        game.Facing(
+                "{'kind':'obelisk','on':19,'opens':['bridge']}, {'kind':'bridge','id':'bridge','at':[25,0],'width':10,'seconds':0.5}",
+                "25,0 25.3,-5 34.7,-5 35,0",
+                new Level(1, 2)
+            )
+            .RunTo(17.6f)
+            .Hold(Keys.Left)
+            .Wait(1.6f)
+            .Release(Keys.Left)
+            .RunTo(27.5f);
 
     private static void OpenTrapdoor(Scenario game) =>
         game.InArena(

@@ -10,7 +10,7 @@ internal sealed class KnightShots : IShotList
             Strip("attack", 6, 0.1f, game => game.Wait(2).Press(Keys.Space)),
             Strip("stun", 6, 0.2f, game => game.Knight.CallEventStun(2)),
             Strip("death", 6, 0.4f, game => game.Knight.CallEventTakeDamage(100)),
-            Strip("resurrection", 6, 0.5f, Resurrect),
+            Strip("resurrection", 6, 0.45f, Resurrect),
             Strip("buffs", 6, 0.3f, Drink),
         ];
 
@@ -20,11 +20,12 @@ internal sealed class KnightShots : IShotList
     private static IEnumerable<SceneObject> Vine() =>
         [Arena.Box(33, 0, 1, 9, Layers.Destructable).With(new Trap_Master())];
 
+    /// <summary>Takes the offer of another life, so that the strip shows him rising rather than the offer.</summary>
     private static void Resurrect(Scenario game)
     {
-        game.Knight.CallEventTakeDamage(100);
-        game.Wait(4).Knight.CallEventResurrect(100);
-        game.Wait(0.4f);
+        Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
+        Inventory_Master.Instance!.CallEventIncreaseCrystals(100);
+        game.Die().Click("Resurrect").Wait(0.5f);
     }
 
     private static void Drink(Scenario game)

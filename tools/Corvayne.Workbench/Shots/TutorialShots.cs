@@ -26,7 +26,7 @@ internal sealed class TutorialShots : IShotList
                 LoadoutSteps.Length,
                 (game, step) => Follow(Unschooled(game, Level.FirstLevel), LoadoutSteps, step)
             ),
-            .. new[] { 8, 56, 222, 283, 340, 398, 466, 520, 590 }.Select(mile => new Shot(
+            .. new[] { 8, 56, 222, 283, 340, 398, 466, 520, 590, 592 }.Select(mile => new Shot(
                 $"tutorials/cellar_{mile:000}",
                 game => InCellar(game).PlayTo(mile)
             )),
