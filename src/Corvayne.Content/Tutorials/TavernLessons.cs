@@ -44,13 +44,23 @@ public static class TavernLessons
         brew.gestureOffset = PastBrewCaption;
         var brewed = Guide.Step(table.craftedPotion.Owner, TextPosition.UnderTutorialObject, 56, Advance.ByAnyPress);
         brewed.dontShowGesture = true;
+        // Low enough to leave the courage counter above it in sight; the hand stays on the cross.
+        var done = Guide.Step(
+            close,
+            TextPosition.Left,
+            44,
+            Advance.ByClick,
+            MiddleOf(close) - new Vector2(0, 28),
+            width: 360
+        );
+        done.gestureOffset = MiddleOf(close) + new Vector2(8, -14);
         return Guide.Lesson(
             stage,
             TutorialNames.Alchemy,
             Guide.Step(menu.alchemyButton.Owner, TextPosition.AboveTutorialObject, 44, middle: Raised, width: 440),
             brew,
             brewed,
-            Guide.Step(close, TextPosition.Left, 44, Advance.ByClick, MiddleOf(close) - new Vector2(0, 8), width: 360)
+            done
         );
     }
 
