@@ -51,7 +51,7 @@ public static class TavernMenu
         return ui.Box(
                 "Buttons",
                 features.Snug().Spaced(Space.Large).Pinned(Anchor.BottomLeft, 32, 28),
-                side.Snug().Spaced(Space.Large).Pinned(Anchor.TopRight, 32, SideTop),
+                side.Snug().Spaced(Space.Huge).Pinned(Anchor.TopRight, 32, SideTop),
                 Corner(ui, out var help).Pinned(Anchor.TopRight, ResourceBar.CourageReach + Space.Medium, Space.Tiny),
                 Play(ui, out var play).Pinned(Anchor.BottomRight, 32, Space.Large)
             )
