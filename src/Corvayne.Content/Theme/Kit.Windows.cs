@@ -102,7 +102,7 @@ public sealed partial class Kit
         Row(content)
             .Named("Toast")
             .Snug()
-            .Padded(new Insets(40, 16, 40, 20))
+            .Padded(new Insets(40, 10, 40, 14))
             .With(new Image { Sprite = Art("frames/toast"), BlocksPointer = false });
 
     /// <summary>A whole toast, with a message and an optional title and icon: the template for <see cref="Engine.Toast.Show"/>.</summary>

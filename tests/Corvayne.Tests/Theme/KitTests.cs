@@ -100,6 +100,32 @@ public sealed class KitTests
         Assert.Equal(["Saved"], game.Wait(1).Texts);
     }
 
+    [Fact]
+    public void AOneLineNoticeKeepsClearOfTheTitleOfATallWindowButOtherwiseOfTheCounters()
+    {
+        Label title = null!;
+        using var game = Showing(canvas =>
+            canvas.Windows.Holding(ui.Window("Tall", 1000, 600, ui.Title(out title, "Quests/Title"), ui.Spacer()))
+        );
+        var notice = new Template("Notice", ui.Notice);
+        Rect Shown()
+        {
+            Toast.Show(notice, "Copied to the clipboard", seconds: 2);
+            game.Wait(1);
+            var bounds = World.Find<Toast>()!.Owner.Get<UiRect>().WorldBounds;
+            game.Wait(3);
+            return bounds;
+        }
+
+        var alone = Shown();
+        Screens.Open("Tall");
+        game.Settle();
+        var overWindow = Shown();
+
+        Assert.True(alone.Max.Y < overWindow.Max.Y, "Alone, a notice leaves the counters along the top free.");
+        Assert.False(overWindow.Overlaps(title.Box.WorldBounds), "A notice hides the title of the window below it.");
+    }
+
     [Theory]
     [InlineData(3, 1)]
     [InlineData(20, 3)]

@@ -9,6 +9,12 @@ internal sealed class ToastTray : Component
     /// <summary>Pixels left free for the counters and buttons along the top of the screen.</summary>
     private const float Headroom = 64;
 
+    /// <summary>
+    /// Over a window the toasts slide across the counters instead, which the window has dimmed, so that they keep
+    /// clear of its title.
+    /// </summary>
+    private const float HeadroomOverWindow = 4;
+
     private readonly Queue<(SceneObject Toast, float Seconds)> queue = new();
 
     public static ToastTray Current => World.Find<ToastTray>() ?? Create();
@@ -40,6 +46,9 @@ internal sealed class ToastTray : Component
 
     private void Present(SceneObject toast, float seconds)
     {
+        // The first of a stack sets its height; the rest follow it down.
+        if (Owner.Children.IsEmpty)
+            Owner.Get<Column>().Padding = new Insets(2 * Gap, Screens.HoldsInput ? HeadroomOverWindow : Headroom);
         var element = toast.Find<UiElement>() ?? toast.Add(new UiElement { Entrance = Entrance.FromTop });
         toast.RequireBox();
         Owner.Holding(toast);
