@@ -65,7 +65,8 @@ public static class Guide
             new Tutorial_Analytics(),
             new Tutorial_TextGUI(),
             new Tutorial_GesturesGUI(),
-            new Tutorial_DisableAllGUI()
+            new Tutorial_DisableAllGUI(),
+            new HandPose()
         );
         stage.Canvas.Tutorial.Holding(lesson);
         return lesson;

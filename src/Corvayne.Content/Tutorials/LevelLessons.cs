@@ -38,7 +38,10 @@ public static class LevelLessons
     {
         PagesWindow.Install(stage, TutorialNames.Welcome, Illustrations.Cellar());
         var home = stage.Get<PlayWindowRefs>().menuButton.Owner;
-        Guide.Lesson(stage, TutorialNames.Menu, Guide.Step(home, TextPosition.Left, 56));
+        // From above, clear of the button's caption.
+        var goHome = Guide.Step(home, TextPosition.Left, 56);
+        goHome.gestureOffset = new Vector2(8, 26);
+        Guide.Lesson(stage, TutorialNames.Menu, goHome).Adjusting<HandPose>(pose => pose.FromAbove = [true]);
 
         stage.Add(ChalkHints.SleepingDragon());
         stage.Game.With(

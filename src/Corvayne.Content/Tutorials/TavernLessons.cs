@@ -54,14 +54,18 @@ public static class TavernLessons
             width: 360
         );
         done.gestureOffset = MiddleOf(close) + new Vector2(8, -14);
-        return Guide.Lesson(
-            stage,
-            TutorialNames.Alchemy,
-            Guide.Step(menu.alchemyButton.Owner, TextPosition.AboveTutorialObject, 44, middle: Raised, width: 440),
-            brew,
-            brewed,
-            done
+        // The hand comes down on the menu's button from above, clear of its caption, and the bubble stands over it.
+        var open = Guide.Step(
+            menu.alchemyButton.Owner,
+            TextPosition.AboveTutorialObject,
+            110,
+            middle: Raised,
+            width: 440
         );
+        open.gestureOffset = new Vector2(10, 30);
+        return Guide
+            .Lesson(stage, TutorialNames.Alchemy, open, brew, brewed, done)
+            .Adjusting<HandPose>(pose => pose.FromAbove = [true]);
     }
 
     private static SceneObject Adventure(Stage stage, Button play)

@@ -12,8 +12,10 @@ public sealed class StepTests
             ["GoToAlchemyMenu"],
             Button.AllActive().Where(button => button.IsUsable).Select(button => button.ButtonName)
         );
+        Assert.True(HandHeight < 0, "Over a button with its caption below, the hand comes down from above.");
 
         game.ClickUnderHand().UntilAdvised("Alchemy2");
+        Assert.True(HandHeight > 0);
         Tutorial_Master.Named(TutorialNames.Alchemy)!.CallEventShowGUITutorial();
         game.Wait(1).ClickUnderHand().Wait(1);
 
@@ -91,4 +93,6 @@ public sealed class StepTests
     [InlineData(4, 0)]
     public void A_hint_fades_with_the_knights_distance(float passed, float alpha) =>
         Assert.Equal(alpha, Tutorial.AlphaAt(passed, fadeDistance: 4));
+
+    private static float HandHeight => TutorialGUIRefs.tutorialGestureImages!.Owner.LocalScale.Y;
 }
