@@ -10,7 +10,7 @@ public sealed class SoundRecorder : ISoundOutput
 
     /// <summary>The clips that could be heard in the last frame.</summary>
     public IEnumerable<string> Audible =>
-        voices.Values.Where(voice => voice.Mix is { Volume: > 0, Paused: false }).Select(voice => voice.Clip);
+        voices.Values.Where(voice => voice.Mix is { Volume: > 0 }).Select(voice => voice.Clip);
 
     /// <summary>How the one voice that is playing this clip sounds.</summary>
     public VoiceMix MixOf(string clip) => voices.Values.Single(voice => voice.Clip == clip).Mix;

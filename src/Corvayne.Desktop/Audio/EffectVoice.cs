@@ -16,14 +16,6 @@ internal sealed class EffectVoice(Raylib_cs.Sound samples) : SpeakerVoice
 
     protected override void Play() => Raylib.PlaySound(sound);
 
-    protected override void SetPaused(bool paused)
-    {
-        if (paused)
-            Raylib.PauseSound(sound);
-        else
-            Raylib.ResumeSound(sound);
-    }
-
     protected override void SetLevels(float volume, float pitch, float leftShare)
     {
         Raylib.SetSoundVolume(sound, volume);

@@ -17,8 +17,6 @@ internal abstract class SpeakerVoice : IDisposable
         Feed(mix.Loop);
         if (!started)
             Play();
-        if (mix.Paused != current.Paused)
-            SetPaused(mix.Paused);
         (current, started) = (mix, true);
     }
 
@@ -32,8 +30,6 @@ internal abstract class SpeakerVoice : IDisposable
     public abstract void Dispose();
 
     protected abstract void Play();
-
-    protected abstract void SetPaused(bool paused);
 
     protected abstract void SetLevels(float volume, float pitch, float leftShare);
 

@@ -11,14 +11,6 @@ internal sealed class StreamVoice(SoundClip clip) : SpeakerVoice
 
     protected override void Play() => Raylib.PlayMusicStream(music);
 
-    protected override void SetPaused(bool paused)
-    {
-        if (paused)
-            Raylib.PauseMusicStream(music);
-        else
-            Raylib.ResumeMusicStream(music);
-    }
-
     protected override void SetLevels(float volume, float pitch, float leftShare)
     {
         Raylib.SetMusicVolume(music, volume);

@@ -18,8 +18,6 @@ public sealed partial class Animator
 
     public float GetFloat(int id) => ValueOf(id);
 
-    public bool GetBool(int id) => ValueOf(id) != 0;
-
     public void SetInt(int id, int value) => Write(id, value);
 
     public void SetFloat(int id, float value) => Write(id, value);

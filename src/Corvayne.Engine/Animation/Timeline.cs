@@ -20,9 +20,6 @@ public sealed class Timeline(float length) : Component
         return this;
     }
 
-    /// <summary>Adds a cue that plays a clip.</summary>
-    public Timeline At(float seconds, Animator figure, string state) => At(seconds, () => figure.Play(state));
-
     protected override void OnEnable() => (Elapsed, cuesRun, IsPlaying) = (0, 0, true);
 
     protected override void OnDisable() => IsPlaying = false;

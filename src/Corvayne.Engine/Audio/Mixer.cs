@@ -41,8 +41,7 @@ internal static class Mixer
             return true;
         }
 
-        if (!mix.Paused)
-            voice.Position += Time.RealDelta * mix.Pitch;
+        voice.Position += Time.RealDelta * mix.Pitch;
         if (mix.Loop)
             voice.Position %= voice.Clip.Length;
         Output?.Adjust(voice.Id, mix);

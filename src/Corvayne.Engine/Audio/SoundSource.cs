@@ -32,8 +32,7 @@ public sealed class SoundSource : Component
     public float NearDistance { get; set; } = 20;
     public float FarDistance { get; set; } = 50;
 
-    public bool IsPaused { get; private set; }
-    public bool IsPlaying => VoiceCount > 0 && !IsPaused;
+    public bool IsPlaying => VoiceCount > 0;
 
     internal int VoiceCount { get; set; }
 
@@ -54,14 +53,9 @@ public sealed class SoundSource : Component
 
     public void Stop()
     {
-        IsPaused = false;
         if (VoiceCount > 0)
             Mixer.Remove(this);
     }
-
-    public void Pause() => IsPaused = true;
-
-    public void Resume() => IsPaused = false;
 
     protected override void OnEnable()
     {
@@ -77,6 +71,6 @@ public sealed class SoundSource : Component
         var rollOff = 1 - Maths.Fraction(NearDistance, FarDistance, offset.Length());
         var pan = WidestPan * Math.Clamp(offset.X / MathF.Max(NearDistance, 1), -1, 1);
         var volume = Mute || App.InBackground ? 0 : Maths.Clamp01(Volume * share) * rollOff;
-        return new(volume, Pitch, pan, Loop && mayLoop, IsPaused);
+        return new(volume, Pitch, pan, Loop && mayLoop);
     }
 }

@@ -42,9 +42,6 @@ public sealed class Sprite : IAsset<Sprite>
         Find(content, id) ?? throw new ContentException($"content/art/{id}.svg is missing.");
 
     /// <summary>The sprite with that id, or null when there is no such art.</summary>
-    public static Sprite? Find(string id) => Find(Assets.Content, id);
-
-    /// <inheritdoc cref="Find(string)"/>
     public static Sprite? Find(ContentLibrary content, string id) =>
         Atlas.Holding(content, id)?.Sprites.GetValueOrDefault(id);
 

@@ -28,7 +28,6 @@ public static class GameLoop
         {
             Scheduler.CallAll(Hook.FixedStep);
             Physics.Step();
-            Scheduler.ResumeRoutines(ResumePoint.FixedStep);
         }
         Physics.Smooth();
 

@@ -6,8 +6,6 @@ public readonly record struct LayerMask(uint Bits)
     public static LayerMask None => default;
     public static LayerMask All => new(uint.MaxValue);
 
-    public static LayerMask operator |(LayerMask left, LayerMask right) => new(left.Bits | right.Bits);
-
     /// <summary>Keep the answer in a field if it is needed every frame.</summary>
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {

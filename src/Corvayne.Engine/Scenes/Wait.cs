@@ -9,54 +9,41 @@ public readonly struct Wait
         GameTime,
         RealTime,
         Condition,
-        Routine,
-        FixedStep,
         EndOfFrame,
     }
 
     private readonly Kind kind;
     private readonly float seconds;
-    private readonly object? subject;
+    private readonly Func<bool>? condition;
 
-    private Wait(Kind kind, float seconds = 0, object? subject = null) =>
-        (this.kind, this.seconds, this.subject) = (kind, seconds, subject);
+    private Wait(Kind kind, float seconds = 0, Func<bool>? condition = null) =>
+        (this.kind, this.seconds, this.condition) = (kind, seconds, condition);
 
     public static Wait NextFrame => default;
-    public static Wait FixedStep => new(Kind.FixedStep);
 
     /// <summary>Until the late hooks of this frame have run.</summary>
     public static Wait EndOfFrame => new(Kind.EndOfFrame);
 
-    internal ResumePoint Point =>
-        kind switch
-        {
-            Kind.FixedStep => ResumePoint.FixedStep,
-            Kind.EndOfFrame => ResumePoint.EndOfFrame,
-            _ => ResumePoint.Frame,
-        };
+    internal ResumePoint Point => kind == Kind.EndOfFrame ? ResumePoint.EndOfFrame : ResumePoint.Frame;
 
     /// <summary>The reading of the clock that this wait is measured on.</summary>
     internal double Clock => kind == Kind.RealTime ? Time.ExactRealNow : Time.ExactNow;
 
-    /// <summary>Conditions and other routines that have nothing left to wait for cost no frame.</summary>
-    internal bool IsAlreadyOver => kind is Kind.Condition or Kind.Routine && IsOver(0);
+    /// <summary>Conditions that hold already cost no frame.</summary>
+    internal bool IsAlreadyOver => kind is Kind.Condition && IsOver(0);
 
     public static Wait Seconds(float seconds) => new(Kind.GameTime, seconds);
 
     /// <summary>Seconds that pass whatever the time scale is.</summary>
     public static Wait RealSeconds(float seconds) => new(Kind.RealTime, seconds);
 
-    public static Wait Until(Func<bool> condition) => new(Kind.Condition, subject: condition);
-
-    /// <summary>Until another routine has ended or been stopped: <c>yield return Wait.For(Run(Steps()))</c>.</summary>
-    public static Wait For(Routine routine) => new(Kind.Routine, subject: routine);
+    public static Wait Until(Func<bool> condition) => new(Kind.Condition, condition: condition);
 
     internal bool IsOver(double began) =>
         kind switch
         {
             Kind.GameTime or Kind.RealTime => Clock - began >= seconds - Time.Tolerance,
-            Kind.Condition => ((Func<bool>)subject!)(),
-            Kind.Routine => !((Routine)subject!).IsRunning,
+            Kind.Condition => condition!(),
             _ => true,
         };
 }
@@ -64,7 +51,6 @@ public readonly struct Wait
 /// <summary>The places in a frame where routines are resumed.</summary>
 internal enum ResumePoint
 {
-    FixedStep,
     Frame,
     EndOfFrame,
 }

@@ -15,9 +15,6 @@ public sealed class TweenSequence : Tween
     /// <summary>Adds a tween after everything so far.</summary>
     public TweenSequence Then(Tween tween) => Insert(length, tween);
 
-    /// <summary>Adds a call after everything so far.</summary>
-    public TweenSequence Then(Action call) => Then(Wait(Target, 0).OnComplete(call));
-
     /// <summary>Adds a tween that starts together with the one added last.</summary>
     public TweenSequence With(Tween tween) => Insert(lastStart, tween);
 

@@ -77,7 +77,7 @@ public sealed class AnimatorTests : IDisposable
         game.Wait(0.1f);
         Assert.Equal(1, Height, 0.001f);
         Assert.True(gate.IsFading);
-        Assert.False(gate.GetBool(Slam));
+        Assert.Equal(0, gate.GetFloat(Slam));
 
         gate.SetInt(State, 1);
         gate.Speed = 100;
@@ -184,7 +184,7 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_timeline_runs_its_cues_in_order_and_stops_once()
     {
-        var timeline = new Timeline(1).At(1, () => heard.Add("last")).At(0.2f, gate, "Slam");
+        var timeline = new Timeline(1).At(1, () => heard.Add("last")).At(0.2f, () => gate.Play("Slam"));
         timeline.Stopped += () => heard.Add("stopped");
         gate.Owner.Add(timeline);
         game.Wait(2);

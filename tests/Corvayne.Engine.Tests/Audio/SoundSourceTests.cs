@@ -40,20 +40,6 @@ public sealed class SoundSourceTests : IDisposable
     }
 
     [Fact]
-    public void PausingHoldsThePlace()
-    {
-        source.Play();
-        game.Wait(0.5f);
-        source.Pause();
-        game.Wait(3);
-        Assert.False(source.IsPlaying);
-
-        source.Resume();
-        Assert.Equal(["Bell"], game.Wait(0.4f).Sounds.Audible);
-        Assert.Empty(game.Wait(0.2f).Sounds.Audible);
-    }
-
-    [Fact]
     public void ALoopOutlastsOneShotsAndFollowsItsOwnersActivity()
     {
         (source.Loop, source.PlayOnEnable) = (true, true);

@@ -43,7 +43,7 @@ public sealed class RoutineTests : IDisposable
         var done = "";
         Routine inner = null!;
         inner = host.Run(Inner());
-        host.After(Wait.For(inner), () => done += " outer");
+        host.After(Wait.Until(() => !inner.IsRunning), () => done += " outer");
         Assert.Equal("begun", done);
         game.Step(3);
         Assert.Equal("begun stopped outer", done);

@@ -132,7 +132,10 @@ public sealed class LabelTests : IDisposable
         var labels = Enumerable
             .Range(0, 12)
             .Select(row =>
-                Show(new Label { Outline = new(Color.Black) }, UiRect.At(Anchor.Top, new(0, -50 * row), new(300, 40)))
+                Show(
+                    new Label { Outline = new(Color.Black) },
+                    UiFixture.Pinned(Anchor.Top, new(0, -50 * row), new(300, 40))
+                )
             )
             .ToArray();
         Count(to: 1000);

@@ -117,7 +117,7 @@ public sealed class TweenTests : IDisposable
             .Then(obj.ScaleTo(1.5f, 0.2f))
             .Then(Traced(obj.ScaleTo(0, 0.8f)))
             .At(0, obj.MoveTo(new(4, 4), 1))
-            .Then(() => calls.Add("call"))
+            .Then(Tween.Wait(obj, 0).OnComplete(() => calls.Add("call")))
             .Eased(ease)
             .OnComplete(() => calls.Add("done"));
         game.Wait(0.2f);
@@ -135,7 +135,7 @@ public sealed class TweenTests : IDisposable
         Tween
             .Sequence(obj)
             .Then(obj.MoveBy(Vector2.UnitX, 0.5f))
-            .Then(() => calls.Add("call"))
+            .Then(Tween.Wait(obj, 0).OnComplete(() => calls.Add("call")))
             .Then(Tween.Wait(obj, 0.5f))
             .Looped(3);
         game.Wait(1.1f);

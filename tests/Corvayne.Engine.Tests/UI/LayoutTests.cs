@@ -5,7 +5,7 @@ public sealed class LayoutTests : UiFixture
     [Fact]
     public void Boxes_follow_their_anchors_and_keep_the_offset_they_were_moved_to()
     {
-        var corner = new SceneObject("corner").With(UiRect.At(Anchor.TopRight, new(-10, -20), new(40, 30)));
+        var corner = new SceneObject("corner").With(Pinned(Anchor.TopRight, new(-10, -20), new(40, 30)));
         var inner = new SceneObject("inner").With(UiRect.Filling(new Insets(10, 20, 30, 40)));
         var panel = Put(Box("panel", 200, 100).Holding(corner, inner));
         AssertAt(corner, 690, 360, 40, 30);

@@ -22,7 +22,7 @@ public sealed class ScreensTests : UiFixture
         Screens.ElementHiding += element => Heard.Add($"-{element.ElementName}");
         Time.Scale = 0;
 
-        Screens.Show("Shop", instant: instant);
+        window.Show(instant);
         window.Show();
         Game.Settle();
         AssertAt(window.Owner, 440, 210, 400, 300);

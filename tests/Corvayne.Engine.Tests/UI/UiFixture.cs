@@ -12,6 +12,14 @@ public abstract class UiFixture : IDisposable
     protected static SceneObject Box(string name, float width, float height, params Component[] components) =>
         new SceneObject(name).With(UiRect.Sized(width, height)).With(components);
 
+    /// <summary>A box whose anchors and pivot are the same point, a corner of its parent for example.</summary>
+    internal static UiRect Pinned(Vector2 anchor, Vector2 offset, Vector2 size)
+    {
+        var rect = new UiRect { Size = size };
+        rect.Pin(anchor, offset);
+        return rect;
+    }
+
     /// <summary>Checks a box on the screen, given by its lower left corner and its size.</summary>
     protected static void AssertAt(SceneObject obj, float x, float y, float width, float height)
     {

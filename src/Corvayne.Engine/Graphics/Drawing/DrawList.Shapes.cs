@@ -9,10 +9,6 @@ public sealed partial class DrawList
     /// <summary>Adds a sprite at its own size in world units, with its pivot on the origin.</summary>
     public void AddSprite(Sprite sprite, Color color) => AddQuad(sprite.Page, sprite.WorldQuad, sprite.Uv, color);
 
-    /// <summary>Adds a sprite stretched over the box.</summary>
-    public void AddSprite(Sprite sprite, Rect box, Color color) =>
-        AddQuad(sprite.Page, sprite.QuadIn(box), sprite.Uv, color);
-
     /// <summary>Adds a box whose Min and Max corners take the texture coordinates uv.Min and uv.Max.</summary>
     public void AddQuad(TexturePage? page, Rect box, Rect uv, Color color)
     {

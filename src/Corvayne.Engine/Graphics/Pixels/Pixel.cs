@@ -3,9 +3,6 @@ namespace Corvayne.Engine;
 /// <summary>A colour of four bytes, with straight alpha.</summary>
 public readonly record struct Pixel(byte R, byte G, byte B, byte A = 255)
 {
-    public static Pixel Of(Color color) =>
-        new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
-
     /// <summary>Multiplies red, green and blue by the tint's; alpha stays.</summary>
     public Pixel Tinted(Pixel tint) =>
         new((byte)(R * tint.R / 255), (byte)(G * tint.G / 255), (byte)(B * tint.B / 255), A);

@@ -44,8 +44,6 @@ public sealed class Canvas : Component
 
     public bool IsRoot => Owner.Parent?.FindInParents<Canvas>() is null;
 
-    public UiRect Box => Owner.RequireBox();
-
     private (bool Overlay, int Order) Rank =>
         (Overlay || Owner.Parent?.FindInParents<Canvas>()?.Rank.Overlay == true, Order);
 

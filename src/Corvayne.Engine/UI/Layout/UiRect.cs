@@ -93,14 +93,6 @@ public sealed partial class UiRect : Component
     /// <summary>A box of a fixed size in the middle of its parent.</summary>
     public static UiRect Sized(float width, float height) => new() { Size = new Vector2(width, height) };
 
-    /// <summary>A box whose anchors and pivot are the same point, a corner of its parent for example.</summary>
-    public static UiRect At(Vector2 anchor, Vector2 offset = default, Vector2 size = default)
-    {
-        var rect = new UiRect { Size = size };
-        rect.Pin(anchor, offset);
-        return rect;
-    }
-
     /// <summary>A box that covers its parent, but for the margins.</summary>
     public static UiRect Filling(Insets margins = default)
     {

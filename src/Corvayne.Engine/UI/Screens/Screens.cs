@@ -44,12 +44,6 @@ public static partial class Screens
     public static UiElement? Find(string name, string? category = null) =>
         elements.Find(element => element.ElementName == name && (category is null || element.Category == category));
 
-    public static void Show(string name, string? category = null, bool instant = false) =>
-        Find(name, category)?.Show(instant);
-
-    public static void Hide(string name, string? category = null, bool instant = false) =>
-        Find(name, category)?.Hide(instant);
-
     /// <summary>Acts as if a button of that name had been clicked, whether there is one or not.</summary>
     public static void SendClick(string buttonName)
     {
