@@ -25,4 +25,31 @@ public sealed class SaveFailureNoticeTests
         game.Wait(50);
         Assert.Equal(1, NoticesAfterSavingFor(30));
     }
+
+    [Fact]
+    public void A_full_disk_is_told_and_leaves_the_last_save_whole()
+    {
+        using var game = Scenario.NewPlayer().ExpectingError("cannot be written").InTavern(gold: 500);
+        var preferences = Path.Combine(game.DataFolder, Prefs.FileName);
+        var lastGood = File.ReadAllText(preferences);
+
+        // Every file is replaced through a draft beside it; each draft now meets a device that is always full.
+        var drafts = Directory
+            .GetFiles(game.DataFolder, "*.json", SearchOption.AllDirectories)
+            .Select(file => $"{file}.new")
+            .ToList();
+        drafts.ForEach(draft => File.CreateSymbolicLink(draft, "/dev/full"));
+        game.Save.goldQuantity = 900;
+        SocialManager_Master.Instance!.CallEventSaveData();
+        game.Step(2);
+
+        Assert.Contains(game.Texts, text => text.Contains("could not be saved"));
+        Assert.True(game.HasLogged("No space left on device"));
+        Assert.Equal(lastGood, File.ReadAllText(preferences));
+        Assert.Equal(500, game.KillAndRelaunch().Save.goldQuantity);
+
+        drafts.ForEach(File.Delete);
+        game.Save.goldQuantity = 900;
+        Assert.Equal(900, game.QuitAndRelaunch().Save.goldQuantity);
+    }
 }
