@@ -24,8 +24,17 @@ public sealed class Soak
         monkey = new Monkey(dice);
     }
 
-    /// <summary>Every window that a soak of this process has come near, and whether it was ever opened.</summary>
-    public static SortedDictionary<string, bool> Windows { get; } = [];
+    /// <summary>
+    /// Every scene, level and window that a soak of this process has come near, and whether it was ever reached. The
+    /// scenes and levels are known from the start, so that one never loaded is named too.
+    /// </summary>
+    public static SortedDictionary<string, bool> Places { get; } =
+        new(
+            Enum.GetValues<ScenesEnum>()
+                .Select(scene => $"scene {scene}")
+                .Concat(Level.All.Select(NameOf))
+                .ToDictionary(place => place, _ => false)
+        );
 
     private static bool IsRunning =>
         GameManager_Master.Instance is { gamePlaying: true } hub
@@ -42,7 +51,7 @@ public sealed class Soak
         try
         {
             using (game)
-                soak.Begin().PlayFor(frames);
+                soak.Begin().PlayFor(frames).Finish();
             return null;
         }
         catch (Exception error)
@@ -86,15 +95,30 @@ public sealed class Soak
         (save.lastDailyRewardDateInTicks, save.lastWheelDayIndex) = (0, 0);
     }
 
-    private void PlayFor(int frames)
+    /// <summary>Plays on past the last frame while the player is away, so that a dead end at the close is caught too.</summary>
+    private Soak PlayFor(int frames)
     {
-        while (frame < frames)
+        while (frame < frames || !IsFree)
         {
             Jolt();
             var runs = IsRunning && dice.Next(5) > 0;
             foreach (var input in runs ? monkey.RunFor(dice.Next(1500), () => IsRunning) : monkey.NextGesture())
                 Step(input);
             Inspect();
+        }
+        return this;
+    }
+
+    /// <summary>Closes the game and opens it once more, so that every seed ends by finding its save whole.</summary>
+    private void Finish()
+    {
+        Relaunch(killed: false);
+        var relaunched = frame;
+        while (!watchingSaves)
+        {
+            Require(frame - relaunched < LongestDetour, () => $"The save was not loaded since frame {relaunched}.");
+            foreach (var input in monkey.NextGesture())
+                Step(input);
         }
     }
 
@@ -104,6 +128,10 @@ public sealed class Soak
         game.Step();
         frame++;
         WatchSaves();
+        if (SceneLoader.CurrentIndex >= 0)
+            Reach($"scene {game.Scene}", true);
+        if (game.Scene is ScenesEnum.Tutorial or ScenesEnum.Episode1)
+            Reach(NameOf(GameState.CurrentLevel), true);
         Require(
             game.Save is { goldQuantity: >= 0, crystalsQuantity: >= 0 },
             () => $"A balance is negative: {Belongings()}"
@@ -145,6 +173,10 @@ public sealed class Soak
         SocialManager_Master.Instance!.EventSaveData += () => saved = Belongings();
     }
 
+    private static string NameOf(Level level) => $"level {level.episode}-{level.level}";
+
+    private static void Reach(string place, bool reached) => Places[place] = Places.GetValueOrDefault(place) || reached;
+
     private string Belongings() =>
         $"{game.Save.goldQuantity} gold, {game.Save.crystalsQuantity} crystals, {game.Save.unlockedLevels.Count} levels, bag "
         + string.Join(' ', game.Save.itemIDs.Zip(game.Save.quantity).Where(slot => slot.First != SaveData.NoItem));
@@ -157,7 +189,7 @@ public sealed class Soak
             .Select(element => element.ElementName)
             .ToList();
         foreach (var name in Screens.Elements.Select(element => element.ElementName))
-            Windows[name] = Windows.GetValueOrDefault(name) || windows.Contains(name);
+            Reach($"window {name}", windows.Contains(name));
         Require(game.Save.quantity.All(count => count >= 0), () => $"A count is negative: {Belongings()}");
         Require(game.TextFaults() is [], () => string.Join('\n', game.TextFaults()));
 

@@ -31,6 +31,10 @@ internal static class SoakCommand
     public static Option<int> Number(string name, int usual, string description) =>
         new(name) { Description = description, DefaultValueFactory = _ => usual };
 
+    private const string ReachedLine = "Reached: ";
+    private const string UnreachedLine = "Never reached: ";
+    private const string Separator = "; ";
+
     private static int PlayHere(int[] seeds, int frames)
     {
         var failures = 0;
@@ -39,10 +43,9 @@ internal static class SoakCommand
             Console.Error.WriteLine(failure);
             failures++;
         }
-        var unopened = Soak.Windows.Where(window => !window.Value).Select(window => window.Key);
-        Console.WriteLine(
-            $"Seeds {seeds[0]} to {seeds[^1]}: {failures} failed. Windows never opened: {string.Join(", ", unopened.DefaultIfEmpty("none"))}."
-        );
+        Console.WriteLine($"Seeds {seeds[0]} to {seeds[^1]}: {failures} failed.");
+        Console.WriteLine(ReachedLine + string.Join(Separator, Soak.Places.Where(place => place.Value).Select(Name)));
+        Console.WriteLine(UnreachedLine + Listing(Soak.Places.Where(place => !place.Value).Select(Name)));
         return failures == 0 ? 0 : 1;
     }
 
@@ -50,9 +53,37 @@ internal static class SoakCommand
     private static int PlayInProcesses(List<int[]> shares, int frames)
     {
         var processes = shares.ConvertAll(share =>
-            Twin.Start($"soak --jobs 1 --first {share[0]} --seeds {share.Length} --frames {frames}".Split(' '))
+            Twin.Start(
+                $"soak --jobs 1 --first {share[0]} --seeds {share.Length} --frames {frames}".Split(' '),
+                listening: true
+            )
         );
+        var reports = processes.ConvertAll(process => process.StandardOutput.ReadToEndAsync());
         processes.ForEach(process => process.WaitForExit());
-        return processes.TrueForAll(process => process.ExitCode == 0) ? 0 : 1;
+        var lines = reports.SelectMany(report => report.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        var (reached, unreached) = (new SortedSet<string>(), new SortedSet<string>());
+        foreach (var line in lines)
+        {
+            if (line.StartsWith(ReachedLine, StringComparison.Ordinal))
+                reached.UnionWith(Places(line[ReachedLine.Length..]));
+            else if (line.StartsWith(UnreachedLine, StringComparison.Ordinal))
+                unreached.UnionWith(Places(line[UnreachedLine.Length..].TrimEnd('.')));
+            else
+                Console.WriteLine(line);
+        }
+        unreached.ExceptWith(reached);
+        unreached.Remove("none");
+        var failed = processes.Count(process => process.ExitCode != 0);
+        Console.WriteLine(
+            $"Seeds {shares[0][0]} to {shares[^1][^1]}: {failed} of {processes.Count} processes failed. {reached.Count} scenes, levels and windows reached; never reached: {Listing(unreached)}."
+        );
+        return failed == 0 ? 0 : 1;
     }
+
+    private static string Name(KeyValuePair<string, bool> place) => place.Key;
+
+    private static string Listing(IEnumerable<string> places) => string.Join(Separator, places.DefaultIfEmpty("none"));
+
+    private static IEnumerable<string> Places(string listing) =>
+        listing.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
 }
