@@ -109,7 +109,7 @@ public sealed partial class Kit
         Box("Fades")
             .Filling()
             .Holding(
-                Piece("Top", "effects/shade").Sized(Screen.Width, depth).Pinned(Anchor.Top).Scaled(1, -1).Tinted(color),
+                Piece("Top", "effects/shade").Sized(Screen.Width, depth).Pinned(Anchor.Top).Turned(180).Tinted(color),
                 Piece("Bottom", "effects/shade").Sized(Screen.Width, depth).Pinned(Anchor.Bottom).Tinted(color)
             );
 
