@@ -19,7 +19,9 @@ public sealed class TerrainTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_overhang_is_filled_exactly_and_edged_by_facing_whichever_way_it_is_drawn(bool reversed)
+    public void An_overhang_is_filled_exactly_edged_by_facing_and_shaded_in_its_hollow_whichever_way_it_is_drawn(
+        bool reversed
+    )
     {
         // A letter C, 7 by 7, with a mouth of 4 by 3.
         Vector2[] outline = [new(0, 0), new(7, 0), new(7, 2), new(3, 2), new(3, 5), new(7, 5), new(7, 7), new(0, 7)];
@@ -28,6 +30,14 @@ public sealed class TerrainTests : IDisposable
         var frame = Drawn.Frame();
         Assert.Equal("fill side underside top cap", frame.Order());
         Assert.Equal([37, 14, 11, 11, 4], frame.Order().Split(' ').Select(page => Area(frame, page)));
+        // Where the mouth's floor meets its back wall, and there alone, the fill darkens towards the corner.
+        var shaded = frame.Corners("fill").Where(corner => corner.Color.X < 1).ToList();
+        var darkest = shaded.MinBy(corner => corner.Color.X);
+        Assert.Equal(new Vector2(640, 360) + new Vector2(3, 2) * PixelsPerUnit, darkest.Position);
+        Assert.All(
+            shaded,
+            corner => Assert.True(Vector2.Distance(corner.Position, darkest.Position) < PixelsPerUnit * 1.5f)
+        );
     }
 
     [Fact]
@@ -60,12 +70,14 @@ public sealed class TerrainTests : IDisposable
         Assert.Equal("torn", Drawn.Frame().Order());
     }
 
+    /// <summary>In world units, of the triangles at full light: a hollow's shade lies over fill that is there anyway.</summary>
     private static int Area(DrawList frame, string page) =>
         Maths.Round(
             frame
                 .Corners(page)
-                .Select(corner => corner.Position / PixelsPerUnit)
                 .Chunk(3)
+                .Where(corners => corners.All(corner => corner.Color.X >= 1))
+                .Select(corners => corners.Select(corner => corner.Position / PixelsPerUnit).ToArray())
                 .Sum(corners => MathF.Abs(Vector2.Cross(corners[1] - corners[0], corners[2] - corners[0])) / 2)
         );
 

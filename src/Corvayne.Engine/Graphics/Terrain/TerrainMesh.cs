@@ -29,7 +29,10 @@ internal sealed class TerrainMesh
         return bounds;
     }
 
-    /// <summary>Draws the pieces in view, with their stored coordinates scaled and shifted into the texture's.</summary>
+    /// <summary>
+    /// Draws the pieces in view, with their stored coordinates scaled and shifted into the texture's, and their stored
+    /// colours tinted.
+    /// </summary>
     public void Draw(DrawList list, Color color, Vector2 uvScale, Vector2 uvShift)
     {
         Span<Vertex> polygon = stackalloc Vertex[MostCorners];
@@ -40,7 +43,7 @@ internal sealed class TerrainMesh
             for (var i = 0; i < piece.Count; i++)
             {
                 ref readonly var corner = ref corners[piece.First + i];
-                polygon[i] = new Vertex(corner.Position, corner.Uv * uvScale + uvShift, color);
+                polygon[i] = new Vertex(corner.Position, corner.Uv * uvScale + uvShift, color * corner.Color);
             }
             list.AddPolygon(piece.Page, polygon[..piece.Count]);
         }

@@ -101,6 +101,7 @@ internal sealed class TerrainShape
             if (ChangesStrip(parts, (i + 1) % parts.Length))
                 AddCap(edge.Cap, b, onwards, up);
         }
+        TerrainHollows.Build(this[TerrainPart.Fill], outline, parts, material);
     }
 
     private void BuildOpen(List<Vector2> path, TerrainEdge edge)
