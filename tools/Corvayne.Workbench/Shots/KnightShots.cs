@@ -10,7 +10,7 @@ internal sealed class KnightShots : IShotList
             Strip("attack", 6, 0.1f, game => game.Wait(2).Press(Keys.Space)),
             Strip("stun", 6, 0.2f, game => game.Knight.CallEventStun(2)),
             Strip("death", 6, 0.4f, game => game.Knight.CallEventTakeDamage(100)),
-            Strip("resurrection", 6, 0.45f, Resurrect),
+            Strip("resurrection", 6, 0.6f, Resurrect),
             Strip("buffs", 6, 0.3f, Drink),
         ];
 
