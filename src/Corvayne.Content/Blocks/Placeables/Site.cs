@@ -17,12 +17,6 @@ public sealed class Site
 
     public Look Look => Assets.Get<Look>(LookId);
 
-    /// <summary>What the level's ground is made of, for things that pass for a piece of it.</summary>
-    public TerrainMaterial Ground => Look.Ground;
-
-    /// <summary>What the level's ledges are made of.</summary>
-    public TerrainMaterial Ledge => Look.Ledge;
-
     /// <summary>The height of the ground or ledge that lies under the thing, so far to its right.</summary>
     public float FloorAt(float x = 0) => plan.FloorAlong(At, At.X + x) - At.Y;
 
