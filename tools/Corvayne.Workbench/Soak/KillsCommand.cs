@@ -18,13 +18,21 @@ internal static class KillsCommand
         return command;
     }
 
-    /// <summary>Prints the gold that it finds, and again after each coin that it has saved.</summary>
+    /// <summary>
+    /// Prints the gold that it finds, and again after each coin that it has saved. A game that had to set a damaged
+    /// file or save aside prints nothing, since a kill must leave every copy whole.
+    /// </summary>
     private static int SaveForEver(string folder)
     {
         var game = Scenario
             .NewPlayer()
             .WithHost(host => host with { DataFolder = folder, Clock = TimeProvider.System });
         game.Until(() => SocialManager_Master.saveLoaded).Dispose();
+        if (game.LogLines.Where(line => line.Contains("was kept")).ToList() is [_, ..] damage)
+        {
+            Console.Error.WriteLine(string.Join('\n', damage));
+            return 1;
+        }
         while (true)
         {
             Console.WriteLine(game.Save.goldQuantity++);
@@ -42,11 +50,15 @@ internal static class KillsCommand
             using var victim = Twin.Start(["kills", "--victim", folder], listening: true);
             var found = int.Parse(victim.StandardOutput.ReadLine() ?? "-1");
             Thread.Sleep(Random.Shared.Next(LongestLifeMilliseconds));
+            var stoppedByItself = victim.HasExited;
             victim.Kill();
-            if (found - confirmed is not (0 or 1))
+            if (found - confirmed is not (0 or 1) || stoppedByItself)
             {
                 Console.Error.WriteLine(
-                    $"Kill {kill}: {confirmed} gold was saved and {found} came back. See {folder}."
+                    found < 0
+                        ? $"Kill {kill}: the game did not come back whole after {confirmed} gold was saved. See {folder}."
+                    : stoppedByItself ? $"Kill {kill}: the game stopped before it was killed. See {folder}."
+                    : $"Kill {kill}: {confirmed} gold was saved and {found} came back. See {folder}."
                 );
                 return 1;
             }
