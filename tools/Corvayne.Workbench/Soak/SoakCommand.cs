@@ -1,9 +1,10 @@
 using System.CommandLine;
+using System.Text.RegularExpressions;
 
 namespace Corvayne.Workbench;
 
 /// <summary><c>soak</c>: plays many seeds at random and names the seed and frame of whatever goes wrong.</summary>
-internal static class SoakCommand
+internal static partial class SoakCommand
 {
     public static Command Create()
     {
@@ -58,12 +59,15 @@ internal static class SoakCommand
                 listening: true
             )
         );
-        var reports = processes.ConvertAll(process => process.StandardOutput.ReadToEndAsync());
+        var outputs = processes.ConvertAll(process => process.StandardOutput.ReadToEndAsync());
         processes.ForEach(process => process.WaitForExit());
-        var lines = reports.SelectMany(report => report.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        var lines = outputs.SelectMany(output => output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         var (reached, unreached) = (new SortedSet<string>(), new SortedSet<string>());
+        var (failedSeeds, reports) = (0, 0);
         foreach (var line in lines)
         {
+            if (FailedSeeds().Match(line) is { Success: true } tally)
+                (failedSeeds, reports) = (failedSeeds + int.Parse(tally.Groups[1].Value), reports + 1);
             if (line.StartsWith(ReachedLine, StringComparison.Ordinal))
                 reached.UnionWith(Places(line[ReachedLine.Length..]));
             else if (line.StartsWith(UnreachedLine, StringComparison.Ordinal))
@@ -73,12 +77,16 @@ internal static class SoakCommand
         }
         unreached.ExceptWith(reached);
         unreached.Remove("none");
-        var failed = processes.Count(process => process.ExitCode != 0);
+        // A process that stopped without its tally has failed seeds that nobody counted.
+        var silent = processes.Count - reports;
         Console.WriteLine(
-            $"Seeds {shares[0][0]} to {shares[^1][^1]}: {failed} of {processes.Count} processes failed. {reached.Count} scenes, levels and windows reached; never reached: {Listing(unreached)}."
+            $"Seeds {shares[0][0]} to {shares[^1][^1]}: {failedSeeds} failed{(silent > 0 ? $", and {silent} processes stopped without a report" : "")}. {reached.Count} scenes, levels and windows reached; never reached: {Listing(unreached)}."
         );
-        return failed == 0 ? 0 : 1;
+        return processes.TrueForAll(process => process.ExitCode == 0) ? 0 : 1;
     }
+
+    [GeneratedRegex(@"^Seeds \d+ to \d+: (\d+) failed\.$")]
+    private static partial Regex FailedSeeds();
 
     private static string Name(KeyValuePair<string, bool> place) => place.Key;
 
