@@ -69,28 +69,13 @@ public static class TransformTweens
         }
 
         public Tween PunchPosition(Vector2 strength, float seconds, int vibrato = Vibrato, float elasticity = 1) =>
-            new WobbleTween(
-                obj,
-                TransformChannel.Position,
-                WobbleTween.Punch(strength, seconds, vibrato, elasticity),
-                seconds
-            );
+            WobbleTween.Punch(obj, TransformChannel.Position, strength, seconds, vibrato, elasticity);
 
         public Tween PunchRotation(float degrees, float seconds, int vibrato = Vibrato, float elasticity = 1) =>
-            new WobbleTween(
-                obj,
-                TransformChannel.Rotation,
-                WobbleTween.Punch(new(degrees, 0), seconds, vibrato, elasticity),
-                seconds
-            );
+            WobbleTween.Punch(obj, TransformChannel.Rotation, new(degrees, 0), seconds, vibrato, elasticity);
 
         public Tween PunchScale(Vector2 strength, float seconds, int vibrato = Vibrato, float elasticity = 1) =>
-            new WobbleTween(
-                obj,
-                TransformChannel.Scale,
-                WobbleTween.Punch(strength, seconds, vibrato, elasticity),
-                seconds
-            );
+            WobbleTween.Punch(obj, TransformChannel.Scale, strength, seconds, vibrato, elasticity);
 
         public Tween PunchScale(float strength, float seconds, int vibrato = Vibrato, float elasticity = 1) =>
             obj.PunchScale(new Vector2(strength), seconds, vibrato, elasticity);
@@ -101,13 +86,7 @@ public static class TransformTweens
             int vibrato = Vibrato,
             float randomness = Randomness,
             bool fadeOut = true
-        ) =>
-            new WobbleTween(
-                obj,
-                TransformChannel.Position,
-                WobbleTween.Shake(new(strength), seconds, vibrato, randomness, fadeOut),
-                seconds
-            );
+        ) => WobbleTween.Shake(obj, TransformChannel.Position, new(strength), seconds, vibrato, randomness, fadeOut);
 
         public Tween ShakeRotation(
             float degrees,
@@ -115,13 +94,7 @@ public static class TransformTweens
             int vibrato = Vibrato,
             float randomness = Randomness,
             bool fadeOut = true
-        ) =>
-            new WobbleTween(
-                obj,
-                TransformChannel.Rotation,
-                WobbleTween.Shake(new(degrees, 0), seconds, vibrato, randomness, fadeOut),
-                seconds
-            );
+        ) => WobbleTween.Shake(obj, TransformChannel.Rotation, new(degrees, 0), seconds, vibrato, randomness, fadeOut);
 
         public Tween ShakeScale(
             float strength,
@@ -129,13 +102,7 @@ public static class TransformTweens
             int vibrato = Vibrato,
             float randomness = Randomness,
             bool fadeOut = true
-        ) =>
-            new WobbleTween(
-                obj,
-                TransformChannel.Scale,
-                WobbleTween.Shake(new(strength), seconds, vibrato, randomness, fadeOut),
-                seconds
-            );
+        ) => WobbleTween.Shake(obj, TransformChannel.Scale, new(strength), seconds, vibrato, randomness, fadeOut);
     }
 
     private static Matrix3x2 WorldToParent(SceneObject obj) =>

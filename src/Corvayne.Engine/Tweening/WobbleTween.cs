@@ -9,17 +9,32 @@ internal sealed class WobbleTween(SceneObject target, TransformChannel channel, 
     private Vector2? written;
 
     /// <summary>Swings along the strength and back past rest by the elasticity, ever less.</summary>
-    public static Vector2[] Punch(Vector2 strength, float seconds, int vibrato, float elasticity)
+    public static WobbleTween Punch(
+        SceneObject target,
+        TransformChannel channel,
+        Vector2 strength,
+        float seconds,
+        int vibrato,
+        float elasticity
+    )
     {
         var offsets = Swings(seconds, vibrato);
         var rebound = -Math.Clamp(elasticity, 0, 1);
         for (var i = 1; i < offsets.Length - 1; i++)
             offsets[i] = strength * Fade(i, offsets) * (i % 2 == 1 ? 1 : rebound);
-        return offsets;
+        return new WobbleTween(target, channel, offsets, seconds);
     }
 
     /// <summary>Each swing heads opposite to the last, give or take <paramref name="randomness"/> degrees.</summary>
-    public static Vector2[] Shake(Vector2 strength, float seconds, int vibrato, float randomness, bool fadeOut)
+    public static WobbleTween Shake(
+        SceneObject target,
+        TransformChannel channel,
+        Vector2 strength,
+        float seconds,
+        int vibrato,
+        float randomness,
+        bool fadeOut
+    )
     {
         var offsets = Swings(seconds, vibrato);
         var heading = Rng.Cosmetic.Range(0f, 360f);
@@ -28,7 +43,7 @@ internal sealed class WobbleTween(SceneObject target, TransformChannel channel, 
             heading += 180 + Rng.Cosmetic.Range(-randomness, randomness);
             offsets[i] = strength * Vector2.UnitX.Rotated(heading) * (fadeOut ? Fade(i, offsets) : 1);
         }
-        return offsets;
+        return new WobbleTween(target, channel, offsets, seconds);
     }
 
     private protected override void Begin() =>
