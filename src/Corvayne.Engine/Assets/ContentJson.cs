@@ -40,7 +40,7 @@ internal static class ContentJson
         Color.TryParse(text, out var color) ? color : throw new JsonException($"\"{text}\" is not a colour.");
 
     /// <summary>Reads a value that is written as something simpler.</summary>
-    private sealed class Shorthand<TWritten, T>(Func<TWritten, T> convert) : JsonConverter<T>
+    private sealed class Shorthand<TWritten, T>(Func<TWritten, T> convert) : ContentReader<T>
     {
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
@@ -55,9 +55,6 @@ internal static class ContentJson
                 throw new JsonException(error.Message, error);
             }
         }
-
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
-            throw new NotSupportedException("Content is only read.");
     }
 
     private sealed class AssetIds(ContentLibrary content, Type? spelledOut) : JsonConverterFactory

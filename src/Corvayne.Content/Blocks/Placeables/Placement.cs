@@ -44,7 +44,7 @@ public sealed record Placement(PlaceableKind Kind, Placement.CommonKeys Common, 
         public int? MinMile { get; init; }
     }
 
-    private sealed class Reader : JsonConverter<Placement>
+    private sealed class Reader : ContentReader<Placement>
     {
         private static readonly IReadOnlySet<string> CommonNames = typeof(CommonKeys)
             .GetProperties()
@@ -71,9 +71,6 @@ public sealed record Placement(PlaceableKind Kind, Placement.CommonKeys Common, 
                 throw new JsonException(error.Message, error);
             }
         }
-
-        public override void Write(Utf8JsonWriter writer, Placement value, JsonSerializerOptions options) =>
-            throw new NotSupportedException("Content is only read.");
 
         private static object Part(
             Dictionary<string, JsonElement> keys,

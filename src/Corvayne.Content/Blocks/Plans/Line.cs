@@ -75,7 +75,7 @@ public sealed class Line(IEnumerable<Vector2> points)
             ? new Vector2(x, y)
             : throw new FormatException($"\"{word}\" is not a point such as 12,-1.5.");
 
-    private sealed class Reader : JsonConverter<Line>
+    private sealed class Reader : ContentReader<Line>
     {
         public override Line Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
@@ -88,8 +88,5 @@ public sealed class Line(IEnumerable<Vector2> points)
                 throw new JsonException(error.Message, error);
             }
         }
-
-        public override void Write(Utf8JsonWriter writer, Line value, JsonSerializerOptions options) =>
-            throw new NotSupportedException("Content is only read.");
     }
 }

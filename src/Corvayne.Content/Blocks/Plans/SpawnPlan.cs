@@ -24,7 +24,7 @@ public sealed record SpawnPlan
     [JsonConverter(typeof(Reader))]
     public sealed record Slot(IReadOnlyList<Placement> Things);
 
-    private sealed class Reader : JsonConverter<Slot>
+    private sealed class Reader : ContentReader<Slot>
     {
         public override Slot Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
@@ -37,8 +37,5 @@ public sealed record SpawnPlan
                 together.Add(things.Read(ref reader, typeof(Placement), options)!);
             return new Slot(together);
         }
-
-        public override void Write(Utf8JsonWriter writer, Slot value, JsonSerializerOptions options) =>
-            throw new NotSupportedException("Content is only read.");
     }
 }

@@ -14,7 +14,7 @@ public readonly record struct Interval(float From, float To)
 
     public float Draw(Random random) => random.Range(From, To);
 
-    private sealed class Converter : JsonConverter<Interval>
+    private sealed class Converter : ContentReader<Interval>
     {
         public override Interval Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
@@ -26,8 +26,5 @@ public readonly record struct Interval(float From, float To)
                 ? new Interval(from, to)
                 : throw new JsonException("Expected a number or [from, to].");
         }
-
-        public override void Write(Utf8JsonWriter writer, Interval value, JsonSerializerOptions options) =>
-            throw new NotSupportedException("Content is only read.");
     }
 }
