@@ -19,7 +19,7 @@ public sealed class TerrainTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_overhang_is_filled_exactly_edged_by_facing_and_shaded_in_its_hollow_whichever_way_it_is_drawn(
+    public void An_overhang_is_filled_exactly_edged_by_facing_and_shaded_in_its_hollows_whichever_way_it_is_drawn(
         bool reversed
     )
     {
@@ -30,13 +30,24 @@ public sealed class TerrainTests : IDisposable
         var frame = Drawn.Frame();
         Assert.Equal("fill side underside top cap", frame.Order());
         Assert.Equal([37, 14, 11, 11, 4], frame.Order().Split(' ').Select(page => Area(frame, page)));
-        // Where the mouth's floor meets its back wall, and there alone, the fill darkens towards the corner.
+        // Where the mouth's floor and its roof meet its back wall, and there alone, the fill darkens towards the corner.
+        Vector2[] hollows =
+        [
+            .. new Vector2[] { new(3, 2), new(3, 5) }.Select(at => new Vector2(640, 360) + at * PixelsPerUnit),
+        ];
         var shaded = frame.Corners("fill").Where(corner => corner.Color.X < 1).ToList();
-        var darkest = shaded.MinBy(corner => corner.Color.X);
-        Assert.Equal(new Vector2(640, 360) + new Vector2(3, 2) * PixelsPerUnit, darkest.Position);
+        var darkest = shaded.Min(corner => corner.Color.X);
+        Assert.Equal(
+            hollows,
+            shaded
+                .Where(corner => corner.Color.X == darkest)
+                .Select(corner => corner.Position)
+                .Distinct()
+                .OrderBy(at => at.Y)
+        );
         Assert.All(
             shaded,
-            corner => Assert.True(Vector2.Distance(corner.Position, darkest.Position) < PixelsPerUnit * 1.5f)
+            corner => Assert.Contains(hollows, at => Vector2.Distance(corner.Position, at) < PixelsPerUnit * 1.5f)
         );
     }
 

@@ -1,8 +1,9 @@
 namespace Corvayne.Engine;
 
 /// <summary>
-/// Shade in the hollow where a top strip meets a wall. The shadow under the strip and the one inside the wall both end
-/// square there, which leaves a bright notch between them; a patch of darkened fill, deepest in the corner, closes it.
+/// Shade in the hollow where a top or an underside strip meets a wall. The shadow inside the strip and the one inside
+/// the wall both end square there, which leaves a bright notch between them; a patch of darkened fill, deepest in the
+/// corner, closes it.
 /// </summary>
 internal static class TerrainHollows
 {
@@ -19,33 +20,47 @@ internal static class TerrainHollows
     /// <param name="parts">The strip along each stretch of the outline, from its corner of the same index.</param>
     public static void Build(TerrainMesh mesh, List<Vector2> outline, TerrainPart?[] parts, TerrainMaterial material)
     {
-        if (material is not { Fill: { } fill, Top: { } top, Side: { } side })
+        if (material is not { Fill: { } fill, Side: { } side })
             return;
-        var size = new Vector2(-side.Tile.WorldQuad.Min.Y, -top.Tile.WorldQuad.Min.Y);
         var count = outline.Count;
         for (var i = 0; i < count; i++)
         {
-            var (arriving, leaving) = (parts[(i + count - 1) % count], parts[i]);
-            if (
-                (arriving, leaving)
-                is not ((TerrainPart.Tops, TerrainPart.Sides) or (TerrainPart.Sides, TerrainPart.Tops))
-            )
+            if (Reach(parts[(i + count - 1) % count], parts[i], material, side) is not { } reach)
                 continue;
             var (before, at, after) = (outline[(i + count - 1) % count], outline[i], outline[(i + 1) % count]);
             // On a clockwise outline a turn to the left is a hollow; a turn to the right is a ledge.
-            if (Vector2.Cross(at - before, after - at) <= 0)
-                continue;
-            // A strip that arrives runs into a wall on its right; one that leaves comes down a wall on its left.
-            var reach = new Vector2(arriving == TerrainPart.Tops ? size.X : -size.X, -size.Y);
-            if (IsSolid(outline, at, reach))
+            if (Vector2.Cross(at - before, after - at) > 0 && IsSolid(outline, at, reach))
                 AddPatch(mesh, fill.Page, at, reach);
         }
     }
 
-    /// <summary>Whether the ground is whole below the corner, so that the patch never shows beyond it.</summary>
+    /// <summary>From a corner into the rock between a strip's shadow and a wall's; none where no strip meets a wall.</summary>
+    private static Vector2? Reach(
+        TerrainPart? arriving,
+        TerrainPart? leaving,
+        TerrainMaterial material,
+        TerrainEdge side
+    )
+    {
+        TerrainPart? strip = (arriving, leaving) switch
+        {
+            (TerrainPart.Sides, TerrainPart.Tops or TerrainPart.Undersides) => leaving,
+            (TerrainPart.Tops or TerrainPart.Undersides, TerrainPart.Sides) => arriving,
+            _ => null,
+        };
+        if (strip is not { } part || material.EdgeOf(part) is not { } edge)
+            return null;
+        // Tops run rightwards over the ground and undersides leftwards under the rock; the wall stands ahead of a
+        // strip that arrives at the corner, and behind one that leaves it.
+        var ahead = (part == TerrainPart.Tops ? 1 : -1) * (arriving == part ? 1 : -1);
+        var depth = part == TerrainPart.Tops ? edge.Tile.WorldQuad.Min.Y : edge.Tile.WorldQuad.Max.Y;
+        return new Vector2(ahead * -side.Tile.WorldQuad.Min.Y, depth);
+    }
+
+    /// <summary>Whether the rock is whole across the patch, so that it never shows beyond the outline.</summary>
     private static bool IsSolid(List<Vector2> outline, Vector2 at, Vector2 reach)
     {
-        var inwards = new Vector2(MathF.Sign(reach.X), -1) * Margin;
+        var inwards = new Vector2(MathF.Sign(reach.X), MathF.Sign(reach.Y)) * Margin;
         return Inside(outline, at + reach)
             && Inside(outline, at + new Vector2(reach.X, 0) + inwards)
             && Inside(outline, at + new Vector2(0, reach.Y) + inwards)
