@@ -19,8 +19,11 @@ internal sealed class Bench(BenchRun run)
     private const int MostFramesPerStretch = 10_000;
 
     private readonly DrawList list = new();
+    private readonly Yardstick yardstick = new();
     private Samples near = new(MostFramesPerStretch);
+    private Samples nearYardstick = new(MostFramesPerStretch);
     private readonly Samples far = new(MostFramesPerStretch);
+    private readonly Samples farYardstick = new(MostFramesPerStretch);
     private int mostBatches;
 
     public JsonObject Results { get; } = [];
@@ -53,10 +56,12 @@ internal sealed class Bench(BenchRun run)
 
         // The near stretch is taken from a second run, when the code has been optimised as far as for the far one.
         run.Restart();
-        near = new Samples(MostFramesPerStretch);
+        (near, nearYardstick) = (new Samples(MostFramesPerStretch), new Samples(MostFramesPerStretch));
         while (run.Miles < NearMile)
             TimeFrame();
-        Report("growth", far.Median / near.Median);
+        // Each stretch is counted in yardsticks measured beside it, so that a change of the machine's pace between the
+        // two is not taken for growth.
+        Report("growth", far.Median / farYardstick.Median / (near.Median / nearYardstick.Median));
     }
 
     /// <summary>Whole frames. They take turns with the reference, so that a busy machine slows both alike.</summary>
@@ -98,9 +103,15 @@ internal sealed class Bench(BenchRun run)
         RunFrame();
         var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         if (run.Miles is >= NearMile - Stretch and < NearMile)
+        {
             near.Add(seconds);
+            nearYardstick.Add(yardstick.Measure());
+        }
         else if (run.Miles is >= FarMile - Stretch and < FarMile)
+        {
             far.Add(seconds);
+            farYardstick.Add(yardstick.Measure());
+        }
         return seconds;
     }
 
