@@ -77,7 +77,8 @@ public sealed partial class DrawList
                 Shade(color, lit, ref corners[i]);
             else
                 (corners[i].Color, corners[i].Detail) = (corners[0].Color, corners[0].Detail);
-        if (!lit && corners[0].Color == Vector4.Zero)
+        // Light only scales a colour, so a card that nothing shows at one corner shows at none.
+        if (corners[0].Color == Vector4.Zero)
         {
             vertices.Count = first;
             return;
