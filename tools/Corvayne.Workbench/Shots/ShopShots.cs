@@ -8,6 +8,7 @@ internal sealed class ShopShots : IShotList
             new("shop/equipment", game => InShop(game, ShopCategories.Items)),
             new("shop/gold", game => InShop(game, ShopCategories.Gold)),
             new("shop/scrolls", game => InShop(game, ShopCategories.Consumables)),
+            new("shop/crystals_tab", game => InShop(game, ShopCategories.Crystals)),
             new("shop/skins", game => InShop(game, ShopCategories.Skins)),
             new("shop/skins_event", game => InShop(game.On(Scenario.WinterDay), ShopCategories.Skins)),
             new("shop/description", game => InShop(game, ShopCategories.Gold).Click("GoldSack").Settle()),
