@@ -26,6 +26,20 @@ public sealed class LanguageTests
         Assert.Equal("", string.Join(" | ", English(game)));
     }
 
+    [Fact]
+    public void Nor_do_the_words_that_are_being_written_in_the_cellar()
+    {
+        using var game = Scenario.NewPlayer().FirstStart().ReadPages(TutorialNames.Welcome).UntilResumed();
+        var pen = World.Find<TextRevealer>()!;
+        game.Until(() => pen.IsRevealing).Wait(0.3f);
+
+        game.Back().Click("Settings").Click("Русский").Back().Settle();
+        Assert.Equal("", string.Join(" | ", English(game)));
+
+        game.Back().UntilResumed().Until(pen.IsAllRevealed);
+        Assert.Equal(Locale.Text("Tutorial/HintSleeper"), pen.Owner.Get<Label>().PlainText);
+    }
+
     private static IEnumerable<string> English(Scenario game) =>
         game.Texts.Where(text => Regex.IsMatch(text, "[a-z]{2}|\\d ?m\\b") && !Names.Any(text.Contains));
 
