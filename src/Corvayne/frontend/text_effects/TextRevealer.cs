@@ -161,6 +161,9 @@ public sealed class TextRevealer : Component
         key = start + through * (end - start);
         if (laidOut)
             Redraw();
+        // A translation with fewer paragraphs may be done already, with no paragraph left to announce it.
+        if (!wasAllRevealed && IsAllRevealed() && !IsRevealing)
+            allRevealed?.Invoke();
     }
 
     private void Redraw() =>
