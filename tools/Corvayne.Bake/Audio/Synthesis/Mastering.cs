@@ -25,9 +25,9 @@ public static class Mastering
     /// </summary>
     public static float[] Voiced(float[] samples)
     {
-        const float CrowdHertz = 750;
+        const float CrowdHertz = 850;
         const float CrowdWidth = 0.45f;
-        const float CrowdDecibels = -7.5f;
+        const float CrowdDecibels = -8;
         const float AirHertz = 5000;
         const float AirDecibels = 3;
         var (crowd, air) = (new Filter(CrowdHertz, CrowdWidth), new Filter(AirHertz));
