@@ -19,7 +19,8 @@ public sealed class MusicTests
 
         List<string> heard = [];
         var (quiet, longestQuiet) = (0f, 0f);
-        while (heard.Count < 4)
+        // Three whole tunes of up to two minutes, the breaths between them, and the start of a fourth.
+        for (var waited = 0f; waited < 450 && heard.Count < 4; waited += 0.25f)
         {
             game.Wait(0.25f);
             var tune = game.Sounds.Audible.SingleOrDefault(playlist.Contains);
@@ -30,6 +31,7 @@ public sealed class MusicTests
                 heard.Add(tune);
         }
 
+        Assert.Equal(4, heard.Count);
         Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
         Assert.InRange(longestQuiet, 0, 3);
     }
