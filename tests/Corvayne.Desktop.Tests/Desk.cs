@@ -22,8 +22,9 @@ internal static class Desk
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
-    /// <summary>Waits for the game's window to appear.</summary>
-    public static nint FindWindow() => nint.Parse(Do($"search --sync --onlyvisible --name ^{GameWindow.Title}$"));
+    /// <summary>Waits for the game's window, or one of another title, to appear.</summary>
+    public static nint FindWindow(string title = GameWindow.Title) =>
+        nint.Parse(Do($"search --sync --onlyvisible --name \"^{title}$\"").Split('\n')[0]);
 
     /// <summary>Does what the close button does.</summary>
     public static void Close(nint window)
