@@ -60,7 +60,14 @@ internal sealed class FrontDoor : IDisposable
     public void Dispose()
     {
         listener.Dispose();
-        File.Delete(path);
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The next game on the folder clears it away before it opens its own.
+        }
     }
 
     private static Socket NewSocket() => new(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
