@@ -56,6 +56,9 @@ public sealed class LaunchTests : IDisposable
 
         var game = Start(["--data-dir", path], locale: locale);
         var window = Desk.FindWindow(title);
+        // Beside its caption, the button's face is the orange of the main action, once the window has been drawn.
+        var face = (X: button.X - 80, button.Y);
+        Desk.Until(() => IsOrange(Desk.ColorAt(window, face.X, face.Y)), $"an orange button at {face}");
         // A click that misses the button, or a key that does not close the window, leaves the game waiting.
         Desk.Do($"mousemove --window {window} {button.X} {button.Y} {close}");
 
@@ -125,6 +128,8 @@ public sealed class LaunchTests : IDisposable
         var scale = (float)LaunchNoticeScene.WindowWidth / Screen.Width;
         return (title, ((int)(pointer.X * scale), (int)((Screen.Height - pointer.Y) * scale)));
     }
+
+    private static bool IsOrange(int color) => color >> 16 > 0xD0 && (color & 0xFF) < 0x60;
 
     private static (int ExitCode, string Errors) Finish(Process game)
     {
