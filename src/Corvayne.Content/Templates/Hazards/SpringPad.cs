@@ -9,8 +9,8 @@ internal static class SpringPad
     /// <summary>The height of the spring at rest; it is painted a unit high.</summary>
     private const float Coiled = 0.3f;
 
-    /// <summary>Units between the middles of two pads that the knight can touch together: half of each and his width.</summary>
-    private const float TouchedTogether = 1 + 1.1f + 1;
+    /// <summary>Units between the middles of two pads that the knight can touch together: half of each zone and his width.</summary>
+    private const float TouchedTogether = 0.5f + 1.1f + 0.5f;
 
     public static SceneObject Build(Options options, Site site)
     {
