@@ -24,6 +24,7 @@ public sealed class AudioStep : IBakeStep
 
         var instrumentKey = JsonSerializer.Serialize(instruments, Format);
         var lengths = new ConcurrentDictionary<string, float>(StringComparer.OrdinalIgnoreCase);
+        var loops = new ConcurrentBag<string>();
         context.ForEach(
             [
                 .. context.Sources("audio/music", "*.json").Select(Tune),
@@ -33,7 +34,11 @@ public sealed class AudioStep : IBakeStep
         );
         var index = BakedFile.Json(
             "audio/index.json",
-            new { Lengths = new SortedDictionary<string, float>(lengths, StringComparer.Ordinal) }
+            new
+            {
+                Lengths = new SortedDictionary<string, float>(lengths, StringComparer.Ordinal),
+                Loops = loops.Order(StringComparer.Ordinal),
+            }
         );
         context.Write(index.Path, index.Bytes);
 
@@ -47,6 +52,8 @@ public sealed class AudioStep : IBakeStep
             );
             if (!lengths.TryAdd(job.Name, WavFile.Seconds(wave)))
                 throw new InvalidDataException("another clip has this name");
+            if (job.Source is Recipe { Loop: not null })
+                loops.Add(job.Name);
             context.Write($"audio/{job.Name}.wav", wave);
         }
     }
