@@ -10,6 +10,9 @@ public sealed class ClipSamples(int rate, int channels, short[] samples)
     public int Frames => Samples.Length / Channels;
     public long Bytes => Samples.LongLength * sizeof(short);
 
+    /// <summary>A baked clip, decoded whole.</summary>
+    public static ClipSamples Read(string path) => ClipFile.ReadAll(path);
+
     /// <summary>One channel as floats of full scale 1.</summary>
     public float[] Channel(int channel)
     {

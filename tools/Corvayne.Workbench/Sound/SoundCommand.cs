@@ -117,7 +117,7 @@ internal static class SoundCommand
 
         public static Measured Of(SoundClip clip, float volume)
         {
-            var samples = WaveReader.Read(clip.Path);
+            var samples = ClipSamples.Read(clip.Path);
             var channels = Enumerable.Range(0, samples.Channels).Select(samples.Channel).ToArray();
             var heard = channels is [var mono] ? [mono, mono] : channels;
             return new(
