@@ -19,7 +19,9 @@ internal abstract class ClipFile(SafeFileHandle file) : IDisposable
         var file = System.IO.File.OpenHandle(path);
         try
         {
-            return new WaveClipFile(file, path);
+            Span<byte> magic = stackalloc byte[4];
+            RandomAccess.Read(file, magic, 0);
+            return magic.SequenceEqual("qoaf"u8) ? new QoaClipFile(file, path) : new WaveClipFile(file, path);
         }
         catch
         {

@@ -10,7 +10,7 @@ public sealed class SoundClip : IAsset<SoundClip>
     /// <summary>Seconds, at its own pitch.</summary>
     public required float Length { get; init; }
 
-    /// <summary>Where its wave file is.</summary>
+    /// <summary>Where its compressed file is.</summary>
     public required string Path { get; init; }
 
     /// <summary>Whether it was made as a seamless loop, whose end runs on into its start.</summary>
@@ -24,7 +24,7 @@ public sealed class SoundClip : IAsset<SoundClip>
             {
                 Name = id,
                 Length = length,
-                Path = content.PathOf($"{Folder}/{id}.wav"),
+                Path = content.PathOf($"{Folder}/{id}.qoa"),
                 Loops = index.Loops.Contains(id),
             }
             : throw new ContentException($"content/audio has no sound or tune \"{id}\".");

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Corvayne.Bake;
 
-/// <summary>Bakes the recipes and scores of content/audio into wave files, with an index of their lengths.</summary>
+/// <summary>Bakes the recipes and scores of content/audio into compressed clips, with an index of their lengths and loops.</summary>
 public sealed class AudioStep : IBakeStep
 {
     private static readonly JsonSerializerOptions Format = new(JsonSerializerOptions.Strict)
@@ -48,13 +48,13 @@ public sealed class AudioStep : IBakeStep
                 throw new InvalidDataException("clips are named in PascalCase");
             var wave = cache.GetOrMake(
                 [job.Name, JsonSerializer.Serialize(job.Source, Format), instrumentKey],
-                () => WavFile.Encode(job.Render(new Synthesiser(instruments, Synthesiser.SeedOf(job.Name))))
+                () => QoaFile.Encode(job.Render(new Synthesiser(instruments, Synthesiser.SeedOf(job.Name))))
             );
-            if (!lengths.TryAdd(job.Name, WavFile.Seconds(wave)))
+            if (!lengths.TryAdd(job.Name, QoaFile.Seconds(wave)))
                 throw new InvalidDataException("another clip has this name");
             if (job.Source is Recipe { Loop: not null })
                 loops.Add(job.Name);
-            context.Write($"audio/{job.Name}.wav", wave);
+            context.Write($"audio/{job.Name}.qoa", wave);
         }
     }
 
