@@ -16,6 +16,8 @@ internal sealed class Voice(VoiceSamples samples, int outputRate)
     private const float PlaysOutWithin = 0.1f;
 
     private readonly int rampFrames = Math.Max(1, (int)(RampSeconds * outputRate));
+    private readonly int channels = samples.Channels;
+    private readonly long frames = samples.Frames;
     private double position;
     private double step;
     private bool loop;
@@ -25,13 +27,18 @@ internal sealed class Voice(VoiceSamples samples, int outputRate)
     private (float Left, float Right) change;
     private int rampLeft;
 
+    // The block that the present frame is in.
+    private short[] block = [];
+    private long blockFirst;
+    private int blockFrames;
+
     public VoiceSamples Samples => samples;
 
     public void Begin(in VoiceMix mix)
     {
         Follow(mix);
         var first = 0f;
-        for (var channel = 0; channel < samples.Channels && samples.Frames > 0; channel++)
+        for (var channel = 0; channel < channels && frames > 0; channel++)
             first = Math.Max(first, Math.Abs(samples.At(0, channel) / 32768f));
         if (first <= AtRest)
             (gain, rampLeft) = (target, 0);
@@ -50,7 +57,7 @@ internal sealed class Voice(VoiceSamples samples, int outputRate)
     /// <summary>Fades out, unless it is a one-shot that is about to end anyway.</summary>
     public void Release()
     {
-        if (!loop && samples.Frames - position <= PlaysOutWithin * samples.Rate)
+        if (!loop && frames - position <= PlaysOutWithin * samples.Rate)
             return;
         RampTo((0, 0));
         stopping = true;
@@ -59,7 +66,6 @@ internal sealed class Voice(VoiceSamples samples, int outputRate)
     /// <summary>Adds its next frames to interleaved stereo; false once it has nothing more to play.</summary>
     public bool MixInto(Span<float> stereo)
     {
-        var frames = samples.Frames;
         for (var i = 0; i < stereo.Length; i += 2)
         {
             if (position >= frames || (stopping && rampLeft == 0))
@@ -70,8 +76,10 @@ internal sealed class Voice(VoiceSamples samples, int outputRate)
                 : loop ? 0
                 : -1;
             var fraction = (float)(position - at);
+            if (at < blockFirst || at >= blockFirst + blockFrames)
+                block = samples.BlockOf(at, out blockFirst, out blockFrames);
             var left = Between(at, next, 0, fraction);
-            var right = samples.Channels > 1 ? Between(at, next, 1, fraction) : left;
+            var right = channels > 1 ? Between(at, next, 1, fraction) : left;
             stereo[i] += left * gain.Left;
             stereo[i + 1] += right * gain.Right;
 
@@ -91,9 +99,12 @@ internal sealed class Voice(VoiceSamples samples, int outputRate)
 
     private float Between(long at, long next, int channel, float fraction)
     {
-        var from = samples.At(at, channel) / 32768f;
-        var to = next < 0 ? 0 : samples.At(next, channel) / 32768f;
-        return from + (to - from) * fraction;
+        float from = block[(at - blockFirst) * channels + channel];
+        float to =
+            next < 0 ? 0
+            : next >= blockFirst && next < blockFirst + blockFrames ? block[(next - blockFirst) * channels + channel]
+            : samples.At(next, channel);
+        return (from + (to - from) * fraction) / 32768f;
     }
 
     private void RampTo((float Left, float Right) level)

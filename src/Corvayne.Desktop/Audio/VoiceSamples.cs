@@ -7,8 +7,15 @@ internal abstract class VoiceSamples : IDisposable
     public abstract int Channels { get; }
     public abstract long Frames { get; }
 
-    /// <summary>One sample at full scale 32768. Frames are asked for in order, coming round to 0 when a loop does.</summary>
-    public abstract short At(long frame, int channel);
+    /// <summary>
+    /// The block of interleaved samples, at full scale 32768, that holds a frame, and the frames that it holds. Frames are
+    /// asked for in order, coming round to 0 when a loop does; a block stays good until two others have been asked for.
+    /// </summary>
+    public abstract short[] BlockOf(long frame, out long first, out int frames);
+
+    /// <summary>One sample, for a look now and then; a voice reads whole blocks.</summary>
+    public short At(long frame, int channel) =>
+        BlockOf(frame, out var first, out _)[(frame - first) * Channels + channel];
 
     public virtual void Dispose() { }
 }
@@ -23,7 +30,11 @@ internal sealed class HeldSamples(ClipSamples clip) : VoiceSamples
     public override long Frames => clip.Frames;
     public long Bytes => clip.Bytes;
 
-    public override short At(long frame, int channel) => samples[frame * clip.Channels + channel];
+    public override short[] BlockOf(long frame, out long first, out int frames)
+    {
+        (first, frames) = (0, clip.Frames);
+        return samples;
+    }
 }
 
 /// <summary>A long clip that one voice reads from its file a block at a time, keeping the block before the present one.</summary>
@@ -41,14 +52,16 @@ internal sealed class StreamedSamples(ClipFile file) : VoiceSamples
     public override int Channels => file.Channels;
     public override long Frames => file.Frames;
 
-    public override short At(long frame, int channel)
+    public override short[] BlockOf(long frame, out long first, out int frames)
     {
         var block = frame / file.BlockFrames;
         var index =
             numbers[newer] == block ? newer
             : numbers[1 - newer] == block ? 1 - newer
             : Load(block);
-        return blocks[index][(frame - block * file.BlockFrames) * file.Channels + channel];
+        first = block * file.BlockFrames;
+        frames = (int)Math.Min(file.BlockFrames, file.Frames - first);
+        return blocks[index];
     }
 
     public override void Dispose() => file.Dispose();
