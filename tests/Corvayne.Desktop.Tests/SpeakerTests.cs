@@ -114,6 +114,24 @@ public sealed class SpeakerTests : IDisposable
         Render(0.01f);
     }
 
+    [Fact]
+    public void ADamagedClipIsSilentAndTheOthersPlayOn()
+    {
+        var damaged = Path.Combine(folder, "Damaged.qoa");
+        File.WriteAllBytes(damaged, "qoaf and nothing more"u8.ToArray());
+        source.Play();
+        source.PlayOnce(
+            new SoundClip
+            {
+                Name = "Damaged",
+                Length = 1,
+                Path = damaged,
+            }
+        );
+        game.Step();
+        Assert.InRange(Render(0.02f)[Frames(0.01f)..].Max(Math.Abs), Height * Centre * 0.9f, 1);
+    }
+
     private static float Cosine(int channel, float seconds) => Height * MathF.Cos(2 * MathF.PI * Hertz * seconds);
 
     private static int Frames(float seconds) => (int)(seconds * Speaker.Rate);

@@ -14,6 +14,7 @@ internal sealed class QoaClipFile : ClipFile
     private const int FileHeader = 8;
     private const int FrameHeader = 8;
     private const int History = 4;
+    private const int MostChannels = 8;
 
     /// <summary>What each of the 8 codes of a residual means under each of the 16 scale factors.</summary>
     private static readonly int[,] Steps = MakeSteps();
@@ -30,9 +31,14 @@ internal sealed class QoaClipFile : ClipFile
         Frames = BinaryPrimitives.ReadUInt32BigEndian(header[4..]);
         Channels = header[8];
         Rate = (header[9] << 16) | (header[10] << 8) | header[11];
-        if (Channels == 0 || Rate == 0)
-            throw new InvalidDataException($"{name} has no samples.");
         fullFrameBytes = FrameHeader + Channels * 16 + FrameFrames / SliceFrames * Channels * 8;
+        var lastFrame = (Frames + FrameFrames - 1) / FrameFrames - 1;
+        if (
+            Channels is 0 or > MostChannels
+            || Rate == 0
+            || RandomAccess.GetLength(file) <= FileHeader + lastFrame * fullFrameBytes
+        )
+            throw new InvalidDataException($"{name} is damaged.");
         frame = new byte[fullFrameBytes];
     }
 

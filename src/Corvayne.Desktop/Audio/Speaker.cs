@@ -45,14 +45,28 @@ public sealed class Speaker : ISoundOutput, IDisposable
 
     public void Start(int voice, SoundClip clip, in VoiceMix mix)
     {
-        VoiceSamples samples =
-            clip.Length > LongestEffectSeconds ? new StreamedSamples(ClipFile.Open(clip.Path)) : effects.Get(clip.Path);
-        var started = new Voice(samples, Rate);
+        var started = new Voice(SamplesOf(clip), Rate);
         started.Begin(mix);
         playing[voice] = started;
         lock (gate)
             mixing.Add(started);
         Update();
+    }
+
+    /// <summary>A clip that cannot be read plays as silence, so that a damaged file costs only its sound.</summary>
+    private VoiceSamples SamplesOf(SoundClip clip)
+    {
+        try
+        {
+            return clip.Length > LongestEffectSeconds
+                ? new StreamedSamples(ClipFile.Open(clip.Path))
+                : effects.Get(clip.Path);
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The sound \"{clip.Name}\" cannot be played: {error.Message}");
+            return new HeldSamples(new ClipSamples(Rate, 1, []));
+        }
     }
 
     public void Adjust(int voice, in VoiceMix mix)
