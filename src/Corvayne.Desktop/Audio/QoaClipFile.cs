@@ -13,11 +13,11 @@ internal sealed class QoaClipFile : ClipFile
     private const int SliceFrames = 20;
     private const int FileHeader = 8;
     private const int FrameHeader = 8;
-    private const int History = 4;
+    private const int Codes = 8;
     private const int MostChannels = 8;
 
     /// <summary>What each of the 8 codes of a residual means under each of the 16 scale factors.</summary>
-    private static readonly int[,] Steps = MakeSteps();
+    private static readonly int[] Steps = MakeSteps();
 
     private readonly byte[] frame;
     private readonly int fullFrameBytes;
@@ -51,55 +51,57 @@ internal sealed class QoaClipFile : ClipFile
     {
         var bytes = frame.AsSpan(..RandomAccess.Read(File, frame, FileHeader + block * fullFrameBytes));
         var frames = BinaryPrimitives.ReadUInt16BigEndian(bytes[4..]);
-        Span<int> history = stackalloc int[History];
-        Span<int> weights = stackalloc int[History];
         var slices = bytes[(FrameHeader + Channels * 16)..];
         for (var channel = 0; channel < Channels; channel++)
         {
             var state = bytes[(FrameHeader + channel * 16)..];
-            var (pastValues, pastWeights) = (
+            var (past, weights) = (
                 BinaryPrimitives.ReadUInt64BigEndian(state),
                 BinaryPrimitives.ReadUInt64BigEndian(state[8..])
             );
-            for (var i = 0; i < History; i++)
-            {
-                history[i] = (short)(pastValues >> (48 - 16 * i));
-                weights[i] = (short)(pastWeights >> (48 - 16 * i));
-            }
+            // The predictor's four last samples and their weights, oldest first, held in locals for speed.
+            int h0 = (short)(past >> 48),
+                h1 = (short)(past >> 32),
+                h2 = (short)(past >> 16),
+                h3 = (short)past;
+            int w0 = (short)(weights >> 48),
+                w1 = (short)(weights >> 32),
+                w2 = (short)(weights >> 16),
+                w3 = (short)weights;
             for (var start = 0; start < frames; start += SliceFrames)
             {
                 var slice = BinaryPrimitives.ReadUInt64BigEndian(
                     slices[((start / SliceFrames * Channels + channel) * 8)..]
                 );
-                var scale = (int)(slice >> 60);
-                for (var i = start; i < Math.Min(start + SliceFrames, frames); i++)
+                var scale = (int)(slice >> 60) * Codes;
+                var end = Math.Min(start + SliceFrames, frames);
+                for (var i = start; i < end; i++)
                 {
-                    var predicted = 0;
-                    for (var j = 0; j < History; j++)
-                        predicted += weights[j] * history[j];
-                    var residual = Steps[scale, (int)(slice >> (57 - 3 * (i - start))) & 7];
-                    var sample = Math.Clamp((predicted >> 13) + residual, short.MinValue, short.MaxValue);
+                    var predicted = (w0 * h0 + w1 * h1 + w2 * h2 + w3 * h3) >> 13;
+                    var residual = Steps[scale + ((int)(slice >> (57 - 3 * (i - start))) & 7)];
+                    var sample = Math.Clamp(predicted + residual, short.MinValue, short.MaxValue);
                     into[i * Channels + channel] = (short)sample;
                     var delta = residual >> 4;
-                    for (var j = 0; j < History; j++)
-                        weights[j] += history[j] < 0 ? -delta : delta;
-                    history[1..].CopyTo(history);
-                    history[^1] = sample;
+                    w0 += h0 < 0 ? -delta : delta;
+                    w1 += h1 < 0 ? -delta : delta;
+                    w2 += h2 < 0 ? -delta : delta;
+                    w3 += h3 < 0 ? -delta : delta;
+                    (h0, h1, h2, h3) = (h1, h2, h3, sample);
                 }
             }
         }
         return frames;
     }
 
-    private static int[,] MakeSteps()
+    private static int[] MakeSteps()
     {
         double[] codes = [0.75, -0.75, 2.5, -2.5, 4.5, -4.5, 7, -7];
-        var steps = new int[16, codes.Length];
+        var steps = new int[16 * Codes];
         for (var scale = 0; scale < 16; scale++)
         {
             var factor = Math.Round(Math.Pow(scale + 1, 2.75), MidpointRounding.AwayFromZero);
-            for (var code = 0; code < codes.Length; code++)
-                steps[scale, code] = (int)Math.Round(factor * codes[code], MidpointRounding.AwayFromZero);
+            for (var code = 0; code < Codes; code++)
+                steps[scale * Codes + code] = (int)Math.Round(factor * codes[code], MidpointRounding.AwayFromZero);
         }
         return steps;
     }
