@@ -22,8 +22,20 @@ internal static class SoundCommand
 
     public static Command Create()
     {
-        var command = new Command("sound", "Measures the loudness, peaks and seams of every sound and tune.");
-        command.SetAction(_ => Measure());
+        var listen = new Option<DirectoryInfo?>("--wav")
+        {
+            Description = "Also writes every clip there as it decodes, as a 16-bit wave file to listen to or analyse.",
+        };
+        var command = new Command("sound", "Measures the loudness, peaks and seams of every sound and tune.")
+        {
+            listen,
+        };
+        command.SetAction(given =>
+        {
+            Measure();
+            if (given.GetValue(listen) is { } folder)
+                WriteWaves(folder);
+        });
         return command;
     }
 
@@ -67,6 +79,33 @@ internal static class SoundCommand
                     + $"{members.Count(clip => clip.Volume > 0)} of {members.Count} clip(s) heard"
             );
         }
+    }
+
+    private static void WriteWaves(DirectoryInfo folder)
+    {
+        folder.Create();
+        var content = new ContentLibrary(ContentLibrary.DefaultRoot);
+        foreach (var clip in SoundClip.Ids(content).Select(id => SoundClip.Read(content, id)))
+        {
+            var samples = ClipSamples.Read(clip.Path);
+            using var writer = new BinaryWriter(File.Create(Path.Combine(folder.FullName, $"{clip.Name}.wav")));
+            var (frameBytes, dataBytes) = (samples.Channels * sizeof(short), (int)samples.Bytes);
+            writer.Write("RIFF"u8);
+            writer.Write(36 + dataBytes);
+            writer.Write("WAVEfmt "u8);
+            writer.Write(16); // the size of the format block
+            writer.Write((short)1); // uncompressed
+            writer.Write((short)samples.Channels);
+            writer.Write(samples.Rate);
+            writer.Write(samples.Rate * frameBytes);
+            writer.Write((short)frameBytes);
+            writer.Write((short)16); // bits a sample
+            writer.Write("data"u8);
+            writer.Write(dataBytes);
+            foreach (var sample in samples.Samples)
+                writer.Write(sample);
+        }
+        Console.WriteLine($"Every clip is in {folder.FullName} as a wave file.");
     }
 
     /// <summary>Plays the tavern and a run of every level, and notes every clip's volume and every place's music.</summary>
