@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Corvayne.Bake;
 
 namespace Corvayne.Engine.Tests;
@@ -49,8 +48,7 @@ public sealed class SynthesiserTests
             SoundClip.Ids(content).Select(content.Get<SoundClip>),
             clip =>
             {
-                var pcm = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(clip.Path).AsSpan(44)).ToArray();
-                var samples = Array.ConvertAll(pcm, sample => sample / 32767f);
+                var samples = Array.ConvertAll(Decoded(clip.Path), sample => sample / 32767f);
                 Assert.InRange(Signal.Peak(samples), 0.05, 0.9);
                 Assert.InRange(samples.Average(), -0.002, 0.002);
 
@@ -59,6 +57,20 @@ public sealed class SynthesiserTests
                 Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, steepest + 0.005);
             }
         );
+    }
+
+    /// <summary>A shipped clip's samples, the channels interleaved, as the window library decodes them.</summary>
+    private static unsafe short[] Decoded(string path)
+    {
+        var wave = Raylib_cs.Raylib.LoadWave(path);
+        try
+        {
+            return new ReadOnlySpan<short>(wave.Data, (int)(wave.SampleCount * wave.Channels)).ToArray();
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadWave(wave);
+        }
     }
 
     private static float Steepest(float[] samples) => samples.Zip(samples[1..], (a, b) => Math.Abs(a - b)).Max();
