@@ -7,6 +7,8 @@ namespace Corvayne.Desktop;
 /// <summary>The default device, through one stream whose samples the mixer makes when the device asks for them.</summary>
 internal sealed unsafe class RaylibDevice : IDisposable
 {
+    private const float CentreLevel = 0.6875f;
+
     private static Speaker? listening;
 
     private readonly AudioStream stream;
@@ -15,6 +17,8 @@ internal sealed unsafe class RaylibDevice : IDisposable
     {
         stream = Raylib.LoadAudioStream(Speaker.Rate, 32, 2);
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        // The device pans every stream, centred at this level on each side; the mixer has panned its voices already.
+        Raylib.SetAudioStreamVolume(stream, 1 / CentreLevel);
         Raylib.PlayAudioStream(stream);
     }
 
