@@ -38,7 +38,7 @@ public sealed record Recipe
         Array.Resize(ref samples, samples.Length + Signal.Samples(0.1f + (Room?.Ring ?? 0)));
         if (Room is not null)
             Signal.Add(samples, Room.Echo(samples).Left);
-        samples = Mastering.WithoutRumble(Mastering.Voiced(samples));
+        samples = Mastering.WithoutRumble(Mastering.VoicedAboveTheMusic(samples));
         if (Signal.Peak(samples) < Inaudible)
             throw new InvalidDataException("it makes no sound");
         return Loop is { } seconds ? FinishLoop(Signal.Wrap(samples, Signal.Samples(seconds))) : FinishOneShot(samples);
