@@ -12,7 +12,7 @@ public static class Mastering
 
     /// <summary>Where an effect is thinned, by how many decibels, and from where it is lifted, by how many.</summary>
     private const float BoxyHertz = 700;
-    private const float BoxyCut = -5;
+    private const float BoxyCut = -6.5f;
     private const float PresenceHertz = 3500;
     private const float PresenceLift = 7;
     private const float WindowSeconds = 0.1f;
