@@ -48,7 +48,11 @@ public sealed class AudioStep : IBakeStep
                 throw new InvalidDataException("clips are named in PascalCase");
             var wave = cache.GetOrMake(
                 [job.Name, JsonSerializer.Serialize(job.Source, Format), instrumentKey],
-                () => QoaFile.Encode(job.Render(new Synthesiser(instruments, Synthesiser.SeedOf(job.Name))))
+                () =>
+                    QoaFile.Encode(
+                        job.Source is Recipe { Loop: not null },
+                        job.Render(new Synthesiser(instruments, Synthesiser.SeedOf(job.Name)))
+                    )
             );
             if (!lengths.TryAdd(job.Name, QoaFile.Seconds(wave)))
                 throw new InvalidDataException("another clip has this name");
