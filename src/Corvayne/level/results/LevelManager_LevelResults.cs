@@ -147,9 +147,12 @@ public sealed partial class LevelManager_LevelResults : RunStep
         var text = Scroll.highMilesText;
         text.Color = IsNewBest ? highscoreTextColor : lastHighscoreTextColor;
         // Bests are kept for each rank, so each says whose it is: a best at Bronze is no record at Silver.
-        var medal = $"<sprite={InlineSprites.Of(prevRank)}>";
+        // The cellar has no ranks.
+        var ranked = GameState.CurrentLevel.episode > 0;
+        var medal = ranked ? $"<sprite={InlineSprites.Of(prevRank)}>" : "";
+        var rank = ranked ? $"<br><size={RankLineSize}>{medal} {RankName(prevRank)}</size>" : "";
         text.Text = IsNewBest
-            ? $"{Locale.Text("Unsorted/Highscore")}<br><size={RankLineSize}>{medal} {RankName(prevRank)}</size>"
+            ? $"{Locale.Text("Unsorted/Highscore")}{rank}"
             : FormattableString.Invariant($"{Locale.Text("Unsorted/Best")}:<br>{medal}{prevHighMiles}");
         // In real time, because game time stands still behind the results of a lost run.
         if (IsNewBest)
