@@ -38,7 +38,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--sideways", "--sideways")]
     [InlineData("--seed many", "whole number")]
     [InlineData("--data-dir", "--data-dir")]
-    [InlineData("--data-dir Corvayne.Desktop.dll/saves", "cannot be written")]
+    [InlineData("--data-dir Corvayne.dll/saves", "cannot be written")]
     public void A_bad_option_is_explained(string options, string reason) =>
         AssertFails(Start(options.Split(' ')), reason);
 
@@ -76,7 +76,7 @@ public sealed class LaunchTests : IDisposable
 
     private Process Start(string[] options, string? home = null, string? display = null)
     {
-        var start = new ProcessStartInfo("dotnet", ["Corvayne.Desktop.dll", .. options])
+        var start = new ProcessStartInfo("dotnet", ["Corvayne.dll", .. options])
         {
             WorkingDirectory = home ?? AppContext.BaseDirectory,
             RedirectStandardError = true,
