@@ -49,12 +49,7 @@ public static class TavernLessons
             width: 480
         );
         brew.gestureOffset = PastBrewCaption;
-        var brewed = Guide.Step(
-            table.craftedPotion.Owner,
-            TextPosition.UnderTutorialObject,
-            250,
-            Advance.ByAnyPress
-        );
+        var brewed = Guide.Step(table.craftedPotion.Owner, TextPosition.UnderTutorialObject, 250, Advance.ByAnyPress);
         brewed.dontShowGesture = true;
         // Low enough to leave the courage counter above it in sight; the hand stays on the cross.
         var done = Guide.Step(
