@@ -5,7 +5,7 @@ public static class StoreSheetWindow
 {
     public const string Name = "Store";
 
-    private const float SheetDrop = 84;
+    private const float SheetDrop = 60;
 
     /// <param name="sheet">To be put on an object that stays active while the window is hidden.</param>
     public static SceneObject Build(Kit ui, ShopPacks packs, out StoreSheet sheet)
