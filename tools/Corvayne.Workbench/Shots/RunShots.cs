@@ -17,7 +17,8 @@ internal sealed class RunShots : IShotList
             new("run/rank_up", game => After(game, miles: 1260).LoseRun().Wait(1.8f)),
             new("run/promoted", Promoted),
             new("run/fallen_short", game => ShortOfCrystals(game)),
-            new("run/final", Final),
+            new("run/final", game => Final(game)),
+            new("run/final_results", game => Final(game).Click(Locale.Text("Buttons/Continue")).Wait(2.5f)),
         ];
 
     private static Scenario After(Scenario game, int miles, int crystals = 7)
@@ -63,10 +64,11 @@ internal sealed class RunShots : IShotList
         game.Wait(0.7f);
     }
 
-    private static void Final(Scenario game)
+    private static Scenario Final(Scenario game)
     {
         game.Running(Level.LastLevel);
-        LevelManager_Master.Instance!.CallEventLevelComplete();
-        game.Wait(2);
+        LevelManager_Master.Instance!.gameManagerMileage!.IncreaseMiles(1320);
+        LevelManager_Master.Instance.CallEventLevelComplete();
+        return game.Wait(2);
     }
 }

@@ -20,7 +20,10 @@ public sealed partial class LevelManager_LevelResults : RunStep
     private PlayWindowRefs playWindowRefs = null!;
     private SoundSource? counterAudioSource;
     private int miles;
+
+    /// <summary>The best that the run is measured against, stored before the run's own results could change it.</summary>
     private int prevHighMiles;
+    private bool measured;
 
     /// <summary>The rank that the run began at.</summary>
     private Rank prevRank;
@@ -56,6 +59,8 @@ public sealed partial class LevelManager_LevelResults : RunStep
     {
         Settings.difficultySettings.ResetLevel();
         ReadMiles();
+        // Shown again, after the last level's final screen, the run is still measured against the old best.
+        measured = true;
         LevelHub.CallEventSaveLevelHighscore();
         StopAnimations();
         PrepareWindow();
@@ -79,8 +84,12 @@ public sealed partial class LevelManager_LevelResults : RunStep
         UpdateRankText();
     }
 
-    private void ReadMiles() =>
-        (miles, prevHighMiles) = (LevelHub.Miles, GameState.GetLevelHighMiles(GameState.CurrentLevel, prevRank));
+    private void ReadMiles()
+    {
+        miles = LevelHub.Miles;
+        if (!measured)
+            prevHighMiles = GameState.GetLevelHighMiles(GameState.CurrentLevel, prevRank);
+    }
 
     // The results may be shown again while their first showing is still playing.
     private void StopAnimations()

@@ -86,15 +86,21 @@ public sealed class RunTests
             .NewPlayer()
             .InArena(() => [End(10), End(16)], level: Level.LastLevel, prepare: save => save.currentRankPoints = 900);
 
+        var shown = 0;
+        LevelManager_Master.Instance!.EventShowLevelResults += () => shown++;
+
         game.RunTo(20).Back();
         Assert.True(game.IsOpen(FinalScreen.Name) && !game.IsOpen(PlayWindow.Name));
+        Assert.Equal(1, shown);
         Assert.Equal(
             900 + game.Miles - Settings.difficultySettings.DifficultyLevel.milesForLevelUp,
             game.Save.currentRankPoints
         );
 
         game.Click("Continue").Wait(2);
+        Assert.Equal(2, shown);
         Assert.True(game.Sees("Level complete") && game.CanClick("Run again") && !game.CanClick("Continue"));
+        Assert.True(game.Sees("New best!"));
         Assert.Single(game.Sounds.Played, "LevelComplete");
         Assert.DoesNotContain("CounterLoop", game.Sounds.Audible);
     }
