@@ -61,6 +61,62 @@ public sealed class SynthesiserTests
         );
     }
 
+    [Fact]
+    public void EveryTuneOpensAtItsOwnLevelAndIsStillSoundingInItsLastSecond() =>
+        Assert.All(
+            Tunes(),
+            tune =>
+            {
+                var body = Decibels(tune.Samples);
+                Assert.InRange(Decibels(tune.Samples[..Signal.Samples(3)]) - body, -3, 3);
+                Assert.InRange(Decibels(tune.Samples[^Signal.Samples(1)..]) - body, -20, 3);
+            }
+        );
+
+    [Fact]
+    public void TheMusicReachesFromSubBassToTheAirAroundTheMelody()
+    {
+        // Bands about an octave wide against the one at 1 kHz, where the melodies sit, over all the tunes together. A
+        // tune with a dull top or no foundation brings these down by several decibels.
+        var (sub, air, tunes) = (0.0, 0.0, Tunes().ToList());
+        foreach (var tune in tunes)
+        {
+            var middle = Band(tune.Samples, 1000);
+            sub += Band(tune.Samples, 31.5f) - middle;
+            air += Band(tune.Samples, 8000) - middle;
+        }
+        Assert.InRange(sub / tunes.Count, -7, 0);
+        Assert.InRange(air / tunes.Count, -15, 0);
+    }
+
+    /// <summary>The game's tunes, mixed to mono.</summary>
+    private static IEnumerable<(string Name, float[] Samples)> Tunes()
+    {
+        var content = new ContentLibrary(ContentLibrary.DefaultRoot);
+        return SoundClip
+            .Ids(content)
+            .Where(id => id.EndsWith("Music", StringComparison.Ordinal))
+            .Select(id =>
+            {
+                var pcm = MemoryMarshal.Cast<byte, short>(
+                    File.ReadAllBytes(content.Get<SoundClip>(id).Path).AsSpan(44)
+                );
+                var mono = new float[pcm.Length / 2];
+                for (var i = 0; i < mono.Length; i++)
+                    mono[i] = (pcm[2 * i] + pcm[2 * i + 1]) / 65534f;
+                return (id, mono);
+            });
+    }
+
+    private static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));
+
+    /// <summary>The level in an octave around a frequency, from a band-pass as wide as an octave.</summary>
+    private static double Band(float[] samples, float hertz)
+    {
+        var filter = new Filter(hertz, q: 1.41f);
+        return Decibels(Array.ConvertAll(samples, sample => filter.Next(sample).Band));
+    }
+
     private static float Steepest(float[] samples) => samples.Zip(samples[1..], (a, b) => Math.Abs(a - b)).Max();
 
     private static double Strength(float[] samples, double hertz) =>
