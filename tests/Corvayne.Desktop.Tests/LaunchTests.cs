@@ -49,7 +49,7 @@ public sealed class LaunchTests : IDisposable
     )
     {
         // A path below a file cannot be written even by root, who may write to any folder whatever its mode.
-        var path = inUse ? folder : Path.Combine(AppContext.BaseDirectory, "Corvayne.Desktop.dll", "saves");
+        var path = inUse ? folder : Path.Combine(AppContext.BaseDirectory, "Corvayne.dll", "saves");
         using var silentGame = inUse ? new DataFolder(folder) : null;
         var problem = Assert.Throws<LaunchException>(() => new DataFolder(path));
         var (title, button) = Explain(problem, language);
