@@ -49,7 +49,7 @@ public sealed class LaunchTests : IDisposable
     )
     {
         // A path below a file cannot be written even by root, who may write to any folder whatever its mode.
-        var path = inUse ? folder : Path.Combine(AppContext.BaseDirectory, "Corvayne.Desktop.dll", "saves");
+        var path = inUse ? folder : Path.Combine(AppContext.BaseDirectory, "Corvayne.dll", "saves");
         using var silentGame = inUse ? new DataFolder(folder) : null;
         var problem = Assert.Throws<LaunchException>(() => new DataFolder(path));
         var (title, button) = Explain(problem, language);
@@ -85,7 +85,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--sideways", "--sideways")]
     [InlineData("--seed many", "whole number")]
     [InlineData("--data-dir", "--data-dir")]
-    [InlineData("--data-dir Corvayne.Desktop.dll/saves", "cannot be written")]
+    [InlineData("--data-dir Corvayne.dll/saves", "cannot be written")]
     public void A_bad_option_is_explained(string options, string reason) =>
         AssertFails(Start(options.Split(' '), display: ""), reason);
 
@@ -147,7 +147,7 @@ public sealed class LaunchTests : IDisposable
 
     private Process Start(string[] options, string? home = null, string? display = null, string? locale = null)
     {
-        var start = new ProcessStartInfo("dotnet", ["Corvayne.Desktop.dll", .. options])
+        var start = new ProcessStartInfo("dotnet", ["Corvayne.dll", .. options])
         {
             WorkingDirectory = home ?? AppContext.BaseDirectory,
             RedirectStandardError = true,
