@@ -3,7 +3,10 @@ namespace Corvayne.Engine;
 /// <summary>A run of letters on one baseline, which lies Depth below the top of the text. Its width leaves out closing blanks.</summary>
 internal readonly record struct Line(int Start, int End, float Width, float Depth);
 
-/// <summary>Cuts letters into lines: at line feeds, after blanks and hyphens, and inside a word only when it fills a line alone.</summary>
+/// <summary>
+/// Cuts letters into lines: at line feeds, after blanks, hyphens and the slashes of a path, and inside a word only when it
+/// fills a line alone.
+/// </summary>
 internal sealed class LineBreaker
 {
     /// <summary>Keeps a text on its lines in a box of just its own size, whatever the rounding.</summary>
@@ -48,7 +51,8 @@ internal sealed class LineBreaker
         return letters.Length;
     }
 
-    // A coin stays with its amount, and a minus sign with its number.
+    // A coin stays with its amount, a minus sign with its number, and a fraction whole; a folder's path, which has no
+    // blanks, may end a line after any of its folders.
     private static bool MayBreakBefore(ReadOnlySpan<Letter> letters, int i) =>
         letters[i - 1].Character switch
         {
@@ -56,6 +60,7 @@ internal sealed class LineBreaker
                 || i < 2
                 || !char.IsDigit(letters[i - 2].Character),
             '-' or '–' or '—' => i > 1 && char.IsLetter(letters[i - 2].Character),
+            '/' or '\\' => char.IsLetter(letters[i].Character) || letters[i].Character is '.' or '_',
             _ => false,
         };
 
