@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Corvayne.Bake;
 
 namespace Corvayne.Engine.Tests;
@@ -49,8 +48,7 @@ public sealed class SynthesiserTests
             SoundClip.Ids(content).Select(content.Get<SoundClip>),
             clip =>
             {
-                var pcm = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(clip.Path).AsSpan(44)).ToArray();
-                var samples = Array.ConvertAll(pcm, sample => sample / 32767f);
+                var samples = Array.ConvertAll(Decoded(clip.Path), sample => sample / 32767f);
                 Assert.InRange(Signal.Peak(samples), 0.05, 0.9);
                 Assert.InRange(samples.Average(), -0.002, 0.002);
 
@@ -98,9 +96,7 @@ public sealed class SynthesiserTests
             .Where(id => id.EndsWith("Music", StringComparison.Ordinal))
             .Select(id =>
             {
-                var pcm = MemoryMarshal.Cast<byte, short>(
-                    File.ReadAllBytes(content.Get<SoundClip>(id).Path).AsSpan(44)
-                );
+                var pcm = Decoded(content.Get<SoundClip>(id).Path);
                 var mono = new float[pcm.Length / 2];
                 for (var i = 0; i < mono.Length; i++)
                     mono[i] = (pcm[2 * i] + pcm[2 * i + 1]) / 65534f;
@@ -115,6 +111,20 @@ public sealed class SynthesiserTests
     {
         var filter = new Filter(hertz, q: 1.41f);
         return Decibels(Array.ConvertAll(samples, sample => filter.Next(sample).Band));
+    }
+
+    /// <summary>A shipped clip's samples, the channels interleaved, as the window library decodes them.</summary>
+    private static unsafe short[] Decoded(string path)
+    {
+        var wave = Raylib_cs.Raylib.LoadWave(path);
+        try
+        {
+            return new ReadOnlySpan<short>(wave.Data, (int)(wave.SampleCount * wave.Channels)).ToArray();
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadWave(wave);
+        }
     }
 
     private static float Steepest(float[] samples) => samples.Zip(samples[1..], (a, b) => Math.Abs(a - b)).Max();
