@@ -63,6 +63,27 @@ public sealed class AudioStepTests : IDisposable
         Assert.InRange(seam, 0, 1.6f * throughout);
     }
 
+    [Fact]
+    public void AOneShotThatStrikesAtOnceStillDecodesFromRest()
+    {
+        // A blow that is at full height two samples in, where one step of the codec's error is largest.
+        var blow = Enumerable
+            .Range(0, Signal.Rate / 4)
+            .Select(i => 0.8f * MathF.Exp(-i / 800f) * MathF.Sin(i * 0.7f + 0.3f * MathF.Sin(i * 0.013f)))
+            .ToArray();
+        var path = Path.Combine(root, "Blow.qoa");
+        File.WriteAllBytes(path, QoaFile.Encode(loop: false, blow));
+
+        var decoded = Decoded(path);
+        var leadIn = decoded.Length - blow.Length;
+        Assert.InRange(leadIn, 0, 20);
+        // The speaker takes a first sample under 0.002 for a start at rest, and lets the attack in without a ramp.
+        Assert.InRange(Math.Abs(decoded[0] / 32767f), 0, 0.0005f);
+        Assert.InRange(decoded[..leadIn].Max(sample => Math.Abs(sample / 32767f)), 0, 0.0005f);
+        var errors = blow.Select((sample, i) => Math.Abs(decoded[leadIn + i] / 32767f - sample)).Order().ToArray();
+        Assert.InRange(errors[errors.Length * 99 / 100], 0, 0.02f);
+    }
+
     [Theory]
     [InlineData("""{ "Pop": { "layers": [{ "pich": [1] }] } }""", "pich")]
     [InlineData("""{ "Pop": { "layers": [{ "play": "tuba" }] } }""", "Pop: there is no instrument \"tuba\"")]

@@ -15,6 +15,15 @@ public static unsafe class QoaFile
     /// <summary>Samples a channel in a frame of the format; every frame but the last is this long.</summary>
     private const int FrameLength = 5120;
 
+    /// <summary>Samples a channel that share one step size of the codec's error.</summary>
+    private const int SliceLength = 20;
+
+    /// <summary>A first slice that stays this quiet is coded with steps too small to be heard.</summary>
+    private const float Quiet = 0.001f;
+
+    /// <summary>The library names its files through buffers of its own that two threads would overwrite, so one at a time.</summary>
+    private static readonly Lock Library = new();
+
     static QoaFile() => Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 
     public static float Seconds(byte[] file) =>
@@ -35,10 +44,14 @@ public static unsafe class QoaFile
     /// <summary>
     /// The file of a clip. A loop is encoded with one frame of its own end before its start, and that frame is then cut
     /// away: the predictor, whose state each frame carries, thus meets the start as warmed up as it leaves the end, and
-    /// the seam is as clean as the rest.
+    /// the seam is as clean as the rest. A one-shot whose first slice already sounds, the steep attack of a blow, is led
+    /// in by a slice of silence: else the codec, which gives a slice one step size, would start it a step of that size
+    /// away from rest, and the speaker would have to ramp the attack in.
     /// </summary>
     public static byte[] Encode(bool loop, params float[][] channels)
     {
+        if (!loop && channels.Any(channel => channel.Take(SliceLength).Any(sample => Math.Abs(sample) > Quiet)))
+            channels = Array.ConvertAll(channels, channel => (float[])[.. new float[SliceLength], .. channel]);
         var path = Path.Combine(Path.GetTempPath(), $"corvayne-{Guid.NewGuid():N}.qoa");
         try
         {
@@ -81,12 +94,17 @@ public static unsafe class QoaFile
                 Channels = (uint)width,
                 Data = data,
             };
-            if (!Raylib.ExportWave(wave, path))
-                throw new InvalidDataException("it could not be encoded");
+            lock (Library)
+                if (!Raylib.ExportWave(wave, path))
+                    throw new InvalidDataException("it could not be encoded");
         }
         if (leadIn > 0)
             CutLeadIn(path, length, width);
-        var decoded = Raylib.LoadWave(path);
+        Raylib_cs.Wave decoded;
+        lock (Library)
+            decoded = Raylib.LoadWave(path);
+        if (decoded.Data == null)
+            throw new InvalidDataException("it could not be decoded");
         try
         {
             var peak = 0;

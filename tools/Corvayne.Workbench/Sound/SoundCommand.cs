@@ -41,7 +41,7 @@ internal static class SoundCommand
 
     private static void Measure()
     {
-        var (volumes, places) = Listen();
+        var (volumes, places, musicVolume) = Listen();
         var content = new ContentLibrary(ContentLibrary.DefaultRoot);
         var clips = SoundClip.Ids(content).Order(StringComparer.Ordinal).Select(id => SoundClip.Read(content, id));
         var measured = clips.Select(clip => Measured.Of(clip, volumes.GetValueOrDefault(clip.Name))).ToList();
@@ -65,11 +65,14 @@ internal static class SoundCommand
                     + string.Join(", ", tunes.Select(tune => $"{tune.Name} {tune.Length:0.0} s"))
             );
 
-        var music = measured.Where(clip => places.Any(place => place.Tunes.Any(tune => tune.Name == clip.Name)));
-        var musicLevel = EnergyMean(music.Select(clip => clip.AtPlay));
+        // Every tune of every playlist counts, at the music's volume, whether or not its turn came in the runs.
+        var played = places.SelectMany(place => place.Tunes).Select(tune => tune.Name).ToHashSet();
+        var music = measured.Where(clip => played.Contains(clip.Name)).ToList();
+        var musicLevel = EnergyMean(music.Select(clip => clip.Lufs + Loudness.Decibels(musicVolume)));
         Console.WriteLine();
         Console.WriteLine(
-            $"The loudest moments of the knight's sounds against the music ({musicLevel:0.0} LUFS as played):"
+            $"The loudest moments of the knight's sounds against the music ({musicLevel:0.0} LUFS as played at "
+                + $"{musicVolume:0.00}, over all {music.Count} tunes of the places):"
         );
         foreach (var (group, prefixes, mostUnder) in Groups)
         {
@@ -112,14 +115,16 @@ internal static class SoundCommand
     }
 
     /// <summary>Plays the tavern and a run of every level, and notes every clip's volume and every place's music.</summary>
-    private static (Dictionary<string, float>, List<(string Place, SoundClip[] Tunes)>) Listen()
+    private static (Dictionary<string, float>, List<(string Place, SoundClip[] Tunes)>, float MusicVolume) Listen()
     {
         var volumes = new VolumeRecorder();
         List<(string, SoundClip[])> places = [];
+        var musicVolume = 0f;
         using (var game = Scenario.NewPlayer().WithHost(host => host with { Sound = volumes }))
         {
             game.InTavern().Wait(TavernSeconds);
             places.Add(("tavern", Playlist()));
+            musicVolume = SoundManager.Instance!.MusicVolume;
         }
         foreach (var level in Level.All)
         {
@@ -131,7 +136,7 @@ internal static class SoundCommand
                 game.StepWith(bot);
             places.Add((level == Level.Tutorial ? "cellar" : level.ToString(), Playlist()));
         }
-        return (volumes.Loudest, places);
+        return (volumes.Loudest, places, musicVolume);
 
         static SoundClip[] Playlist() => World.Find<SoundManager_LevelMusic>()?.music ?? [];
     }
