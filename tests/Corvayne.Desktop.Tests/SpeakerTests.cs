@@ -114,22 +114,42 @@ public sealed class SpeakerTests : IDisposable
         Render(0.01f);
     }
 
-    [Fact]
-    public void ADamagedClipIsSilentAndTheOthersPlayOn()
+    /// <summary>A shipped clip damaged in one way or another, played as an effect or, longer, from its file.</summary>
+    public static TheoryData<string, float> Damages()
     {
+        TheoryData<string, float> damages = [];
+        foreach (var damage in (string[])["its frames lost", "its end cut off", "a frame's length wrong"])
+        foreach (var seconds in (float[])[1, 20])
+            damages.Add(damage, seconds);
+        return damages;
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedClipIsSilentAndTheOthersPlayOn(string damage, float seconds)
+    {
+        var file = File.ReadAllBytes(Assets.Get<SoundClip>("FireWallBurn").Path);
+        // The second frame of a mono clip: a header of 8 bytes, then frames of 8 + 16 + 256 * 8.
+        var second = 8 + 2072;
+        if (damage == "its frames lost")
+            file = "qoaf and nothing more"u8.ToArray();
+        else if (damage == "its end cut off")
+            file = file[..^300];
+        else
+            file[second + 4] = file[second + 5] = 0xFF;
         var damaged = Path.Combine(folder, "Damaged.qoa");
-        File.WriteAllBytes(damaged, "qoaf and nothing more"u8.ToArray());
+        File.WriteAllBytes(damaged, file);
         source.Play();
         source.PlayOnce(
             new SoundClip
             {
                 Name = "Damaged",
-                Length = 1,
+                Length = seconds,
                 Path = damaged,
             }
         );
         game.Step();
-        Assert.InRange(Render(0.02f)[Frames(0.01f)..].Max(Math.Abs), Height * Centre * 0.9f, 1);
+        Assert.InRange(Render(3.5f)[Frames(0.01f)..].Max(Math.Abs), Height * Centre * 0.9f, 1);
     }
 
     private static float Cosine(int channel, float seconds) => Height * MathF.Cos(2 * MathF.PI * Hertz * seconds);
