@@ -38,11 +38,13 @@ public sealed class TavernTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(-1)]
-    public void HeldAtItsEndThePanoramaKeepsTheRoomsEdgeOutOfSightWhileTheRoomDrifts(int side)
+    [InlineData(1, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(1, 6)] // First dragged with the view breathed in and drifted aside.
+    [InlineData(-1, 14)]
+    public void HeldAtItsEndThePanoramaKeepsTheRoomsEdgeOutOfSightWhileTheRoomDrifts(int side, float wait)
     {
-        using var game = Scenario.NewPlayer().InTavern();
+        using var game = Scenario.NewPlayer().InTavern().Wait(wait);
         var from = new Vector2(640, 360);
         game.PointAt(from).Step().HoldPointer().Step();
         for (var frame = 1; frame <= 10; frame++)

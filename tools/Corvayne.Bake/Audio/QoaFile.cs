@@ -27,7 +27,10 @@ public static unsafe class QoaFile
 
     /// <summary>The codec's error may lift a peak a little past the mastered ceiling, but never past this.</summary>
     private const float DecodedCeiling = 0.9f;
-    private const int MostTries = 4;
+    private const int MostTries = 6;
+
+    /// <summary>What a scaled try aims at, a little under the ceiling, since the codec's error moves with the scale.</summary>
+    private const float Aim = 0.98f;
 
     /// <summary>
     /// The file of a clip. A loop is encoded with one frame of its own end before its start, and that frame is then cut
@@ -45,7 +48,7 @@ public static unsafe class QoaFile
                 var peak = Write(channels, scale, path, loop ? FrameLength : 0);
                 if (peak <= DecodedCeiling || tries == MostTries)
                     break;
-                scale *= DecodedCeiling / peak;
+                scale *= Aim * DecodedCeiling / peak;
             }
             var file = File.ReadAllBytes(path);
             return file.Length > FileHeader ? file : throw new InvalidDataException("it could not be encoded");

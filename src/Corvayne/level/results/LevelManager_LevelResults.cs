@@ -20,9 +20,8 @@ public sealed partial class LevelManager_LevelResults : RunStep
     private SoundSource? counterAudioSource;
     private int miles;
 
-    /// <summary>The best that the run is measured against, stored before the run's own results could change it.</summary>
+    /// <summary>The stored best that the run is measured against, read before the run's own could be stored.</summary>
     private int prevHighMiles;
-    private bool measured;
 
     /// <summary>The rank that the run began at.</summary>
     private Rank prevRank;
@@ -58,8 +57,6 @@ public sealed partial class LevelManager_LevelResults : RunStep
     {
         Settings.difficultySettings.ResetLevel();
         ReadMiles();
-        // Shown again, after the last level's final screen, the run is still measured against the old best.
-        measured = true;
         LevelHub.CallEventSaveLevelHighscore();
         StopAnimations();
         PrepareWindow();
@@ -83,12 +80,9 @@ public sealed partial class LevelManager_LevelResults : RunStep
         UpdateRankText();
     }
 
-    private void ReadMiles()
-    {
-        miles = LevelHub.Miles;
-        if (!measured)
-            prevHighMiles = GameState.GetLevelHighMiles(GameState.CurrentLevel, prevRank);
-    }
+    // Shown again, after the last level's final screen, the results find the run's best already stored.
+    private void ReadMiles() =>
+        (miles, prevHighMiles) = (LevelHub.Miles, GameState.GetLevelHighMiles(GameState.CurrentLevel, prevRank));
 
     // The results may be shown again while their first showing is still playing.
     private void StopAnimations()

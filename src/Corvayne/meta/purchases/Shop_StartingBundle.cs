@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Corvayne;
 
 /// <summary>Advertises the bundle on offer, on the sale button and now and then by itself, and grants a bought one.</summary>
@@ -61,12 +63,10 @@ public sealed class Shop_StartingBundle : Component
     private static (string Former, string Now) PriceTexts(StoreProduct? product) =>
         product is var (_, price, currency)
             ? (
-                string.Create(Locale.Numbers, $"{Math.Round(price * FormerPriceFactor) - 0.1m:#0}{currency}"),
-                string.Create(Locale.Numbers, $"{price:#0.00}{currency}")
+                Invariant($"{Math.Round(price * FormerPriceFactor) - 0.1m:#0}{currency}"),
+                Invariant($"{price:#0.00}{currency}")
             )
-            : (Unpriced, Unpriced);
-
-    private static string Unpriced => 0m.ToString("0.00", Locale.Numbers);
+            : ("0.00", "0.00");
 
     private static void Grant(BundleItem goods)
     {

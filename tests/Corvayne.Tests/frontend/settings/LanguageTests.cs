@@ -41,7 +41,7 @@ public sealed class LanguageTests
     }
 
     [Fact]
-    public void Numbers_with_a_fraction_are_written_as_the_language_writes_them()
+    public void Numbers_with_a_fraction_are_written_as_the_language_writes_them_and_prices_as_the_store_gives_them()
     {
         using var game = Scenario.NewPlayer().InTavern();
         var greed = Scenario.ItemNamed("small_greed_potion");
@@ -53,8 +53,8 @@ public sealed class LanguageTests
         game.Back().Settle().Back().Settle();
         Scenario.EarnBundleOffer(game.Save);
         game.OfferBundle().Settle();
-        Assert.Contains(game.Texts, text => Regex.IsMatch(text, @"\d,\d\d"));
-        Assert.DoesNotContain(game.Texts, text => Regex.IsMatch(text, @"\d\.\d"));
+        Assert.Contains(game.Texts, text => Regex.IsMatch(text, @"\d\.\d\d"));
+        Assert.DoesNotContain(game.Texts, text => Regex.IsMatch(text, @"\d,\d"));
     }
 
     private static IEnumerable<string> English(Scenario game) =>

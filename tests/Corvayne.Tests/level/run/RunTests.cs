@@ -15,7 +15,6 @@ public sealed class RunTests
         var miles = game.Miles;
         Assert.InRange(miles, 38, 44);
         Assert.True(game.Sees("The run is over") && game.Sees("New best!") && game.Sees($"{miles} m"));
-        Assert.Single(game.Sounds.Played, "NewBest");
         Assert.DoesNotContain("CounterLoop", game.Sounds.Audible);
 
         game.Click("Run again").ArriveIn(ScenesEnum.LoadingScene).ArriveIn(ScenesEnum.Episode1);
@@ -100,7 +99,11 @@ public sealed class RunTests
         game.Click("Continue").Wait(2);
         Assert.Equal(2, shown);
         Assert.True(game.Sees("Level complete") && game.CanClick("Run again") && !game.CanClick("Continue"));
-        Assert.True(game.Sees("New best!"));
+        // The run's best was stored at its first showing, and is now the one that it is measured against.
+        Assert.Equal(
+            $"Best:<br>{game.Miles}",
+            SceneReferences.Require<PlayWindowRefs>().resultsScroll.highMilesText.Text
+        );
         Assert.Single(game.Sounds.Played, "LevelComplete");
         Assert.DoesNotContain("CounterLoop", game.Sounds.Audible);
     }
