@@ -37,14 +37,14 @@ public sealed class SpeakerTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    public static TheoryData<string> Changes => ["start", "stop", "mute", "unmute", "pause", "disable"];
+    public static TheoryData<string> Changes => ["start", "start once", "stop", "mute", "unmute", "pause", "disable"];
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void ALoopThatStartsHighStartsStopsAndIsMutedWithoutAClick(string change)
+    public void AClipThatStartsHighStartsStopsAndIsMutedWithoutAClick(string change)
     {
-        var silencing = change is not ("start" or "unmute");
-        if (change != "start")
+        var silencing = change is not ("start" or "start once" or "unmute");
+        if (!change.StartsWith("start"))
         {
             source.Play();
             source.Mute = change == "unmute";
@@ -54,6 +54,7 @@ public sealed class SpeakerTests : IDisposable
         Action act = change switch
         {
             "start" => source.Play,
+            "start once" => () => source.PlayOnce(source.Clip!),
             "stop" => source.Stop,
             "mute" => () => source.Mute = true,
             "unmute" => () => source.Mute = false,
