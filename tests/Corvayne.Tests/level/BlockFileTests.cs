@@ -62,6 +62,10 @@ public sealed class BlockFileTests
     )]
     [InlineData("{'kind': 'spring_pad', 'id': 'it', 'on': 10, 'near': ['it']}", "near itself")]
     [InlineData(
+        "{'kind': 'spring_pad', 'on': 10, 'near': ['it']}, {'kind': 'spring_pad', 'id': 'it', 'on': 11.5}",
+        "not near it"
+    )]
+    [InlineData(
         "{'kind': 'spring_pad', 'on': 10, 'near': ['it']}, {'kind': 'spring_pad', 'id': 'it', 'on': 14}",
         "too far apart"
     )]

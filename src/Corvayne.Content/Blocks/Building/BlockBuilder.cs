@@ -52,7 +52,16 @@ public sealed class BlockBuilder
         foreach (var (id, use) in links)
             Naming(() => use(named.GetValueOrDefault(id) ?? throw plan.Fault($"nothing has the id \"{id}\"")));
         CheckSetOff(block);
+        CheckNeighbours(block);
         return block;
+    }
+
+    /// <summary>A pad that a neighbour holds back while it throws must hold that neighbour back in turn, or both may throw.</summary>
+    private void CheckNeighbours(SceneObject block)
+    {
+        var pads = block.FindAllInChildren<Trap_PushTrap>(includeInactive: true);
+        if (pads.Exists(pad => pad.nearlyTraps.Any(other => !other.nearlyTraps.Contains(pad))))
+            throw plan.Fault("A spring pad is near another that is not near it: name each in the other's \"near\"");
     }
 
     /// <summary>A trap that waits to be set off from afar would stand still for good if nothing in its block did it.</summary>
