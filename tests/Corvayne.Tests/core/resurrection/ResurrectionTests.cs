@@ -25,8 +25,27 @@ public sealed class ResurrectionTests
         Assert.Contains(">20<", Window.priceText.Text);
         game.Click("Get crystals").Settle().Back().Settle();
         Assert.True(game.IsOpen(ResurrectionWindow.Name) && !game.IsOpen(PlayWindow.Name));
-        game.Back().Until(() => game.Sees("The run is over"));
+        game.Click("Give up").Until(() => game.Sees("The run is over"));
         Assert.Equal(5, game.KillAndRelaunch().Save.crystalsQuantity);
+    }
+
+    [Theory]
+    [InlineData(true, "Resurrect for a video", 7)]
+    [InlineData(false, "Resurrect", 2)]
+    public void Escape_on_the_offer_gives_nothing_up(bool videoReady, string accept, int crystalsLeft)
+    {
+        using var game = Mortal(crystals: 7);
+        if (!videoReady)
+            Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
+
+        game.Die().Back().Settle().Back().Wait(4);
+
+        Assert.True(game.IsOpen(ResurrectionWindow.Name) && game.Sees("You have fallen"));
+        Assert.False(game.IsOpen(PlayWindow.Name) || game.Knight.Owner.Get<Player_Die>().playerIsDead);
+        game.Click(accept);
+        if (videoReady)
+            game.Wait(1).CompleteAd();
+        Assert.Equal(crystalsLeft, Risen(game).Save.crystalsQuantity);
     }
 
     [Theory]
