@@ -112,9 +112,13 @@ public sealed class GameManager_Potions : Component
             var slot = PotionBarSlotPrefab.Copy(potionBarRefs.potionBar.Owner).Get<PotionBarSlot>();
             slots.Add(slot);
             slot.AddEmptyItemIntoSlot();
-            slot.ShowKey(i + 1);
-            if (i < items.Length)
+            if (i < items.Length && amount[i] > 0)
+            {
                 slot.AddPotionIntoSlot(items[i], amount[i], isActive: true);
+                // The digit on a slot drinks from it, so a slot that is drunk dry keeps its place and the others theirs.
+                slot.ShowKey(i + 1);
+                slot.Owner.Get<UiRect>().KeepsPlace = true;
+            }
             slot.UpdateSlotState(instant: true);
         }
     }

@@ -43,6 +43,30 @@ public sealed class LoadoutTests : IDisposable
     }
 
     [Fact]
+    public void Each_key_drinks_from_the_slot_that_shows_it_there_for_the_whole_run()
+    {
+        Knight.Owner.Get<Player_Health>().baseMaxHealth = 10_000;
+        game.Click(Healing.TitleText).Click(Speed.TitleText);
+        var chosen = SceneReferences.Require<ObjectivesWindowRefs>().potionBar.FindAllInChildren<PotionBarSlot>();
+        Assert.DoesNotContain(chosen, slot => slot.keyText.Owner.Parent!.IsActive);
+
+        game.StartRun().Hold(Keys.Shift);
+        Dragon_Master.Instance?.Owner.SetActive(false);
+        var healing = Bar.Single(slot => slot.item == Healing);
+        var place = healing.Owner.Get<UiRect>().PixelBounds.Center;
+        Assert.Equal(["1", "2"], Bar.Where(slot => slot.Owner.IsActive).Select(slot => slot.keyText.Text));
+
+        game.Press(Keys.Digit1).Wait(1.5f);
+        Assert.Equal((0, 2), (InBag(Speed), InBag(Healing)));
+        Assert.Equal((place, "2"), (healing.Owner.Get<UiRect>().PixelBounds.Center, healing.keyText.Text));
+
+        game.Press(Keys.Digit1);
+        Assert.Equal(2, InBag(Healing));
+        game.Press(Keys.Digit2);
+        Assert.Equal(1, InBag(Healing));
+    }
+
+    [Fact]
     public void The_healing_potion_pulses_at_low_health_and_comes_to_rest_at_its_own_size()
     {
         game.Click(Healing.TitleText).StartRun().Hold(Keys.Shift);
