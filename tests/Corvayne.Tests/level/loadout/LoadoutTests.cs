@@ -153,5 +153,43 @@ public sealed class LoadoutTests : IDisposable
         static Vector2 Place(int slot) => Bar[slot].Owner.Get<UiRect>().PixelBounds.Center;
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_full_bar_covers_neither_the_knight_nor_his_way_nor_the_dragon_wherever_it_stands(int position)
+    {
+        foreach (var slug in new[] { "small_jump_potion", "small_strength_potion", "small_protection_potion" })
+            Inventory_Master.Instance!.AddItemToInventory(Scenario.ItemNamed(slug).id, 2);
+        game.InLevel(Level.FirstLevel, save => (save.potionBarLength, save.potionBarPosition) = (6, position));
+        foreach (
+            var potion in Inventory_Master.Instance!.GetItemsByTypes([ItemTypes.Potion]).DistinctBy(item => item.id)
+        )
+            game.Click(potion.TitleText);
+        game.StartRun();
+        var camera = SceneReferences.Require<CamerasRefs>().mainCamera;
+        var (bot, dragon) = (new Bot(), Dragon_Master.Instance!.Owner.Get<BoxCollider>());
+        Assert.Equal(5, Bar.Count(slot => slot.Owner.IsActive));
+        Rect Seen(Rect body) => new(camera.WorldToScreen(body.Min), camera.WorldToScreen(body.Max));
+
+        for (var frame = 0; frame < 60 * 40; frame++)
+        {
+            // Now and then he waits, and the dragon comes up behind him.
+            _ = frame % 600 < 480 ? game.StepWith(bot) : game.Hold(Keys.Shift).Step();
+            var bar = Bar.Where(slot => slot.Owner.IsActive).Select(slot => slot.Owner.Get<UiRect>().PixelBounds);
+            var knight = Seen(Knight.boxCollider.Bounds);
+            foreach (
+                var (what, place) in new[]
+                {
+                    ("knight", knight),
+                    ("dragon", Seen(dragon.Bounds)),
+                    ("ground under him", new Rect(knight.Min with { Y = 0 }, knight.Max with { Y = knight.Min.Y })),
+                    ("way ahead", new Rect(knight.Min with { X = knight.Max.X }, knight.Max with { X = Screen.Width })),
+                }
+            )
+                Assert.False(bar.Any(place.Overlaps), $"The bar covers the {what} at {game.Feet.X:0}.");
+        }
+    }
+
     private static int InBag(Item item) => Inventory_Master.Instance!.GetItemAmount(item);
 }
