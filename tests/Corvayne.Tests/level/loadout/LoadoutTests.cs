@@ -67,6 +67,19 @@ public sealed class LoadoutTests : IDisposable
     }
 
     [Fact]
+    public void The_seconds_of_a_cooldown_and_the_count_beside_them_read_apart()
+    {
+        Inventory_Master.Instance!.AddItemToInventory(Healing.id, 8);
+        game.InLevel(Level.FirstLevel).Click(Healing.TitleText).StartRun().Hold(Keys.Shift);
+        game.Press(Keys.Digit1).Wait(0.5f);
+
+        var slot = Bar[0];
+        Assert.Equal((9, true, true), (slot.amount, slot.countText.Owner.IsActive, slot.cooldownText.Owner.IsActive));
+        var count = slot.countText.Owner.Get<UiRect>().PixelBounds;
+        Assert.False(slot.cooldownText.Owner.Get<UiRect>().PixelBounds.Grown(3).Overlaps(count));
+    }
+
+    [Fact]
     public void The_healing_potion_pulses_at_low_health_and_comes_to_rest_at_its_own_size()
     {
         game.Click(Healing.TitleText).StartRun().Hold(Keys.Shift);
