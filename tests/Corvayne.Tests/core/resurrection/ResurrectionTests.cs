@@ -81,6 +81,27 @@ public sealed class ResurrectionTests
     }
 
     [Fact]
+    public void A_life_bought_from_the_dragon_outlasts_its_next_blow()
+    {
+        using var game = Scenario.NewPlayer().Running(prepare: save => save.crystalsQuantity = 5);
+        Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
+        game.Hold(Keys.Left).Until(() => game.IsOpen(ResurrectionWindow.Name), seconds: 60).Release(Keys.Left).Settle();
+        List<(int Health, bool Protected)> blows = [];
+        Dragon_Master.Instance!.EventPlayerAttacked += () =>
+            blows.Add((game.Health, game.Knight.HasBonus(BuffTypes.DamageProtection)));
+        var lost = 0;
+        game.Knight.EventHealthDeduction += points => lost += points;
+
+        game.Click("Resurrect").Until(() => !game.Knight.AlmostDead, seconds: 5);
+        Assert.Equal((0, 0, 100), (game.Save.crystalsQuantity, lost, game.Health));
+
+        game.Until(() => blows.Count > 0, seconds: 5);
+        Assert.Equal((100, true), blows[0]);
+        game.Wait(1);
+        Assert.Equal((1f, false), (Time.Scale, game.Knight.AlmostDead));
+    }
+
+    [Fact]
     public void A_scroll_raises_him_once_without_a_window()
     {
         using var game = Mortal(crystals: 7);
