@@ -7,11 +7,10 @@ public sealed class GameManager_Potions : Component
     private const int DefaultBarLength = 4;
     private const float LowHealthPercent = 33;
     private const int RowsUnderTheDragon = 2;
-    private const int RowsOverTheWay = 3;
     private const float EdgeMargin = 12;
 
     /// <summary>From the top of the screen to below the pause button and the purse.</summary>
-    private const float BelowTopBar = 96;
+    private const float BelowTopBar = 88;
 
     public required Template PotionBarSlotPrefab;
     public readonly List<PotionBarSlot> slots = [];
@@ -53,8 +52,8 @@ public sealed class GameManager_Potions : Component
 
     /// <summary>
     /// Puts the bar where it hides nothing the player needs: on the left in the lower corner, over ground already run
-    /// and below the dragon that follows; on the right high up, under the top bar, over the roof ahead; at the bottom
-    /// in the rock ahead of the knight, below the ground he runs on.
+    /// and below the dragon that follows; on the right in a row under the top bar, over the roof ahead and above the
+    /// highest of his jumps; at the bottom in the rock ahead of the knight, below the ground he runs on.
     /// </summary>
     public void UpdatePotionBarPosition()
     {
@@ -64,7 +63,7 @@ public sealed class GameManager_Potions : Component
                 PlaceBar(Anchor.BottomLeft, new Vector2(EdgeMargin, EdgeMargin), rows: RowsUnderTheDragon);
                 break;
             case 1:
-                PlaceBar(Anchor.TopRight, new Vector2(-EdgeMargin, -BelowTopBar), rows: RowsOverTheWay);
+                PlaceBar(Anchor.TopRight, new Vector2(-EdgeMargin, -BelowTopBar), rows: 1);
                 break;
             case 2:
                 PlaceBar(new Vector2(0.5f, 0), new Vector2(0, EdgeMargin), rows: 1, pivot: Anchor.BottomLeft);

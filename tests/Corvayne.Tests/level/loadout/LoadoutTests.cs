@@ -157,7 +157,7 @@ public sealed class LoadoutTests : IDisposable
 
         World.Find<GameManager_Potions>()!.OnDropDownValueChanged(1);
         game.Step();
-        Assert.True(Place(0).X > 1100 && Place(0).X == Place(1).X);
+        Assert.True(Place(0).X > 1100 && Place(0).Y > 560 && Place(0).Y == Place(1).Y);
 
         World.Find<GameManager_Potions>()!.OnDropDownValueChanged(2);
         game.Step();
