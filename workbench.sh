@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# The developers' tools: ./workbench.sh check | shots DIR | bench | soak | kills | campaign
+# The developers' tools: ./workbench.sh check | shots DIR | bench | soak | kills | campaign | sound
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/requirements.sh"

@@ -7,6 +7,7 @@ namespace Corvayne.Desktop.Tests;
 internal static class Desk
 {
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan Poll = TimeSpan.FromSeconds(0.1);
 
     private const string X11 = "libX11.so.6";
     private const int ClientMessage = 33;
@@ -22,8 +23,20 @@ internal static class Desk
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
-    /// <summary>Waits for the game's window to appear.</summary>
-    public static nint FindWindow() => nint.Parse(Do($"search --sync --onlyvisible --name ^{GameWindow.Title}$"));
+    /// <summary>Waits for the game's window, or one of another title, to appear.</summary>
+    public static nint FindWindow(string title = GameWindow.Title) =>
+        nint.Parse(Do($"search --sync --onlyvisible --name \"^{title}$\"").Split('\n')[0]);
+
+    /// <summary>Waits, as long as <see cref="Patience"/> allows, for another process to bring something about.</summary>
+    public static void Until(Func<bool> condition, string what)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < Patience, $"Still not, after {Patience}: {what}");
+            Thread.Sleep(Poll);
+        }
+    }
 
     /// <summary>Does what the close button does.</summary>
     public static void Close(nint window)

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Corvayne.Content;
+using Corvayne.Harness;
 
 namespace Corvayne.Desktop.Tests;
 
@@ -34,13 +36,58 @@ public sealed class LaunchTests : IDisposable
         Assert.DoesNotContain("[ERR]", log);
     }
 
+    [DisplayTheory]
+    [InlineData(false, "en_GB.UTF-8", "en", "key Return")]
+    [InlineData(false, "ru_RU.UTF-8", "ru", "click 1")]
+    [InlineData(true, "ru_RU.UTF-8", "ru", "key Escape")]
+    [InlineData(true, "C", "en", "click 1")]
+    public void A_folder_that_cannot_be_written_or_that_a_silent_game_holds_is_explained_in_a_window_of_the_games_own(
+        bool inUse,
+        string locale,
+        string language,
+        string close
+    )
+    {
+        // A path below a file cannot be written even by root, who may write to any folder whatever its mode.
+        var path = inUse ? folder : Path.Combine(AppContext.BaseDirectory, "Corvayne.Desktop.dll", "saves");
+        using var silentGame = inUse ? new DataFolder(folder) : null;
+        var problem = Assert.Throws<LaunchException>(() => new DataFolder(path));
+        var (title, button) = Explain(problem, language);
+
+        var game = Start(["--data-dir", path], locale: locale);
+        var window = Desk.FindWindow(title);
+        // Beside its caption, the button's face is the orange of the main action, once the window has been drawn.
+        var face = (X: button.X - 80, button.Y);
+        Desk.Until(() => IsOrange(Desk.ColorAt(window, face.X, face.Y)), $"an orange button at {face}");
+        // A click that misses the button, or a key that does not close the window, leaves the game waiting.
+        Desk.Do($"mousemove --window {window} {button.X} {button.Y} {close}");
+
+        AssertFails(game, problem.Message);
+        Assert.Equal(inUse ? ["lock"] : [], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
+    [DisplayFact]
+    public void A_second_launch_on_a_folder_in_use_brings_the_running_game_to_the_front()
+    {
+        Start(["--data-dir", folder, "--seed", "7"]);
+        var running = Desk.FindWindow();
+        using var other = new GameWindow();
+        var front = Desk.Do($"search --onlyvisible --name ^{GameWindow.Title}$").Split('\n').Select(nint.Parse);
+        Desk.Do($"windowfocus --sync {Assert.Single(front, id => id != running)}");
+
+        AssertFails(Start(["--data-dir", folder]), "already running");
+
+        Assert.Equal(running, nint.Parse(Desk.Do("getwindowfocus")));
+        Assert.Contains("came to the front", File.ReadAllText(Path.Combine(folder, "corvayne.log")));
+    }
+
     [Theory]
     [InlineData("--sideways", "--sideways")]
     [InlineData("--seed many", "whole number")]
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("--data-dir Corvayne.Desktop.dll/saves", "cannot be written")]
     public void A_bad_option_is_explained(string options, string reason) =>
-        AssertFails(Start(options.Split(' ')), reason);
+        AssertFails(Start(options.Split(' '), display: ""), reason);
 
     [DisplayFact]
     public void A_missing_or_dead_display_is_explained()
@@ -60,6 +107,30 @@ public sealed class LaunchTests : IDisposable
         AssertFails(Start(["--data-dir", folder], copy), "content/locales/en/common.json");
     }
 
+    /// <summary>
+    /// Shows the notice to a player without a window, makes sure that it reads right, and gives its title and the pixel
+    /// of its button in the notice's window.
+    /// </summary>
+    private static (string Title, (int X, int Y) Button) Explain(LaunchException problem, string language)
+    {
+        using var notice = Scenario
+            .WithScenes(1, LaunchNoticeScene.Definition(problem.Term!, problem.Values))
+            .WithHost(host => host with { Language = language });
+        notice.Step(10);
+        var (title, caption) = (Locale.Text(LaunchNoticeScene.TitleTerm), Locale.Text("Buttons/Close"));
+        var message = Locale.Format(problem.Term!, problem.Values);
+        Assert.Equal([title, message, caption], notice.Texts);
+        Assert.Empty(notice.TextFaults());
+        if (language == "en")
+            Assert.Equal(problem.Message, message);
+
+        var pointer = notice.Hover(caption).Hands.Pointer;
+        var scale = (float)LaunchNoticeScene.WindowWidth / Screen.Width;
+        return (title, ((int)(pointer.X * scale), (int)((Screen.Height - pointer.Y) * scale)));
+    }
+
+    private static bool IsOrange(int color) => color >> 16 > 0xD0 && (color & 0xFF) < 0x60;
+
     private static (int ExitCode, string Errors) Finish(Process game)
     {
         var errors = game.StandardError.ReadToEndAsync();
@@ -74,7 +145,7 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(reason, Assert.Single(errors.Split('\n')));
     }
 
-    private Process Start(string[] options, string? home = null, string? display = null)
+    private Process Start(string[] options, string? home = null, string? display = null, string? locale = null)
     {
         var start = new ProcessStartInfo("dotnet", ["Corvayne.Desktop.dll", .. options])
         {
@@ -83,6 +154,8 @@ public sealed class LaunchTests : IDisposable
         };
         if (display is not null)
             start.Environment["DISPLAY"] = display;
+        if (locale is not null)
+            start.Environment["LC_ALL"] = start.Environment["LANG"] = locale;
         started.Add(Process.Start(start)!);
         return started[^1];
     }

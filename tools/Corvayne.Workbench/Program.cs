@@ -9,6 +9,7 @@ return new RootCommand("Checks, pictures and measures Corvayne.")
     SoakCommand.Create(),
     KillsCommand.Create(),
     CampaignCommand.Create(),
+    SoundCommand.Create(),
 }
     .Parse(args)
     .Invoke();

@@ -114,7 +114,7 @@ public sealed class IntroStory(Lair lair, TextRevealer narrator, Image curtain, 
         narrator.Owner.Get<Label>().FadeTo(0, 1).After(1);
     }
 
-    private void Say(string term) => narrator.ShowText(0, Locale.Text(term));
+    private void Say(string term) => narrator.ShowTerm(0, term);
 
     private void RunTo(float x, float seconds, float stride = 0.85f)
     {

@@ -9,7 +9,9 @@ public sealed class Look : IAsset<Look>
     public required Color Ambient { get; init; }
 
     public required Color Background { get; init; }
-    public required SoundClip Music { get; init; }
+
+    /// <summary>The place's playlist, played in turn and never one tune twice running.</summary>
+    public required IReadOnlyList<SoundClip> Music { get; init; }
     public required TerrainMaterial Ground { get; init; }
     public required TerrainMaterial Ledge { get; init; }
 
@@ -51,6 +53,7 @@ public sealed class Look : IAsset<Look>
 
     private string? FindFault() =>
         Layers is not [{ Opaque: true }, ..] ? "the first layer must be opaque"
+        : Music.Count == 0 ? "a place needs a tune"
         : FloorProps.Concat(CeilingProps).Any(prop => prop.Weight < 0) ? "a prop's weight cannot be negative"
         : Layers.Select(layer => layer.FindFault()).FirstOrDefault(fault => fault is not null);
 }

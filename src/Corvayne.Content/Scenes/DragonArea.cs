@@ -11,8 +11,7 @@ public static class DragonArea
     {
         var sleeping = stage.Scene == ScenesEnum.Tutorial;
         var dragon = stage.Add(DragonTemplate.Build(sleeping).At(sleeping ? Asleep : Chasing));
-        // Waking would hand it back to the path follower as well, so a sleeping one keeps to the path.
-        if (DebugOptions.DragonsFlyFreely && !sleeping)
+        if (DebugOptions.DragonsFlyFreely)
             DebugOptions.FlyFreely(dragon, true);
     }
 }

@@ -42,7 +42,8 @@ public static class ServicesArea
             new IntegrationManager_FireBase(),
             new IntegrationManager_Facebook(),
             new MoreGamesSessionIncrement(),
-            new SaveFailureNotice { toast = new Template("Save failed", new Kit().Notice), icon = Icons.Skull }
+            new SaveFailureNotice { toast = new Template("Save failed", new Kit().Notice), icon = Icons.Skull },
+            new SaveLossNotice { toast = new Template("Save lost", new Kit().Notice), icon = Icons.Skull }
         );
 
     private static void InstallInTavern(Stage stage)

@@ -35,6 +35,7 @@ public static class ShopArea
                         new(ShopCategories.Items, Icons.Sword, Palette.Ivory),
                         new(ShopCategories.Gold, Icons.Gold, Palette.Gold),
                         new(ShopCategories.Consumables, Icons.Quests, Palette.Crystal),
+                        new(ShopCategories.Crystals, Icons.Crystal, Palette.Crystal),
                         new(ShopCategories.Skins, Icons.Account, Palette.Green),
                     ],
                 },

@@ -26,5 +26,9 @@ public static class TavernScene
             TavernLessons.Install
         );
 
-    private static void InstallMusic(Stage stage) => CoreArea.InstallMusic(stage, Assets.Get<SoundClip>("TavernMusic"));
+    private static void InstallMusic(Stage stage) =>
+        CoreArea.InstallMusic(
+            stage,
+            Array.ConvertAll(new[] { "TavernMusic", "TavernHearthMusic", "TavernReelMusic" }, Assets.Get<SoundClip>)
+        );
 }

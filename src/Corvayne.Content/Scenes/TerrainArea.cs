@@ -22,7 +22,7 @@ public static class TerrainArea
         var look = Assets.Get<Look>(LevelPlan.Of(GameState.CurrentLevel).Look);
         stage.MainCamera = stage.Add(CameraRig()).FindInChildren<Camera>()!;
         stage.Add(look.Backdrop(stage.MainCamera));
-        CoreArea.InstallMusic(stage, look.Music);
+        CoreArea.InstallMusic(stage, [.. look.Music]);
 
         var blocks = stage.Add(new SceneObject("Terrain"));
         stage

@@ -5,5 +5,5 @@ public sealed class PanoramaCamera : Component
 {
     public required UiRect Panorama { get; init; }
 
-    protected override void OnLateFrame() => Owner.LocalPosition = -Panorama.Offset / Sprite.UnitsPerWorldUnit;
+    protected override void OnLateFrame() => Owner.LocalPosition = -Panorama.Offset * Room.UnitsPerPixel;
 }

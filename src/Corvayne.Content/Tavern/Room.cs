@@ -8,9 +8,18 @@ public sealed class Room
 {
     public const float Width = 1920;
 
+    /// <summary>
+    /// World units in a hundred pixels of the painting. So large a room makes the camera's breath, a unit of its size,
+    /// a gentle one.
+    /// </summary>
+    public const float Scale = 5;
+
+    /// <summary>World units in one pixel of the painting.</summary>
+    public const float UnitsPerPixel = Scale / Sprite.UnitsPerWorldUnit;
+
     private int order;
 
-    public SceneObject Root { get; } = new("Room");
+    public SceneObject Root { get; } = new SceneObject("Room").Scaled(Scale);
 
     /// <summary>From the painting's middle, with y up, in pixels.</summary>
     public static Vector2 FromMiddle(float x, float y) => new(x - Width / 2, Screen.Height / 2f - y);
@@ -78,7 +87,7 @@ public sealed class Room
                 {
                     Color = Color.Hex(color),
                     Intensity = intensity,
-                    Radius = radius / Sprite.UnitsPerWorldUnit,
+                    Radius = radius * UnitsPerPixel,
                 }
             ),
             x,

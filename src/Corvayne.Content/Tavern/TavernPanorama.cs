@@ -5,6 +5,12 @@ public static class TavernPanorama
 {
     private const float EndWidth = (Room.Width - Screen.Width) / 2;
 
+    /// <summary>
+    /// The ends that stop a drag lie this far inside the painting, more than the camera's drift from one side to the
+    /// other, so that the room's edge never comes into sight.
+    /// </summary>
+    private const float DriftMargin = 48;
+
     /// <summary>The glow spreads this far beyond a prop, and takes no clicks there.</summary>
     private const float GlowMargin = 20;
 
@@ -12,8 +18,14 @@ public static class TavernPanorama
         ui.Stack(
                 Room.Width,
                 Screen.Height,
-                ui.Stack(EndWidth, Screen.Height).Named("Left end").Pinned(Anchor.Left).Giving(out UiRect left),
-                ui.Stack(EndWidth, Screen.Height).Named("Right end").Pinned(Anchor.Right).Giving(out UiRect right),
+                ui.Stack(EndWidth - DriftMargin, Screen.Height)
+                    .Named("Left end")
+                    .Pinned(Anchor.Left, DriftMargin)
+                    .Giving(out UiRect left),
+                ui.Stack(EndWidth - DriftMargin, Screen.Height)
+                    .Named("Right end")
+                    .Pinned(Anchor.Right, DriftMargin)
+                    .Giving(out UiRect right),
                 Caption(ui),
                 Shortcut(ui, "Stairs", props.Stairs, menu.playButton, "Tavern/ToTheDeep"),
                 Shortcut(ui, "Board", props.Board, menu.questButton, "Tavern/Quests"),

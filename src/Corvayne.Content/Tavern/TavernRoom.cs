@@ -7,7 +7,12 @@ public static class TavernRoom
     private const int SheetOrder = 50;
 
     /// <summary>The camera's size at which a pixel of the painting is a pixel of the screen.</summary>
-    private const float ViewSize = Screen.Height / 2f / Sprite.UnitsPerWorldUnit;
+    private const float ViewSize = Screen.Height / 2f * Room.UnitsPerPixel;
+
+    /// <summary>How far the camera drifts to either side, in world units, and how fast: 20 pixels, in 10 s.</summary>
+    private const float Drift = 1;
+
+    private const float DriftSpeed = 0.1f;
 
     private const uint Firelight = 0xFFA858;
     private const uint Candlelight = 0xFFD090;
@@ -43,10 +48,24 @@ public static class TavernRoom
                     room.Root,
                     new SceneObject("Camera")
                         .At(0, 0, -10)
-                        .With(stage.MainCamera, new PanoramaCamera { Panorama = panorama.Get<UiRect>() }),
+                        .With(new PanoramaCamera { Panorama = panorama.Get<UiRect>() })
+                        .Holding(
+                            new SceneObject("Lens").With(
+                                stage.MainCamera,
+                                new StartMenuCamera { maxMoveDistance = Drift, speed = DriftSpeed }
+                            )
+                        ),
                     Canvas
                         .Create("Sheet", SheetOrder)
-                        .Holding(stage.Ui.Vignette(Color.Hex(0x14060E).WithAlpha(0.55f)), panorama)
+                        .Holding(
+                            stage.Ui.Vignette(Color.Hex(0x14060E).WithAlpha(0.55f)),
+                            new SceneObject("Over the room")
+                                .With(
+                                    UiRect.Filling(),
+                                    new SheetOverRoom { Lens = stage.MainCamera, RestSize = ViewSize }
+                                )
+                                .Holding(panorama)
+                        )
                 )
         );
     }

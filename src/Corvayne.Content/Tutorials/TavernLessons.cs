@@ -79,7 +79,7 @@ public static class TavernLessons
         );
         // Beyond the caption, which the hand would otherwise hide.
         step.gestureOffset = MiddleOf(play.Owner) + PastPlayCaption;
-        return Guide.Lesson(stage, TutorialNames.Adventure, step);
+        return Guide.Lesson(stage, TutorialNames.Adventure, step).With(new Tutorial_BackButton());
     }
 
     private static SceneObject Help(Stage stage, Button help) =>

@@ -3,6 +3,9 @@ namespace Corvayne.Desktop;
 /// <summary>A data folder that is known to be writable and that no other running game uses.</summary>
 internal sealed class DataFolder : IDisposable
 {
+    public const string InUse = "Launch/Running";
+    private const string Unwritable = "Launch/Unwritable";
+
     private readonly FileStream claim;
 
     public DataFolder(string path)
@@ -14,7 +17,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw Unwritable(path, error);
+            throw CannotWrite(path, error);
         }
 
         try
@@ -24,11 +27,11 @@ internal sealed class DataFolder : IDisposable
         }
         catch (UnauthorizedAccessException error)
         {
-            throw Unwritable(path, error);
+            throw CannotWrite(path, error);
         }
         catch (IOException error)
         {
-            throw new LaunchException($"The game is already running on the data folder '{path}'.", error);
+            throw new LaunchException($"The game is already running on the data folder '{path}'.", error, InUse, path);
         }
     }
 
@@ -36,6 +39,6 @@ internal sealed class DataFolder : IDisposable
 
     public void Dispose() => claim.Dispose();
 
-    private static LaunchException Unwritable(string path, Exception error) =>
-        new($"The data folder '{path}' cannot be written: {error.Message}", error);
+    private static LaunchException CannotWrite(string path, Exception error) =>
+        new($"The data folder '{path}' cannot be written: {error.Message}", error, Unwritable, path, error.Message);
 }

@@ -12,15 +12,32 @@ internal static class Launcher
         {
             using var folder = new DataFolder(options.DataFolder);
             using var log = new LogFile(folder.FullPath);
-            return PlayLogged(options, folder.FullPath, log);
+            using var door = OpenDoor(folder.FullPath, log);
+            return PlayLogged(options, folder.FullPath, log, door);
         }
         catch (LaunchException error)
         {
-            return Fail(error.Message);
+            var exitCode = Fail(error.Message);
+            if (error.Term != DataFolder.InUse || !FrontDoor.Knock(options.DataFolder))
+                NoticeWindow.Show(error, options);
+            return exitCode;
         }
     }
 
-    private static int PlayLogged(LaunchOptions options, string folder, LogFile log)
+    private static FrontDoor? OpenDoor(string folder, LogFile log)
+    {
+        try
+        {
+            return new FrontDoor(folder);
+        }
+        catch (System.Net.Sockets.SocketException error)
+        {
+            log.Write(LogLevel.Info, $"A second launch cannot call this game to the front: {error.Message}");
+            return null;
+        }
+    }
+
+    private static int PlayLogged(LaunchOptions options, string folder, LogFile log, FrontDoor? door)
     {
         var services = LocalServices.Create();
         try
@@ -37,7 +54,7 @@ internal static class Launcher
                 .With<IBrowser>(new SystemBrowser());
             GameLoop.Start(host, Game.Scenes);
             window.SetIcon(Picture.Of(Game.Icon));
-            new Session(window, speaker, log).Run();
+            new Session(window, speaker, log, door).Run();
             log.Write(LogLevel.Info, "The game has closed.");
             return 0;
         }

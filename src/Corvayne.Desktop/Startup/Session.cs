@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Corvayne.Desktop;
 
 /// <summary>Steps and shows a started game until the player, the game or the system ends it.</summary>
-internal sealed class Session(GameWindow window, Speaker? speaker, LogFile log)
+internal sealed class Session(GameWindow window, Speaker? speaker, LogFile log, FrontDoor? door)
 {
     private volatile bool interrupted;
     private bool sceneChanged;
@@ -39,6 +39,15 @@ internal sealed class Session(GameWindow window, Speaker? speaker, LogFile log)
         sceneChanged = false;
         window.SetPace(App.TargetFrameRate, App.VerticalSync);
         window.Show(list);
+        if (door is { Knocked: true })
+            ComeForward(door);
+    }
+
+    private void ComeForward(FrontDoor door)
+    {
+        window.BringToFront();
+        door.Answer();
+        log.Write(LogLevel.Info, "The game was started again on its folder, and came to the front.");
     }
 
     private void NoteScene(int index)

@@ -15,13 +15,16 @@ public sealed class GameWindow : IDisposable
     private (int FrameRate, bool VerticalSync) pace;
 
     public GameWindow(bool hidden = false)
+        : this(Title, Screen.Width, Screen.Height, ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow, hidden)
+    { }
+
+    private GameWindow(string title, int width, int height, ConfigFlags flags, bool hidden = false)
     {
         Display.Require();
         NativeHeap.ReturnLargeBlocksAtOnce();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         Raylib.SetConfigFlags(hidden ? flags | ConfigFlags.HiddenWindow : flags);
-        Raylib.InitWindow(Screen.Width, Screen.Height, Title);
+        Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady())
             throw new LaunchException("The window cannot be opened. The game needs OpenGL 3.3.");
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -30,6 +33,9 @@ public sealed class GameWindow : IDisposable
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>A small window of a fixed size, such as one that tells why the game cannot start.</summary>
+    public static GameWindow Small(string title, int width, int height) => new(title, width, height, default);
 
     /// <summary>Mouse and keys as they were when the last frame had been shown.</summary>
     public InputSnapshot Input { get; private set; }
@@ -56,6 +62,14 @@ public sealed class GameWindow : IDisposable
             Raylib.SetWindowState(ConfigFlags.VSyncHint);
         else
             Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+    }
+
+    /// <summary>Asks the system to show the window in front of the others, taken out of the task bar if need be.</summary>
+    public void BringToFront()
+    {
+        if (Raylib.IsWindowMinimized())
+            Raylib.RestoreWindow();
+        Raylib.SetWindowFocused();
     }
 
     public unsafe void SetIcon(Picture picture)

@@ -10,18 +10,22 @@ public sealed class SoundClip : IAsset<SoundClip>
     /// <summary>Seconds, at its own pitch.</summary>
     public required float Length { get; init; }
 
-    /// <summary>Where its wave file is.</summary>
+    /// <summary>Where its compressed file is.</summary>
     public required string Path { get; init; }
+
+    /// <summary>Whether it was made as a seamless loop, whose end runs on into its start.</summary>
+    public bool Loops { get; init; }
 
     public static IEnumerable<string> Ids(ContentLibrary content) => IndexOf(content).Lengths.Keys;
 
     public static SoundClip Read(ContentLibrary content, string id) =>
-        IndexOf(content).Lengths.TryGetValue(id, out var length)
+        IndexOf(content) is var index && index.Lengths.TryGetValue(id, out var length)
             ? new()
             {
                 Name = id,
                 Length = length,
-                Path = content.PathOf($"{Folder}/{id}.wav"),
+                Path = content.PathOf($"{Folder}/{id}.qoa"),
+                Loops = index.Loops.Contains(id),
             }
             : throw new ContentException($"content/audio has no sound or tune \"{id}\".");
 
@@ -43,5 +47,5 @@ public sealed class SoundClip : IAsset<SoundClip>
     private static Index IndexOf(ContentLibrary content) =>
         content.Shared(static library => library.Read<Index>($"{Folder}/index.json"));
 
-    private sealed record Index(IReadOnlyDictionary<string, float> Lengths);
+    private sealed record Index(IReadOnlyDictionary<string, float> Lengths, HashSet<string> Loops);
 }

@@ -29,6 +29,9 @@ public static class Locale
             Log.Guard(listener, "A language listener");
     }
 
+    /// <summary>How the current language writes numbers, for every number that is put into a text.</summary>
+    public static NumberFormatInfo Numbers => Current.Numbers;
+
     public static bool Has(string term) => Current.Texts.ContainsKey(term);
 
     public static bool TryText(string term, [NotNullWhen(true)] out string? text) =>
@@ -43,9 +46,9 @@ public static class Locale
         return term;
     }
 
-    /// <summary>The text of a term with its {0}, {1}, … filled in.</summary>
+    /// <summary>The text of a term with its {0}, {1}, … filled in, numbers written as the language writes them.</summary>
     public static string Format(string term, params ReadOnlySpan<object?> values) =>
-        string.Format(CultureInfo.InvariantCulture, Text(term), values);
+        string.Format(Numbers, Text(term), values);
 
     internal static void Start(string systemCode) =>
         Current = Find(Prefs.GetString(PrefsKey)) ?? Find(systemCode) ?? Languages[0];

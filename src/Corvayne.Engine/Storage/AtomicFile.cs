@@ -6,7 +6,12 @@ namespace Corvayne.Engine;
 /// <summary>A text file that is replaced whole or not at all, with its last good version kept beside it.</summary>
 public sealed class AtomicFile(string path)
 {
+    private static List<string> setAside = [];
+
     public string Path { get; } = path;
+
+    /// <summary>Every version that could not be parsed and was moved aside since the game started, by its old path.</summary>
+    public static IReadOnlyList<string> SetAside => setAside;
 
     private string Backup => Path + ".bak";
 
@@ -49,6 +54,7 @@ public sealed class AtomicFile(string path)
                 .Select(n => $"{version}.damaged-{n}")
                 .First(name => !File.Exists(name));
             File.Move(version, aside);
+            setAside.Add(version);
             Log.Warning($"{version} cannot be read and was kept as {aside}.", error);
             return null;
         }

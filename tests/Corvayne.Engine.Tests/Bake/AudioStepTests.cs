@@ -43,6 +43,26 @@ public sealed class AudioStepTests : IDisposable
         List<byte[]> Files() => clips.ConvertAll(clip => File.ReadAllBytes(clip.Path));
     }
 
+    [Fact]
+    public void ALoopIsCompressedAsFaithfullyAtItsSeamAsThroughout()
+    {
+        // A chord that is loud where the loop starts, where a predictor that has heard nothing yet errs most.
+        var loop = Enumerable
+            .Range(0, Signal.Rate / 2)
+            .Select(i => 0.3f * MathF.Cos(i * 0.09f) + 0.2f * MathF.Cos(i * 0.37f) + 0.1f * MathF.Sin(i * 1.3f))
+            .ToArray();
+        var path = Path.Combine(root, "Loop.qoa");
+        File.WriteAllBytes(path, QoaFile.Encode(loop: true, loop));
+
+        var errors = Decoded(path).Select((sample, i) => Math.Abs(sample / 32767f - loop[i])).ToArray();
+        Assert.Equal(loop.Length, errors.Length);
+        var (seam, throughout) = (
+            errors[..40].Concat(errors[^40..]).Max(),
+            errors[40..^40].Order().ElementAt(errors.Length * 99 / 100)
+        );
+        Assert.InRange(seam, 0, 1.6f * throughout);
+    }
+
     [Theory]
     [InlineData("""{ "Pop": { "layers": [{ "pich": [1] }] } }""", "pich")]
     [InlineData("""{ "Pop": { "layers": [{ "play": "tuba" }] } }""", "Pop: there is no instrument \"tuba\"")]
@@ -60,6 +80,19 @@ public sealed class AudioStepTests : IDisposable
     [InlineData("\"left\": \"oompah\"", "\"right\": \"oompah\"", "no player \"right\"")]
     public void ABrokenScoreIsReportedWithItsFile(string written, string miswritten, string problem) =>
         AssertRefused("music/Broken.json", Waltz.Replace(written, miswritten), problem);
+
+    private static unsafe short[] Decoded(string path)
+    {
+        var wave = Raylib_cs.Raylib.LoadWave(path);
+        try
+        {
+            return new ReadOnlySpan<short>(wave.Data, (int)(wave.SampleCount * wave.Channels)).ToArray();
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadWave(wave);
+        }
+    }
 
     private void AssertRefused(string file, string text, string problem)
     {

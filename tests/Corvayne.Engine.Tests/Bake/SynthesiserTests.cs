@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Corvayne.Bake;
 
 namespace Corvayne.Engine.Tests;
@@ -49,8 +48,7 @@ public sealed class SynthesiserTests
             SoundClip.Ids(content).Select(content.Get<SoundClip>),
             clip =>
             {
-                var pcm = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(clip.Path).AsSpan(44)).ToArray();
-                var samples = Array.ConvertAll(pcm, sample => sample / 32767f);
+                var samples = Array.ConvertAll(Decoded(clip.Path), sample => sample / 32767f);
                 Assert.InRange(Signal.Peak(samples), 0.05, 0.9);
                 Assert.InRange(samples.Average(), -0.002, 0.002);
 
@@ -59,6 +57,74 @@ public sealed class SynthesiserTests
                 Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, steepest + 0.005);
             }
         );
+    }
+
+    [Fact]
+    public void EveryTuneOpensAtItsOwnLevelAndIsStillSoundingInItsLastSecond() =>
+        Assert.All(
+            Tunes(),
+            tune =>
+            {
+                var body = Decibels(tune.Samples);
+                Assert.InRange(Decibels(tune.Samples[..Signal.Samples(3)]) - body, -3, 3);
+                Assert.InRange(Decibels(tune.Samples[^Signal.Samples(1)..]) - body, -20, 3);
+            }
+        );
+
+    [Fact]
+    public void TheMusicReachesFromSubBassToTheAirAroundTheMelody()
+    {
+        // Bands about an octave wide against the one at 1 kHz, where the melodies sit, over all the tunes together. A
+        // tune with a dull top or no foundation brings these down by several decibels.
+        var (sub, air, tunes) = (0.0, 0.0, Tunes().ToList());
+        foreach (var tune in tunes)
+        {
+            var middle = Band(tune.Samples, 1000);
+            sub += Band(tune.Samples, 31.5f) - middle;
+            air += Band(tune.Samples, 8000) - middle;
+        }
+        Assert.InRange(sub / tunes.Count, -7, 0);
+        Assert.InRange(air / tunes.Count, -15, 0);
+    }
+
+    /// <summary>The game's tunes, mixed to mono.</summary>
+    private static IEnumerable<(string Name, float[] Samples)> Tunes()
+    {
+        var content = new ContentLibrary(ContentLibrary.DefaultRoot);
+        return SoundClip
+            .Ids(content)
+            .Where(id => id.EndsWith("Music", StringComparison.Ordinal))
+            .Select(id =>
+            {
+                var pcm = Decoded(content.Get<SoundClip>(id).Path);
+                var mono = new float[pcm.Length / 2];
+                for (var i = 0; i < mono.Length; i++)
+                    mono[i] = (pcm[2 * i] + pcm[2 * i + 1]) / 65534f;
+                return (id, mono);
+            });
+    }
+
+    private static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));
+
+    /// <summary>The level in an octave around a frequency, from a band-pass as wide as an octave.</summary>
+    private static double Band(float[] samples, float hertz)
+    {
+        var filter = new Filter(hertz, q: 1.41f);
+        return Decibels(Array.ConvertAll(samples, sample => filter.Next(sample).Band));
+    }
+
+    /// <summary>A shipped clip's samples, the channels interleaved, as the window library decodes them.</summary>
+    private static unsafe short[] Decoded(string path)
+    {
+        var wave = Raylib_cs.Raylib.LoadWave(path);
+        try
+        {
+            return new ReadOnlySpan<short>(wave.Data, (int)(wave.SampleCount * wave.Channels)).ToArray();
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadWave(wave);
+        }
     }
 
     private static float Steepest(float[] samples) => samples.Zip(samples[1..], (a, b) => Math.Abs(a - b)).Max();

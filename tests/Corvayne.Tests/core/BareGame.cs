@@ -39,7 +39,7 @@ internal static class BareGame
         foreach (var file in Directory.EnumerateFiles(ContentLibrary.DefaultRoot, "*", SearchOption.AllDirectories))
         {
             var copy = new FileInfo(Path.Combine(root, Path.GetRelativePath(ContentLibrary.DefaultRoot, file)));
-            if (copy.Exists || copy.Extension is ".png" or ".wav")
+            if (copy.Exists || copy.Extension is ".png" or ".qoa")
                 continue;
             copy.Directory!.Create();
             File.Copy(file, copy.FullName);

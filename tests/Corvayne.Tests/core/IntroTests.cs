@@ -12,7 +12,7 @@ public sealed class IntroTests
         game.Wait(10).Click("Skip").ArriveIn(ScenesEnum.Tavern).Wait(3);
 
         Assert.Contains("DragonRoar", game.Sounds.Played);
-        Assert.Contains("TavernMusic", game.Sounds.Audible);
+        Assert.Contains(game.Sounds.Audible, name => name.StartsWith("Tavern") && name.EndsWith("Music"));
     }
 
     [Theory]

@@ -48,7 +48,7 @@ public sealed class StoredFormatTests : IDisposable
             "highScores":[{"level":{"episode":1,"level":1},"rank":1,"score":420}],
             "unlockedLevels":[{"episode":0,"level":1}],"openedAlchemyRecipes":[{"recipeID":9,"craftCount":3}],
             "dailyQuestsDateInTicks":0,"dailyQuestsIds":[],"notifiedGameEvents":[],"episode1Completed":false,
-            "currentRankPoints":0,"currentRank":2}
+            "currentRankPoints":0,"currentRank":2,"boughtInventorySlots":0}
             """;
         Assert.Equal($"{App.Now.Ticks}%0.016666668%{json.ReplaceLineEndings("")}", text);
         Assert.Equal(text, SaveString.Write(SaveString.Read(text)!.Data, LocalSave.NewestStamp));
@@ -64,6 +64,15 @@ public sealed class StoredFormatTests : IDisposable
             """;
 
         Assert.Equal(JsonHelper.Write(new SaveData()), JsonHelper.Write(SaveString.Read($"1%0%{json}")!.Data));
+    }
+
+    [Theory]
+    [InlineData("""{"inventorySlotsCount":40}""", 5)]
+    [InlineData("""{"inventorySlotsCount":40,"boughtInventorySlots":2}""", 2)]
+    public void A_save_from_before_it_held_the_bought_bag_slots_takes_them_from_the_preferences(string json, int bought)
+    {
+        PlayerPrefsHelper.Set(SaveData.BoughtSlotsPreference, 5);
+        Assert.Equal(bought, SaveString.Read($"1%0%{json}")!.Data.boughtInventorySlots);
     }
 
     [Fact]

@@ -8,19 +8,26 @@ public sealed class TavernTests
     private static TavernScroll Scroll => World.FindAll<TavernScroll>().Single();
 
     [Theory]
-    [InlineData(200, 200)]
-    [InlineData(600, 320)]
-    [InlineData(-600, -320)]
-    public void ThePanoramaFollowsADragAsFarAsItsEndAndThenReturns(float drag, float reached)
+    [InlineData(200, false)]
+    [InlineData(600, true)]
+    [InlineData(-600, true)]
+    public void ThePanoramaFollowsADragAsFarAsItsEndAndThenReturns(float drag, bool toItsEnd)
     {
         using var game = Scenario.NewPlayer().InTavern();
         var from = new Vector2(640, 40);
 
         game.Drag(from, from + new Vector2(drag, 50));
-        Assert.InRange(Scroll.tavernTransform.Offset.X, reached - 25, reached + 0.01f);
-        Assert.InRange(Scroll.tavernTransform.Offset.X, -320.01f, 320.01f);
+        var ends = (
+            Scroll.leftImageTransform.PixelBounds.Min.X,
+            Screen.Width - Scroll.rightImageTransform.PixelBounds.Max.X
+        );
+        if (toItsEnd)
+            // The ends lie well inside the painting, so that the camera's drift may carry one a little past the edge.
+            Assert.InRange(drag > 0 ? ends.Item1 : ends.Item2, -20, 25);
+        else
+            Assert.InRange(Scroll.tavernTransform.Offset.X, drag - 25, drag + 0.01f);
         Assert.Equal(0, Scroll.tavernTransform.Offset.Y, 0.01f);
-        Assert.Equal(-Scroll.tavernTransform.Offset.X / 100, Camera.Main!.Owner.Position.X, 0.01f);
+        AssertTheSheetLiesOverTheRoom();
 
         game.Wait(1.2f);
         Assert.Equal(0, Scroll.tavernTransform.Offset.X, 0.01f);
@@ -28,6 +35,77 @@ public sealed class TavernTests
         Scroll.locked = true;
         game.Drag(from, from + new Vector2(drag, 0));
         Assert.Equal(0, Scroll.tavernTransform.Offset.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(1, 6)] // First dragged with the view breathed in and drifted aside.
+    [InlineData(-1, 14)]
+    public void HeldAtItsEndThePanoramaKeepsTheRoomsEdgeOutOfSightWhileTheRoomDrifts(int side, float wait)
+    {
+        using var game = Scenario.NewPlayer().InTavern().Wait(wait);
+        var from = new Vector2(640, 360);
+        game.PointAt(from).Step().HoldPointer().Step();
+        for (var frame = 1; frame <= 10; frame++)
+            game.PointAt(from + new Vector2(side * 80 * frame, 0)).Step();
+
+        var walls = World.ActiveObjects().Single(obj => obj.Name == "tavern/room/walls").Get<SpriteRenderer>();
+        for (var frame = 0; frame < 40 * 60; frame++)
+        {
+            var seen = Camera.Main!.WorldToScreen(side > 0 ? walls.Bounds.Min : walls.Bounds.Max).X;
+            Assert.True(side > 0 ? seen <= 0 : seen >= Screen.Width, $"The room's edge shows at {seen}.");
+            game.Step();
+        }
+        game.ReleasePointer().Step();
+    }
+
+    [Fact]
+    public void PropsAreClickedWhereTheyAreSeenWhileTheRoomDriftsAndBreathes()
+    {
+        using var game = Scenario.NewPlayer().InTavern();
+        var lens = Camera.Main!;
+        var (restSize, restX) = (lens.OrthographicSize, lens.Owner.Position.X);
+        (string Prop, string Window, float Wait, float Drag)[] visits =
+        [
+            ("keeper", ShopWindows.MainName, 5, 0),
+            ("stairs", LevelsWindow.Name, 6, 0),
+            ("chest", InventoryWindow.Name, 3, -300),
+            ("cauldron", AlchemyWindow.Name, 9, 250),
+        ];
+
+        foreach (var (prop, window, wait, drag) in visits)
+        {
+            game.Wait(wait);
+            if (drag != 0)
+                game.Drag(new Vector2(640, 40), new Vector2(640 + drag, 40)).Wait(0.5f);
+            Assert.True(lens.OrthographicSize < restSize - 0.1f || MathF.Abs(lens.Owner.Position.X - restX) > 0.1f);
+            AssertTheSheetLiesOverTheRoom();
+
+            var figure = World.FindAll<TavernButton>().Single(button => button.Owner.Name == $"tavern/{prop}");
+            var drawn = figure
+                .Owner.FindAllInChildren<SpriteRenderer>()
+                .Select(part => part.Bounds)
+                .Aggregate((all, part) => all.Union(part));
+            // The menu hears of a click a frame after it.
+            Assert.True(
+                game.ClickAt(lens.WorldToScreen(drawn.Center)).Step().Settle().IsOpen(window),
+                $"{prop} missed"
+            );
+            game.Back().Settle();
+        }
+    }
+
+    /// <summary>Points of the painting are drawn, and clicked, at the same pixel in the room and on its sheet.</summary>
+    private static void AssertTheSheetLiesOverTheRoom()
+    {
+        var room = World.ActiveObjects().Single(obj => obj.Name == "Room");
+        foreach (var point in new Vector2[] { new(0, 0), new(-800, 300), new(900, -340) })
+        {
+            var inRoom = Camera.Main!.WorldToScreen(Vector2.Transform(point / 100, room.WorldMatrix));
+            var onSheet = Canvas.ToPixel(Vector2.Transform(point, Scroll.tavernTransform.Owner.WorldMatrix));
+            Assert.InRange(Vector2.Distance(inRoom, onSheet), 0, 0.5f);
+        }
     }
 
     [Theory]

@@ -28,4 +28,56 @@ public sealed class BlockFileTests
         Assert.StartsWith("content/blocks/trial.json", error.Message);
         Assert.Contains(complaint, error.Message);
     }
+
+    [Theory]
+    [InlineData(
+        "{'kind': 'obelisk', 'on': 10, 'springs': ['it']}, {'kind': 'saw', 'id': 'it', 'at': [20, 1]}",
+        "starts by itself"
+    )]
+    [InlineData(
+        "{'kind': 'trap_trigger', 'on': 10, 'traps': ['it']}, {'kind': 'fire_wall', 'id': 'it', 'on': 20}",
+        "starts by itself"
+    )]
+    [InlineData(
+        "{'kind': 'obelisk', 'on': 10, 'springs': ['it']}, {'kind': 'spikes', 'id': 'it', 'on': 20}",
+        "always at work"
+    )]
+    [InlineData(
+        "{'kind': 'obelisk', 'on': 10, 'stills': ['it']}, {'kind': 'spikes', 'id': 'it', 'on': 20}",
+        "always at work"
+    )]
+    [InlineData(
+        "{'kind': 'obelisk', 'on': 10, 'opens': ['it']}, {'kind': 'mud', 'id': 'it', 'on': 20}",
+        "no interactable"
+    )]
+    [InlineData("{'kind': 'obelisk', 'on': 10, 'springs': ['it']}", "nothing has the id \"it\"")]
+    [InlineData("{'kind': 'obelisk', 'on': 21, 'barrier': true}", "needs level ground")]
+    [InlineData(
+        "{'kind': 'spring_pad', 'on': 10, 'near': ['it']}, {'kind': 'herb', 'id': 'it', 'on': 12}",
+        "no spring pad"
+    )]
+    [InlineData("{'kind': 'spring_pad', 'id': 'it', 'on': 10, 'near': ['it']}", "near itself")]
+    [InlineData(
+        "{'kind': 'spring_pad', 'on': 10, 'near': ['it']}, {'kind': 'spring_pad', 'id': 'it', 'on': 14}",
+        "too far apart"
+    )]
+    [InlineData("{'kind': 'saw', 'at': [10, 1], 'wobble': 1}", "need a \"move\"")]
+    [InlineData("{'kind': 'platform', 'at': [10, 1], 'move': 'Up', 'legs': -1}", "below zero")]
+    public void Things_that_cannot_work_together_are_refused_with_the_file_and_the_reason(
+        string things,
+        string complaint
+    )
+    {
+        using var game = Scenario.Empty();
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "blocks"));
+        File.WriteAllText(
+            Path.Combine(game.DataFolder, "blocks", "trial.json"),
+            $$"""{ "ground": "0,0 20,0 24,2 50,2", "ceiling": "0,13 50,15", "things": [{{things.Replace('\'', '"')}}] }"""
+        );
+        var plan = new ContentLibrary(game.DataFolder).Get<BlockPlan>("trial");
+
+        var error = Assert.Throws<ContentException>(() => BlockBuilder.Build(plan, "roots"));
+        Assert.StartsWith("content/blocks/trial.json", error.Message);
+        Assert.Contains(complaint, error.Message);
+    }
 }

@@ -3,7 +3,7 @@ namespace Corvayne.Tests;
 public sealed class TerrainOverlayTests
 {
     [Fact]
-    public void A_developer_who_asks_is_told_of_the_block_under_the_knight_and_what_it_spent()
+    public void A_developer_who_asks_is_told_of_the_block_under_the_knight_what_it_spent_and_at_the_end_all_placed()
     {
         using var game = Scenario
             .NewPlayer()
@@ -24,6 +24,10 @@ public sealed class TerrainOverlayTests
             Assert.Matches(@"^Top blocks: (\S+ \[\d\], ){3}$", overlay.topSpawnedBlocksText.Text);
         }
         Assert.True(game.Sees("Current Block Name"));
+
+        game.Failed();
+        var statistics = Assert.Single(game.LogLines, line => line.Contains("Blocks placed: "));
+        Assert.Contains($"{game.Block.blockNumber} [", statistics);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Corvayne.Bake;
 
-/// <summary>Bakes the recipes and scores of content/audio into wave files, with an index of their lengths.</summary>
+/// <summary>Bakes the recipes and scores of content/audio into compressed clips, with an index of their lengths and loops.</summary>
 public sealed class AudioStep : IBakeStep
 {
     private static readonly JsonSerializerOptions Format = new(JsonSerializerOptions.Strict)
@@ -24,6 +24,7 @@ public sealed class AudioStep : IBakeStep
 
         var instrumentKey = JsonSerializer.Serialize(instruments, Format);
         var lengths = new ConcurrentDictionary<string, float>(StringComparer.OrdinalIgnoreCase);
+        var loops = new ConcurrentBag<string>();
         context.ForEach(
             [
                 .. context.Sources("audio/music", "*.json").Select(Tune),
@@ -33,7 +34,11 @@ public sealed class AudioStep : IBakeStep
         );
         var index = BakedFile.Json(
             "audio/index.json",
-            new { Lengths = new SortedDictionary<string, float>(lengths, StringComparer.Ordinal) }
+            new
+            {
+                Lengths = new SortedDictionary<string, float>(lengths, StringComparer.Ordinal),
+                Loops = loops.Order(StringComparer.Ordinal),
+            }
         );
         context.Write(index.Path, index.Bytes);
 
@@ -43,11 +48,17 @@ public sealed class AudioStep : IBakeStep
                 throw new InvalidDataException("clips are named in PascalCase");
             var wave = cache.GetOrMake(
                 [job.Name, JsonSerializer.Serialize(job.Source, Format), instrumentKey],
-                () => WavFile.Encode(job.Render(new Synthesiser(instruments, Synthesiser.SeedOf(job.Name))))
+                () =>
+                    QoaFile.Encode(
+                        job.Source is Recipe { Loop: not null },
+                        job.Render(new Synthesiser(instruments, Synthesiser.SeedOf(job.Name)))
+                    )
             );
-            if (!lengths.TryAdd(job.Name, WavFile.Seconds(wave)))
+            if (!lengths.TryAdd(job.Name, QoaFile.Seconds(wave)))
                 throw new InvalidDataException("another clip has this name");
-            context.Write($"audio/{job.Name}.wav", wave);
+            if (job.Source is Recipe { Loop: not null })
+                loops.Add(job.Name);
+            context.Write($"audio/{job.Name}.qoa", wave);
         }
     }
 

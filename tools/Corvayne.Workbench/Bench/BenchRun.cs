@@ -1,16 +1,22 @@
 using System.Diagnostics;
+using Corvayne.Desktop;
 
 namespace Corvayne.Workbench;
 
-/// <summary>The run that is measured: the bot on the last level, with the dragon behind it, unable to die or to leave.</summary>
+/// <summary>
+/// The run that is measured: the bot on the last level, with the dragon behind it, unable to die or to leave. It is heard
+/// through a sound device, as a player's is, so that the mix counts too.
+/// </summary>
 internal sealed class BenchRun : IDisposable
 {
-    private readonly Scenario game = Scenario.NewPlayer();
+    private readonly Speaker speaker = Speaker.OpenOrSilent();
+    private readonly Scenario game;
     private Bot bot = new();
 
     /// <summary>Another level is loaded first, so that the time of the load is not that of compiling the code.</summary>
     public BenchRun()
     {
+        game = Scenario.NewPlayer().WithHost(host => host with { Sound = speaker });
         game.Running(Level.FirstLevel, save => save.noobModeEnabled = false);
         Settings.gameSettings.godMode = true;
         Settings.spawnSettings.minBlockForCrossing = int.MaxValue;
@@ -35,7 +41,15 @@ internal sealed class BenchRun : IDisposable
 
     public void Think() => game.Hands = game.Hands with { Held = bot.Decide() };
 
-    public void Step() => game.Step();
+    public void Step()
+    {
+        game.Step();
+        speaker.Update();
+    }
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        game.Dispose();
+        speaker.Dispose();
+    }
 }

@@ -1,3 +1,5 @@
+using Corvayne.Content;
+
 namespace Corvayne.Workbench;
 
 /// <summary>The way into the game, and the pieces of interface that every scene shares.</summary>
@@ -8,6 +10,12 @@ internal sealed class GameShots : IShotList
             new("boot/title", game => game.Wait(2.5f)),
             new("boot/consent", game => game.Wait(4)),
             new("boot/loading", Loading),
+            Notice(
+                "boot/cannot_write",
+                "Launch/Unwritable",
+                "Access to the path '/home/ann/.local/share/Corvayne/o1w3.tmp' is denied."
+            ),
+            Notice("boot/already_running", "Launch/Running"),
             new("shared/dialog", game => game.InTavern().Back().Settle()),
             new("shared/settings", game => game.InTavern().Click("Settings").Settle()),
             new(
@@ -17,6 +25,17 @@ internal sealed class GameShots : IShotList
             new("shared/toast", Toast),
             new("shared/waiting", Waiting),
         ];
+
+    /// <summary>The window that stands in for the game when it cannot start; best seen at its own size, 800x450.</summary>
+    private static Shot Notice(string name, string term, string reason = "") =>
+        Shot.Of(
+            name,
+            () =>
+                LaunchNoticeScene
+                    .Definition(term, "/home/ann/.local/share/Corvayne", reason)
+                    .Build()
+                    .OfType<SceneObject>()
+        );
 
     private static void Loading(Scenario game)
     {

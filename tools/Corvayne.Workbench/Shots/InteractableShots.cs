@@ -16,6 +16,8 @@ internal sealed class InteractableShots : IShotList
             Using("life_stone", Shrines.LifeStone, seconds: 1.7f),
             Using("gate", () => Doors.Gate(seconds: 0.8f, delay: 0), seconds: 0.3f),
             Using("movable", () => Doors.Boulder(distance: 4, seconds: 1, byHand: true), seconds: 0.5f),
+            new("interactables/ward", game => Ward(game, rideFor: 0)),
+            new("interactables/ward_raft", game => Ward(game, rideFor: 0.3f)),
             new("interactables/trapdoor", OpenTrapdoor),
             new("interactables/bridge", CrossBridge),
             Using("fog", () => Veils.Fog(width: 15, seconds: 1, byHand: false), seconds: 0),
@@ -68,6 +70,22 @@ internal sealed class InteractableShots : IShotList
             .Wait(1.6f)
             .Release(Keys.Left)
             .RunTo(27.5f);
+
+    /// <summary>He wakes the obelisk at the ward of the drowned halls, then rides the raft that it sets going.</summary>
+    private static void Ward(Scenario game, float rideFor)
+    {
+        game.Launch().OnBlock(new Level(1, 2), "halls/ward");
+        var (start, raft) = (game.Block.LeftHook.X, game.Block.Owner.FindInChildren<Trap_Platform>()!.Owner);
+        if (rideFor == 0)
+        {
+            game.RunTo(start + 14).Hold(Keys.Left).Wait(0.6f);
+            return;
+        }
+        var bot = new Bot();
+        game.Play(bot, () => game.Knight.Owner.Parent == raft, seconds: 10);
+        for (var end = Time.Now + rideFor; Time.Now < end; )
+            game.StepWith(bot);
+    }
 
     private static void OpenTrapdoor(Scenario game) =>
         game.InArena(

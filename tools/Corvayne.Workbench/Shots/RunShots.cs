@@ -15,7 +15,8 @@ internal sealed class RunShots : IShotList
             new("run/resurrection", game => After(game, miles: 184).Die()),
             new("run/results", game => After(game, miles: 300).LoseRun().Wait(0.5f)),
             new("run/rank_up", game => After(game, miles: 1260).LoseRun().Wait(1.8f)),
-            new("run/final", Final),
+            new("run/final", game => Final(game)),
+            new("run/final_results", game => Final(game).Click(Locale.Text("Buttons/Continue")).Wait(2.5f)),
         ];
 
     private static Scenario After(Scenario game, int miles)
@@ -42,10 +43,11 @@ internal sealed class RunShots : IShotList
         game.Wait(0.7f);
     }
 
-    private static void Final(Scenario game)
+    private static Scenario Final(Scenario game)
     {
         game.Running(Level.LastLevel);
-        LevelManager_Master.Instance!.CallEventLevelComplete();
-        game.Wait(2);
+        LevelManager_Master.Instance!.gameManagerMileage!.IncreaseMiles(1320);
+        LevelManager_Master.Instance.CallEventLevelComplete();
+        return game.Wait(2);
     }
 }

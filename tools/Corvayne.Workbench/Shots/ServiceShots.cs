@@ -1,3 +1,5 @@
+using Corvayne.Services;
+
 namespace Corvayne.Workbench;
 
 /// <summary>The account, the leaderboards, the achievements the request for a rating, and the notices of sharing and saving.</summary>
@@ -18,6 +20,7 @@ internal sealed class ServiceShots : IShotList
             ),
             new("services/rate", Rate),
             new("services/notices", Notices),
+            new("services/lost_save", LostSave),
         ];
 
     private static Scenario WithRecords(Scenario game)
@@ -46,6 +49,24 @@ internal sealed class ServiceShots : IShotList
         Directory.CreateDirectory(Path.Combine(game.DataFolder, $"{Prefs.FileName}.new"));
         PlayerPrefsHelper.Save(GamePrefs.MoreGamesSessionCounter, 0);
         game.Click(Locale.Text("Run/Share")).Wait(0.6f);
+    }
+
+    /// <summary>A player whose every copy of the save was damaged comes back to the title.</summary>
+    private static void LostSave(Scenario game)
+    {
+        game.InTavern().Quit();
+        foreach (
+            var file in new[]
+            {
+                Prefs.FileName,
+                $"{LocalGameService.Folder}/{SocialManager_Storage.CloudFileName}.json",
+            }
+        )
+        {
+            File.WriteAllText(Path.Combine(game.DataFolder, file), "{ \"half a");
+            File.WriteAllText(Path.Combine(game.DataFolder, $"{file}.bak"), "");
+        }
+        game.Until(() => SocialManager_Master.saveLoaded).Wait(1);
     }
 
     private static void Rate(Scenario game)

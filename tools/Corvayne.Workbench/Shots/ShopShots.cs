@@ -8,6 +8,7 @@ internal sealed class ShopShots : IShotList
             new("shop/equipment", game => InShop(game, ShopCategories.Items)),
             new("shop/gold", game => InShop(game, ShopCategories.Gold)),
             new("shop/scrolls", game => InShop(game, ShopCategories.Consumables)),
+            new("shop/crystals_tab", game => InShop(game, ShopCategories.Crystals)),
             new("shop/skins", game => InShop(game, ShopCategories.Skins)),
             new("shop/skins_event", game => InShop(game.On(Scenario.WinterDay), ShopCategories.Skins)),
             new("shop/description", game => InShop(game, ShopCategories.Gold).Click("GoldSack").Settle()),
@@ -17,6 +18,7 @@ internal sealed class ShopShots : IShotList
             },
             new("shop/crystals", game => game.InTavern().Click("BuyCrystals").Wait(1)),
             new("shop/store", game => game.InTavern().Click("BuyCrystals").Click("CrystalsCasket").Settle()),
+            new("shop/refused", Refused),
             new("shop/bundle", game => game.InTavern(prepare: Scenario.EarnBundleOffer).OfferBundle().Wait(1)),
             new("shop/level", OverARun),
             new("shop/courage", game => game.InTavern(courage: 3).Click("BuyCourage").Wait(2)),
@@ -31,6 +33,14 @@ internal sealed class ShopShots : IShotList
         game.Running().Wait(2).Back().Settle();
         Shop_Master.Instance!.CallEventShowCrystalsShop(null);
         game.Click("CrystalsPouch").Click("Confirm").Wait(0.25f);
+    }
+
+    /// <summary>What the store says of a purchase that it will not make: here, one that was made before.</summary>
+    private static void Refused(Scenario game)
+    {
+        game.InTavern().Click("Settings").Click(Locale.Text("Settings/RemoveAds")).Click("Confirm").Settle();
+        game.Save.adsRemoved = false;
+        game.QuitAndRelaunch().Click("Settings").Click(Locale.Text("Settings/RemoveAds")).Wait(0.6f);
     }
 
     private static void Equip(SaveData save)

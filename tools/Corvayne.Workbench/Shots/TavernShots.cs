@@ -6,6 +6,8 @@ internal sealed class TavernShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("tavern/room", game => game.InTavern().Wait(1.4f)),
+            // Ten seconds apart: drifted right and breathed in, back in the middle at rest, drifted left and in again.
+            new("tavern/drift", game => game.InTavern().Wait(10)) { Frames = 3, Interval = 10 },
             new(
                 "tavern/hover",
                 game => game.InTavern(prepare: save => save.activeSkin = 3).Wait(3).Hover("Keeper").Wait(0.7f)

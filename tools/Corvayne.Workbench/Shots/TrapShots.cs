@@ -91,11 +91,43 @@ internal sealed class TrapShots : IShotList
                         .Hold(Keys.Space)
                         .Wait(1.2f)
             ),
+            new(
+                "traps/shaft_up_pad",
+                game =>
+                {
+                    var start = InBlock(game, Roots, "roots/shaft");
+                    game.RunTo(start + 13).Until(() => game.Feet.Y > 4.5f, seconds: 3);
+                }
+            ),
+            new(
+                "traps/shaft_twin_pads",
+                game =>
+                {
+                    var start = InBlock(game, Roots, "roots/shaft");
+                    game.RunTo(start + 27.85f).Press(Keys.Space).RunTo(start + 36.5f, seconds: 4).Wait(0.1f);
+                }
+            ),
+            ChainWorks("chain_works_saws", 33),
+            ChainWorks("chain_works_saw_down", 41.5f),
             .. Level.All.Select(level => new Shot(
                 $"traps/parade_{level.episode}_{level.level}",
                 game => game.Facing(Parade, level: level).RunTo(25).Hold(Keys.Left).Wait(1.5f)
             )),
         ];
+
+    /// <summary>He has just set foot on a block of a level, with every spawn point showing its first slot. Gives where it starts.</summary>
+    private static float InBlock(Scenario game, Level level, string block)
+    {
+        game.Launch().OnBlock(level, block).ShowSlots(0);
+        return game.Block.LeftHook.X;
+    }
+
+    /// <summary>He plays on into the chain works of the forge, in their first use, up to that mile.</summary>
+    private static Shot ChainWorks(string name, float x) =>
+        new(
+            $"traps/{name}",
+            game => game.PlayTo(InBlock(game, Forge, "forge/chain_works") + x, new Bot { StopsAt = _ => false }, 20)
+        );
 
     private static Shot At(string name, Level place, string things, float x, string ground = "") =>
         new($"traps/{name}", game => game.Facing(things, ground, place).RunTo(x));

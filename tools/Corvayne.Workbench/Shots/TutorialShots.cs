@@ -30,6 +30,7 @@ internal sealed class TutorialShots : IShotList
                 $"tutorials/cellar_{mile:000}",
                 game => InCellar(game).PlayTo(mile)
             )),
+            new("tutorials/whisper_in_another_language", WhisperInAnotherLanguage),
             new(
                 "tutorials/menu",
                 game =>
@@ -60,6 +61,16 @@ internal sealed class TutorialShots : IShotList
                 save.unlockedLevels.RemoveAll(open => open.CompareTo(level) > 0);
             }
         );
+
+    /// <summary>The first whisper, half written when the player switched languages, goes on in the new one.</summary>
+    private static void WhisperInAnotherLanguage(Scenario game)
+    {
+        InCellar(game);
+        var pen = World.Find<TextRevealer>()!;
+        game.Until(() => pen.IsRevealing).Wait(0.4f);
+        var other = Locale.Languages.First(language => language != Locale.Current).OwnName;
+        game.Back().Click("Settings").Click(other).Back().Settle().Back().UntilResumed().Wait(0.2f);
+    }
 
     private static Scenario InCellar(Scenario game) => Unschooled(game, Level.Tutorial).Back().UntilResumed();
 

@@ -50,9 +50,29 @@ public sealed class BlockBuilder
             .Holding(plan.Things.Select(Thing));
 
         foreach (var (id, use) in links)
-            use(named.GetValueOrDefault(id) ?? throw plan.Fault($"nothing has the id \"{id}\""));
+            Naming(() => use(named.GetValueOrDefault(id) ?? throw plan.Fault($"nothing has the id \"{id}\"")));
         return block;
     }
+
+    /// <summary>A thing's builder knows nothing of the file that it is in, so its fault is told with that file's name.</summary>
+    private T Naming<T>(Func<T> build)
+    {
+        try
+        {
+            return build();
+        }
+        catch (ContentException error) when (!error.Message.StartsWith("content/", StringComparison.Ordinal))
+        {
+            throw plan.Fault(error.Message.TrimEnd('.'));
+        }
+    }
+
+    private void Naming(Action use) =>
+        Naming(() =>
+        {
+            use();
+            return 0;
+        });
 
     private SceneObject Point(SpawnPlan spawn)
     {
@@ -76,7 +96,9 @@ public sealed class BlockBuilder
     private SceneObject Thing(Placement placement)
     {
         var (keys, at) = (placement.Common, plan.PlaceOf(placement));
-        var thing = placement.Kind.Build(placement.Options, new Site(plan, at, links) { LookId = lookId });
+        var thing = Naming(() =>
+            placement.Kind.Build(placement.Options, new Site(plan, at, links) { LookId = lookId })
+        );
         thing.LocalPosition += at;
         thing.LocalRotation += keys.Turn;
         thing.LocalScale *= new Vector2(keys.Flip ? -keys.Scale : keys.Scale, keys.Scale);

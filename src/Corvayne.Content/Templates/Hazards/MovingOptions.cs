@@ -16,19 +16,21 @@ public record MovingOptions : TrapOptions
 
     /// <summary>With a body, so that a zone notices it.</summary>
     public Component[] Mover() =>
-        Move == MoveDirection.None
-            ? []
-            :
-            [
-                new Body { Kind = BodyKind.Kinematic },
-                new Trap_Move
-                {
-                    direction = Move,
-                    moveDistance = Distance,
-                    moveSpeed = Speed,
-                    movesCount = Legs,
-                    amplitudeDistanceMin = Wobble / 2,
-                    amplitudeDistanceMax = Wobble,
-                },
-            ];
+        Legs < 0 || Wobble < 0 ? throw new ContentException("\"legs\" and \"wobble\" cannot be below zero")
+        : Move == MoveDirection.None
+            ? Legs == 0 && Wobble == 0 ? []
+                : throw new ContentException("\"legs\" and \"wobble\" need a \"move\"")
+        :
+        [
+            new Body { Kind = BodyKind.Kinematic },
+            new Trap_Move
+            {
+                direction = Move,
+                moveDistance = Distance,
+                moveSpeed = Speed,
+                movesCount = Legs,
+                amplitudeDistanceMin = Wobble / 2,
+                amplitudeDistanceMax = Wobble,
+            },
+        ];
 }

@@ -10,7 +10,7 @@ internal static class RemoteZones
     {
         var zone = new RemoteTrapActivator { activationDelay = options.Delay };
         foreach (var id in options.Traps)
-            site.Link(id, thing => zone.trapMasters = [.. zone.trapMasters, HubOf(thing, id)]);
+            site.Link(id, thing => zone.trapMasters = [.. zone.trapMasters, RemoteTraps.ToSetOff(thing, id)]);
         var eye = Picture("remote/eye", 1)
             .At(0, 1.82f)
             .With(new PointLight { Color = FireLight }, new Omen(() => zone.HasFired ? 1 : 0));
@@ -43,9 +43,6 @@ internal static class RemoteZones
         };
         return ward;
     }
-
-    private static Trap_Master HubOf(SceneObject thing, string id) =>
-        thing.FindInChildren<Trap_Master>(includeInactive: true) ?? throw new ContentException($"\"{id}\" is no trap.");
 
     public sealed record TriggerOptions(IReadOnlyList<string> Traps, float Delay = 0);
 

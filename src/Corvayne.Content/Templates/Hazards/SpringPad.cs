@@ -9,6 +9,9 @@ internal static class SpringPad
     /// <summary>The height of the spring at rest; it is painted a unit high.</summary>
     private const float Coiled = 0.3f;
 
+    /// <summary>Units between the middles of two pads that the knight can touch together: half of each zone and his width.</summary>
+    private const float TouchedTogether = 0.5f + 1.1f + 0.5f;
+
     public static SceneObject Build(Options options, Site site)
     {
         var launch = options.Launch ?? UsualLaunch(options.Throws);
@@ -20,7 +23,7 @@ internal static class SpringPad
             topSprite = cover.Get<SpriteRenderer>(),
         };
         foreach (var id in options.Near)
-            site.Link(id, other => pad.nearlyTraps = [.. pad.nearlyTraps, other.Get<Trap_PushTrap>()]);
+            site.Link(id, other => pad.nearlyTraps = [.. pad.nearlyTraps, Neighbour(pad, other, id)]);
 
         var trap = Trap("Spring pad")
             .Holding(
@@ -36,6 +39,20 @@ internal static class SpringPad
             .With(Zone(1, 0, 0.6f), new Animator(Clips("spring_pad")), pad, Sounds(Sound("SpringPadLaunch")));
         trap.Get<Trap_Collision>().fireOnce = options.Once;
         return trap;
+    }
+
+    private static Trap_PushTrap Neighbour(Trap_PushTrap pad, SceneObject other, string id)
+    {
+        var neighbour =
+            other.FindInChildren<Trap_PushTrap>(includeInactive: true)
+            ?? throw new ContentException($"A spring pad is near \"{id}\", which is no spring pad.");
+        var apart = Vector2.Abs(neighbour.Owner.Position - pad.Owner.Position);
+        return neighbour == pad ? throw new ContentException($"The spring pad \"{id}\" is near itself.")
+            : apart.X > TouchedTogether || apart.Y > 1
+                ? throw new ContentException(
+                    $"A spring pad is near \"{id}\", but they are too far apart to be touched together"
+                )
+            : neighbour;
     }
 
     private static Vector2 UsualLaunch(PushDirection direction) =>

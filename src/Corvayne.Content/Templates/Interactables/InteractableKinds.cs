@@ -27,24 +27,37 @@ public static class InteractableKinds
             PlaceableKind.Of<MaskOptions>("mask", (o, _) => Veils.Mask(o.Width, o.Height, o.ByHand), Worked),
         ];
 
+    /// <summary>Heights in units by which the ground may rise or fall where the knight stands to use a thing.</summary>
+    private const float LevelEnough = 0.1f;
+
     private static SceneObject Obelisk(ObeliskOptions options, Site site)
     {
+        if (options.Barrier)
+            CheckFooting(site);
         var obelisk = Shrines.Obelisk(options.Barrier).Get<Interactable_Obelisk>();
-        Join(site, options.Opens, obelisk.joinedInteractables);
-        Join(site, options.Springs, obelisk.joinedTraps);
-        Join(site, options.Stills, obelisk.trapsForDeactivate);
+        foreach (var id in options.Opens)
+            site.Link(id, thing => obelisk.joinedInteractables.Add(DoorOf(thing, id)));
+        foreach (var id in options.Springs)
+            site.Link(id, thing => obelisk.joinedTraps.Add(RemoteTraps.ToSetOff(thing, id)));
+        foreach (var id in options.Stills)
+            site.Link(id, thing => obelisk.trapsForDeactivate.Add(RemoteTraps.ToStill(thing, id)));
         return obelisk.Owner;
+
+        static Interactable_Master DoorOf(SceneObject thing, string id) =>
+            thing.FindInChildren<Interactable_Master>(includeInactive: true)
+            ?? throw new ContentException($"An obelisk cannot open \"{id}\": it is no interactable.");
     }
 
-    private static void Join<T>(Site site, IReadOnlyList<string> ids, List<T> hubs)
-        where T : Component
+    /// <summary>A barrier that he could not stand still to lower would shut him in for good.</summary>
+    private static void CheckFooting(Site site)
     {
-        foreach (var id in ids)
-            site.Link(id, thing => hubs.Add(HubOf(thing, id)));
-
-        static T HubOf(SceneObject thing, string id) =>
-            thing.FindInChildren<T>(includeInactive: true)
-            ?? throw new ContentException($"An obelisk cannot work \"{id}\": it has no {typeof(T).Name}.");
+        for (var x = Shrines.UsedFrom; x <= Shrines.BarrierX; x += 0.25f)
+        {
+            if (MathF.Abs(site.FloorAt(x)) > LevelEnough)
+                throw new ContentException(
+                    $"An obelisk with a barrier needs level ground from {-Shrines.UsedFrom} before it to its barrier"
+                );
+        }
     }
 
     private sealed record ChestOptions(int? Gold = null);

@@ -5,7 +5,9 @@ namespace Corvayne.Content;
 /// <summary>The standing stones that answer the knight's touch.</summary>
 public static class Shrines
 {
-    private const float BarrierX = 1.7f;
+    /// <summary>Where he may stand to use it, and where its barrier stands, from its middle.</summary>
+    internal const float UsedFrom = -2.4f;
+    internal const float BarrierX = 1.7f;
     private const float BarrierHeight = 7;
 
     /// <param name="barrier">Whether a wall of light stands behind it until it is used.</param>
@@ -13,7 +15,7 @@ public static class Shrines
     {
         var (shaft, runes) = (Picture("obelisk/shaft"), Shining("obelisk/runes", order: 1));
         var obelisk = Hub("Obelisk")
-            .UsedBetween(-2.4f, 1.2f)
+            .UsedBetween(UsedFrom, 1.2f)
             .Holding(Piece(shaft), Piece(runes), Glow(3.6f, Color.Hex(0xB48CFF), 7))
             .Holding(
                 new SceneObject("crystal").At(0, 4.55f).With(Shining("obelisk/crystal", order: 3)),

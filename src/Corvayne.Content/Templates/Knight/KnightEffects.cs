@@ -17,9 +17,13 @@ public static class KnightEffects
 
     public static SceneObject SpeedTrail() => BehindHim(Emitter("knight/speed_trail"));
 
-    // It begins while the game is still paused behind the offer.
-    public static SceneObject ResurrectionGlow() =>
-        new SceneObject("Glow").With(Emitter("knight/resurrection"), new UnscaledTimeParticle());
+    // It begins while the game is still paused behind the offer, and the run with it.
+    public static SceneObject ResurrectionGlow()
+    {
+        var glow = Emitter("knight/resurrection");
+        glow.RealTime = true;
+        return new SceneObject("Glow").With(glow);
+    }
 
     public static SceneObject BattleText()
     {

@@ -9,13 +9,17 @@ public static class ShopCards
 
     private const float PictureSize = 152;
 
+    /// <summary>Five of them fill the window's width.</summary>
+    private const float TabWidth = 214;
+
     /// <summary>Over the windows and the counters, and so outside the row's clip.</summary>
     private const int FlightOrder = 350;
 
     public static SceneObject Tab()
     {
         var ui = new Kit();
-        var tab = ui.Picture(Kit.Art("frames/tab_off"), 236, Kit.Art("frames/tab_off").Size.Y).Adjusting<Image>(Solid);
+        var tab = ui.Picture(Kit.Art("frames/tab_off"), TabWidth, Kit.Art("frames/tab_off").Size.Y)
+            .Adjusting<Image>(Solid);
         return tab.Holding(
                 ui.Picture(Kit.Art("frames/tab_on"), 0, 0).Adjusting<Image>(Solid).Filling().As(out var mark),
                 ui.Glow(Palette.Gold, 64).Pinned(Anchor.Left, 6, -4).Giving(out Image glow),

@@ -14,7 +14,8 @@ public static class FinalScreen
                 ui.Column(
                         ui.Text(TextStyle.Display with { Size = 54 }, "Run/FinalTitle").Sized(470, 70),
                         ui.Card(ui.Text(TextStyle.Ink, "Run/FinalText")).Padded(new Insets(32, 28, 32, 32)),
-                        ui.Button("Buttons/Continue", Tone.Primary, "CloseNote").ByDefault().Wide(260)
+                        // Unnamed: its click leads on to the results already, and a routed name would show them again.
+                        ui.Button("Buttons/Continue", Tone.Primary).ByDefault().Wide(260)
                     )
                     .Spaced(Space.Medium)
                     .Wide(470)

@@ -134,10 +134,11 @@ public static class PlayWindow
             .Named("Rank");
     }
 
-    // Beside the badge, so that it does not swell with it.
+    // Beside the badge, so that it does not swell with it. It bursts over the results, in the pause that ends a run.
     private static ParticleEmitter Burst(Kit ui, Image badge, string effect)
     {
-        badge.Owner.Parent!.Holding(ui.Effect(effect, out var emitter));
+        badge.Owner.Parent!.Holding(ui.Effect(effect, out var emitter).With(new UnscaledTimeParticle()));
+        emitter.RealTime = false;
         return emitter;
     }
 }

@@ -39,10 +39,13 @@ public sealed class Dragon_Sleep : DragonComponent
         Dragon.CallEventUpdateActiveSkin();
     }
 
+    // Only one of the two movers wakes: the path follower, unless the flying controller has taken over.
+    private bool FollowsPath => Owner.Find<Dragon_FlyController>() is not { useFixedUpdate: true };
+
     private void SetSleeping(bool value)
     {
         sleeping = value;
         foreach (var script in scripts)
-            script.Enabled = !value;
+            script.Enabled = !value && (script is not Dragon_FollowPath || FollowsPath);
     }
 }

@@ -83,15 +83,24 @@ public sealed class GameManager_EnterTavern : Component
             return;
         }
         tavernScroll.locked = true;
-        var target = tutorial.Owner.Get<Tutorial_ConfigGUI>().stepConfigs[0].targetObject!;
-        target
-            .FindInChildren<Button>()!
-            .Clicked.AddOnce(() =>
-            {
-                tavernScroll.locked = false;
-                tutorial.CallEventNextTutorialStep();
-            });
+        var play = tutorial.Owner.Get<Tutorial_ConfigGUI>().stepConfigs[0].targetObject!.FindInChildren<Button>()!;
+        play.Clicked.Add(Advance);
+        tutorial.EventBreakTutorial += Release;
         tutorial.CallEventShowGUITutorial();
+
+        void Advance()
+        {
+            Release();
+            tutorial.CallEventNextTutorialStep();
+        }
+
+        // The back key breaks the guide off, as the click does, and the lock must not outlast it.
+        void Release()
+        {
+            play.Clicked.Remove(Advance);
+            tutorial.EventBreakTutorial -= Release;
+            tavernScroll.locked = false;
+        }
     }
 
     private void ShowHelpButtonTutorial()

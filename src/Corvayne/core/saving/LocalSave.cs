@@ -8,8 +8,16 @@ public static class LocalSave
 
     private const string StopgapKey = "SaveIsStopgap";
 
+    private static bool foundUnreadable;
+
     /// <summary>The latest stamp of any copy that was read or written since the game started.</summary>
     public static ulong NewestStamp { get; private set; }
+
+    /// <summary>A copy that was there could not be read since the game started, and was set aside.</summary>
+    public static bool FoundDamaged => foundUnreadable || AtomicFile.SetAside.Count > 0;
+
+    /// <summary>No copy of the progress could be read, so a new game began, and the player has not been told yet.</summary>
+    public static bool LossUntold { get; set; }
 
     /// <summary>The local copy was begun only because the cloud's could not be reached, and must not outrank it.</summary>
     public static bool IsStopgap
@@ -44,10 +52,13 @@ public static class LocalSave
     public static SaveString? ReadOrKeepAside(string text)
     {
         var save = SaveString.Read(text);
-        if (save is null)
-            KeepAside(text, "cannot be read");
-        else
+        if (save is not null)
             NewestStamp = Math.Max(NewestStamp, save.SavedAt);
+        else if (text != "")
+        {
+            foundUnreadable = true;
+            KeepAside(text, "cannot be read");
+        }
         return save;
     }
 

@@ -147,6 +147,9 @@ public sealed class SocialManager_Storage : Component
     {
         if (save is null)
         {
+            // Damage found at the first reading means that whatever progress there was is gone from the game.
+            if (!SocialManager_Master.saveLoaded && LocalSave.FoundDamaged)
+                LocalSave.LossUntold = true;
             RestoreDefaults();
             return;
         }

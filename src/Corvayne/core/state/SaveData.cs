@@ -4,12 +4,16 @@ using System.Text.Json.Serialization;
 namespace Corvayne;
 
 /// <summary>The player's whole progress. The names and the order of the fields are the stored format.</summary>
-public sealed class SaveData
+public sealed class SaveData : IJsonOnDeserializing
 {
     /// <summary>The entry of <see cref="itemIDs"/> for an empty slot.</summary>
     public const int NoItem = -1;
 
+    /// <summary>Where older games kept <see cref="boughtInventorySlots"/>; it is still written, for them.</summary>
+    public const string BoughtSlotsPreference = "BoughtBagSlots";
+
     private const int FreshBagEntries = 25;
+    private const int NotStored = -1;
 
     public int goldQuantity;
     public int crystalsQuantity;
@@ -58,6 +62,9 @@ public sealed class SaveData
     public int currentRankPoints;
     public Rank currentRank;
 
+    /// <summary>The bag slots paid for with crystals, which the bag keeps even when they are empty.</summary>
+    public int boughtInventorySlots;
+
     public SaveData() => Reset();
 
     /// <summary>Starts the progress over. The wheel's and the daily quests' dates stay, so a reset earns no second go.</summary>
@@ -101,6 +108,7 @@ public sealed class SaveData
         episode1Completed = false;
         currentRankPoints = 0;
         currentRank = Rank.Bronze;
+        boughtInventorySlots = 0;
     }
 
     public void MarkTutorialAsCompleted(string tutorialName) =>
@@ -118,9 +126,14 @@ public sealed class SaveData
             highScores.Add(new HighScore(level, rank, miles));
     }
 
+    // A stored text without the bought slots comes from a game that kept them in the preferences alone.
+    void IJsonOnDeserializing.OnDeserializing() => boughtInventorySlots = NotStored;
+
     /// <summary>Fills in what a stored text left null, and tells whether the record is then fit to play with.</summary>
     internal bool TryRepair()
     {
+        if (boughtInventorySlots == NotStored)
+            boughtInventorySlots = PlayerPrefsHelper.GetInt(BoughtSlotsPreference);
         var fresh = new SaveData();
         itemIDs ??= fresh.itemIDs;
         quantity ??= fresh.quantity;

@@ -63,7 +63,8 @@ public sealed class DebugOptions
     public static void FlyFreely(SceneObject dragon, bool freely)
     {
         dragon.Get<Dragon_FlyController>().useFixedUpdate = freely;
-        dragon.Get<Dragon_FollowPath>().Enabled = !freely;
+        // A sleeping dragon moves not at all, and on waking takes the mover chosen by then.
+        dragon.Get<Dragon_FollowPath>().Enabled = !freely && dragon.Find<Dragon_Sleep>() is not { sleeping: true };
     }
 
     public void ResetUserPrefs() => GameManager_Master.Instance?.CallEventResetProgress();

@@ -1,8 +1,24 @@
 namespace Corvayne;
 
-/// <summary>Keeps the text beside it in the current language's font. Its outline and shadow stay as they are.</summary>
+/// <summary>
+/// Keeps the text beside it in the current language's font, and in the look it was made with: the outline and shadow
+/// that it had when it woke go with it into the other font.
+/// </summary>
 public sealed class LocalizationResponder : Component
 {
+    public bool applyMaterial = true;
+
+    private Label tmpText = null!;
+
+    /// <summary>What a font's material holds besides its letters, which are the font's own.</summary>
+    private (TextOutline Outline, TextShadow Shadow) fontMaterial;
+
+    protected override void OnWake()
+    {
+        tmpText = Owner.Get<Label>();
+        fontMaterial = (tmpText.Outline, tmpText.Shadow);
+    }
+
     protected override void OnEnable()
     {
         Locale.Changed += ApplyFont;
@@ -13,7 +29,10 @@ public sealed class LocalizationResponder : Component
 
     private void ApplyFont()
     {
-        var text = Owner.Get<Label>();
-        text.Font = LanguageManager.Instance?.GetFontAssetByLanguage(text.Font) ?? text.Font;
+        if (LanguageManager.Instance is not { } fonts)
+            return;
+        tmpText.Font = fonts.GetFontAssetByLanguage(tmpText.Font);
+        if (applyMaterial)
+            (tmpText.Outline, tmpText.Shadow) = fontMaterial;
     }
 }

@@ -17,7 +17,11 @@ public sealed class TavernScroll : Component, IDragHandler
     private bool moveToOrigin;
     private Camera uiCam = null!;
 
-    /// <summary>Where the panorama is in the world when its left or right end meets the screen's edge.</summary>
+    /// <summary>
+    /// Where the panorama is when its left or right end meets the edge of the screen at rest, in the space of its parent.
+    /// The parent may be carried about and scaled as the room's view drifts and breathes; a limit measured in the world
+    /// at such a moment would let the room's edge into sight once the view came back.
+    /// </summary>
     private Vector2 leftPosition;
     private Vector2 rightPosition;
 
@@ -33,10 +37,10 @@ public sealed class TavernScroll : Component, IDragHandler
 
         tavernTransform.Offset = originPosition with { X = tavernTransform.Offset.X + pointer.Delta.X };
         var panorama = tavernTransform.Owner;
-        if (panorama.Position.X > leftPosition.X)
-            panorama.Position = leftPosition;
-        else if (panorama.Position.X < rightPosition.X)
-            panorama.Position = rightPosition;
+        if (panorama.LocalPosition.X > leftPosition.X)
+            panorama.LocalPosition = leftPosition;
+        else if (panorama.LocalPosition.X < rightPosition.X)
+            panorama.LocalPosition = rightPosition;
     }
 
     public void OnDragEnd(PointerEvent pointer)
@@ -59,12 +63,20 @@ public sealed class TavernScroll : Component, IDragHandler
 
     private void MeasureLimits()
     {
-        var middle = ScreenX(tavernTransform.Owner.Position);
-        leftPosition = new Vector2(WorldX(middle - ScreenX(leftImageTransform.WorldBounds.Min)), 0);
-        rightPosition = new Vector2(-WorldX(ScreenX(rightImageTransform.WorldBounds.Max) - middle), 0);
+        var panorama = tavernTransform.Owner;
+        var parent = panorama.Parent!;
+        Matrix3x2.Invert(parent.WorldMatrix, out var toParent);
+        // At rest the parent's box is the screen; a parent without one rests as the world does.
+        var screen =
+            parent.Find<UiRect>()?.Bounds
+            ?? new Rect(
+                uiCam.ScreenToWorld(Vector2.Zero),
+                uiCam.ScreenToWorld(new Vector2(Screen.Width, 0))
+            ).Transformed(toParent);
+        var middle = panorama.LocalPosition.X;
+        leftPosition = new Vector2(screen.Min.X + middle - X(leftImageTransform.WorldBounds.Min), 0);
+        rightPosition = new Vector2(screen.Max.X - (X(rightImageTransform.WorldBounds.Max) - middle), 0);
 
-        float ScreenX(Vector2 world) => uiCam.WorldToScreen(world).X;
-
-        float WorldX(float screenX) => uiCam.ScreenToWorld(new Vector2(screenX, 0)).X;
+        float X(Vector2 world) => Vector2.Transform(world, toParent).X;
     }
 }

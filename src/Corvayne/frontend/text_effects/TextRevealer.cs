@@ -16,8 +16,19 @@ public sealed class TextRevealer : Component
 
     private Label text = null!;
     private string authoredText = "";
+    private string? authoredTerm;
     private string originalString = "";
     private int nRevealedCharacters;
+
+    /// <summary>The term of the text being revealed, which follows the language; none for a text given as it is.</summary>
+    private string? term;
+
+    /// <summary>The text is on the label, laid out in full, since its delay ran out.</summary>
+    private bool laidOut;
+
+    // The paragraph being revealed: its end, and the key position of the fade.
+    private int end;
+    private float key;
 
     public event Action? allRevealed;
 
@@ -29,8 +40,15 @@ public sealed class TextRevealer : Component
     {
         Interrupt();
         (text.Text, text.Alpha) = ("", 1);
-        (originalString, nRevealedCharacters) = (strText, 0);
+        (originalString, nRevealedCharacters, term, laidOut) = (strText, 0, null, false);
         After(showDelay, RestartWithText);
+    }
+
+    /// <summary>Like <see cref="ShowText"/> with the text of a term, which goes on in another language when the player changes it.</summary>
+    public void ShowTerm(float showDelay, string textTerm)
+    {
+        ShowText(showDelay, Locale.Text(textTerm));
+        term = textTerm;
     }
 
     public void RevealNextParagraphAsync() => Run(RevealNextParagraph());
@@ -38,7 +56,7 @@ public sealed class TextRevealer : Component
     public void ShowEverythingWithoutAnimation()
     {
         Interrupt();
-        (text.Text, nRevealedCharacters) = (originalString, originalString.Length);
+        (text.Text, nRevealedCharacters, laidOut) = (originalString, originalString.Length, true);
         allRevealed?.Invoke();
     }
 
@@ -48,9 +66,9 @@ public sealed class TextRevealer : Component
         if (IsAllRevealed())
             return;
         Interrupt();
-        var end = GetNextParagraphEnd(nRevealedCharacters);
-        text.Text = BuildPartiallyRevealedString(originalString, end, nRevealedCharacters, end, 0);
-        FinishParagraph(end);
+        var paragraphEnd = GetNextParagraphEnd(nRevealedCharacters);
+        text.Text = BuildPartiallyRevealedString(originalString, paragraphEnd, nRevealedCharacters, paragraphEnd, 0);
+        FinishParagraph(paragraphEnd);
     }
 
     /// <summary>The letters up to the key position as they are, the next few ever fainter, and the rest unseen but in place.</summary>
@@ -76,18 +94,90 @@ public sealed class TextRevealer : Component
     protected override void OnWake()
     {
         text = Owner.Get<Label>();
-        authoredText = text.Text;
+        (authoredText, authoredTerm) = (text.Text, text.Term);
     }
 
-    protected override void OnEnable() => text.Text = "";
+    protected override void OnEnable()
+    {
+        text.Text = "";
+        Locale.Changed += FollowLanguage;
+    }
 
-    protected override void OnDisable() => Interrupt();
+    protected override void OnDisable()
+    {
+        Interrupt();
+        Locale.Changed -= FollowLanguage;
+    }
 
     protected override void OnFirstFrame()
     {
-        if (showOnStart && originalString == "")
+        if (!showOnStart || originalString != "")
+            return;
+        if (authoredTerm is null)
             ShowText(0, authoredText);
+        else
+            ShowTerm(0, authoredTerm);
     }
+
+    private static int ParagraphEnd(string text, int startingFrom) =>
+        text.IndexOf('\n', startingFrom) is >= 0 and var lineFeed ? lineFeed : text.Length - 1;
+
+    /// <summary>Where the paragraph after so many others begins, past the line feeds between them.</summary>
+    private static int ParagraphStart(string text, int paragraphsBefore)
+    {
+        var start = 0;
+        for (var paragraph = 0; paragraph < paragraphsBefore && start < text.Length; paragraph++)
+            start = PastLineFeeds(text, ParagraphEnd(text, start) + 1);
+        return start;
+    }
+
+    private static int PastLineFeeds(string text, int index)
+    {
+        while (index < text.Length && text[index] == '\n')
+            index++;
+        return index;
+    }
+
+    private static int ParagraphsBefore(string text, int index)
+    {
+        var count = 0;
+        for (var start = 0; start < index && start < text.Length; count++)
+            start = PastLineFeeds(text, ParagraphEnd(text, start) + 1);
+        return count;
+    }
+
+    // The same paragraph goes on, as far through as it was, in the new language.
+    private void FollowLanguage()
+    {
+        if (term is null)
+            return;
+        var translated = Locale.Text(term);
+        var wasAllRevealed = IsAllRevealed();
+        var start = ParagraphStart(translated, ParagraphsBefore(originalString, nRevealedCharacters));
+        var through =
+            IsRevealing && end > nRevealedCharacters ? (key - nRevealedCharacters) / (end - nRevealedCharacters) : 0;
+        (originalString, nRevealedCharacters) = (translated, wasAllRevealed ? translated.Length : start);
+        end = IsAllRevealed() ? translated.Length - 1 : GetNextParagraphEnd(start);
+        key = start + through * (end - start);
+        if (laidOut)
+            Redraw();
+        // A translation with fewer paragraphs may be done already, with no paragraph left to announce it.
+        if (!wasAllRevealed && IsAllRevealed() && !IsRevealing)
+            allRevealed?.Invoke();
+    }
+
+    private void Redraw() =>
+        text.Text =
+            IsAllRevealed() ? originalString
+            : IsRevealing
+                ? BuildPartiallyRevealedString(originalString, key, nRevealedCharacters, end, numCharactersFade)
+            : BuildPartiallyRevealedString(
+                originalString,
+                nRevealedCharacters - 1,
+                nRevealedCharacters,
+                nRevealedCharacters - 1,
+                0
+            );
 
     private void Interrupt()
     {
@@ -99,6 +189,7 @@ public sealed class TextRevealer : Component
     {
         // Laid out in full, with every letter all but unseen.
         text.Text = BuildPartiallyRevealedString(originalString, -1, 0, 0, 1);
+        laidOut = true;
         RevealNextParagraphAsync();
     }
 
@@ -109,8 +200,9 @@ public sealed class TextRevealer : Component
             yield break;
 
         IsRevealing = true;
-        var end = GetNextParagraphEnd(nRevealedCharacters);
-        var (key, speed, elapsed) = ((float)(nRevealedCharacters - numCharactersFade), 0f, 0f);
+        end = GetNextParagraphEnd(nRevealedCharacters);
+        key = nRevealedCharacters - numCharactersFade;
+        var (speed, elapsed) = (0f, 0f);
         while (key < end)
         {
             elapsed += Time.Delta;
@@ -130,14 +222,11 @@ public sealed class TextRevealer : Component
         : secondsLeft < smoothSeconds ? Maths.Lerp(charsPerSecond, charsPerSecond / 10, 1 - secondsLeft / smoothSeconds)
         : speed;
 
-    private int GetNextParagraphEnd(int startingFrom) =>
-        originalString.IndexOf('\n', startingFrom) is >= 0 and var lineFeed ? lineFeed : originalString.Length - 1;
+    private int GetNextParagraphEnd(int startingFrom) => ParagraphEnd(originalString, startingFrom);
 
-    private void FinishParagraph(int end)
+    private void FinishParagraph(int paragraphEnd)
     {
-        nRevealedCharacters = end + 1;
-        while (!IsAllRevealed() && originalString[nRevealedCharacters] == '\n')
-            nRevealedCharacters++;
+        nRevealedCharacters = PastLineFeeds(originalString, paragraphEnd + 1);
         if (IsAllRevealed())
             allRevealed?.Invoke();
     }

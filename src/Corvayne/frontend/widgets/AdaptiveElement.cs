@@ -7,6 +7,12 @@ public sealed class AdaptiveElement : Component
 
     public void OnChangeAspectRation(Layout layout)
     {
+        if (layout.changedCanvas)
+        {
+            // A canvas's layout is its scaler's alone.
+            Owner.Find<CanvasScaler>()?.MatchWidthOrHeight = layout.matchWidthOrHeight;
+            return;
+        }
         if (Owner.Find<UiRect>() is { } box)
             Shape(box, layout);
         if (layout.chGridLayoutGroup && Owner.Find<Grid>() is { } grid)
@@ -50,6 +56,9 @@ public sealed class AdaptiveElement : Component
 
         /// <summary>Width over height.</summary>
         public required float aspectRatio;
+
+        public bool changedCanvas;
+        public float matchWidthOrHeight;
 
         public bool changedPosition;
         public Vector2 localPosition;

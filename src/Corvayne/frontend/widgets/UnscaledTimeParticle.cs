@@ -1,25 +1,29 @@
 namespace Corvayne;
 
-/// <summary>Lets the particle effect beside it play to its end while the game is paused.</summary>
+/// <summary>
+/// Lets the particle effect beside it play to its end while the game is paused outside a run: before the run starts
+/// and over its results. In a run's own pause the effect holds still with the rest of the world.
+/// </summary>
 public sealed class UnscaledTimeParticle : Component
 {
     private const float additionalStopDelay = 0.5f;
 
     private ParticleEmitter particle = null!;
     private bool needSimulate;
+    private Routine? stopTimer;
 
     private static bool IsPaused => Time.Scale < 0.01f;
 
-    protected override void OnWake() => particle = Owner.Get<ParticleEmitter>();
+    private static bool IsRunUnderWay => GameManager_Master.Instance is { gamePlaying: true };
 
-    protected override void OnDisable() => needSimulate = false;
+    protected override void OnWake() => particle = Owner.Get<ParticleEmitter>();
 
     protected override void OnFrame()
     {
-        if (!needSimulate && IsPaused && particle.IsPlaying)
+        if (IsPaused && particle.IsPlaying && !IsRunUnderWay && stopTimer is not { IsRunning: true })
         {
             needSimulate = true;
-            After(Wait.RealSeconds(particle.Duration + additionalStopDelay), Finish);
+            stopTimer = After(Wait.RealSeconds(particle.Duration + additionalStopDelay), Finish);
         }
         // Only what the game's own time withholds, or the effect would race once the pause is over.
         if (needSimulate)
@@ -29,8 +33,6 @@ public sealed class UnscaledTimeParticle : Component
     private void Finish()
     {
         needSimulate = false;
-        // In a game that has gone on meanwhile, the last particles die of their own accord.
-        if (IsPaused)
-            particle.StopAndClear();
+        particle.StopAndClear();
     }
 }

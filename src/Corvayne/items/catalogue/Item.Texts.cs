@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvayne;
 
 // What the player reads about an item, in the current language.
@@ -51,7 +49,7 @@ public sealed partial class Item
             _ => $"{Locale.Text($"ItemFeatures/Feature{feature}")}{Number(amount)}%",
         };
 
-    private static string Number(float amount) => amount.ToString("G7", CultureInfo.InvariantCulture);
+    private static string Number(float amount) => amount.ToString("G7", Locale.Numbers);
 
     private string ComposeTitle(string kind)
     {

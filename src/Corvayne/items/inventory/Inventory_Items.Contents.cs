@@ -29,8 +29,12 @@ public sealed partial class Inventory_Items
     /// <summary>Slots that were paid for stay, unlike those that only took an overflow.</summary>
     public static int BoughtSlotCount
     {
-        get => PlayerPrefsHelper.GetInt("BoughtBagSlots");
-        set => PlayerPrefsHelper.Set("BoughtBagSlots", value);
+        get => GameState.saveData.boughtInventorySlots;
+        set
+        {
+            GameState.saveData.boughtInventorySlots = value;
+            PlayerPrefsHelper.Set(SaveData.BoughtSlotsPreference, value);
+        }
     }
 
     /// <summary>Makes the bag one slot longer.</summary>

@@ -19,14 +19,15 @@ public sealed class StartMenuCamera : Component
     protected override void OnFirstFrame()
     {
         targetCamera = Owner.Get<Camera>();
-        (originCameraPosition, originCameraSize) = (Owner.Position, targetCamera.OrthographicSize);
+        // Along its own parent, which may carry it elsewhere meanwhile.
+        (originCameraPosition, originCameraSize) = (Owner.LocalPosition, targetCamera.OrthographicSize);
         MoveCamera();
         ScaleCamera();
     }
 
     private void MoveCamera()
     {
-        var leg = (Owner.Position.X - originCameraPosition.X) switch
+        var leg = (Owner.LocalPosition.X - originCameraPosition.X) switch
         {
             > 0 => -2 * maxMoveDistance,
             < 0 => 2 * maxMoveDistance,

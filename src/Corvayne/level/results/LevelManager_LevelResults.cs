@@ -19,6 +19,8 @@ public sealed partial class LevelManager_LevelResults : RunStep
     private PlayWindowRefs playWindowRefs = null!;
     private SoundSource? counterAudioSource;
     private int miles;
+
+    /// <summary>The stored best that the run is measured against, read before the run's own could be stored.</summary>
     private int prevHighMiles;
 
     /// <summary>The rank that the run began at.</summary>
@@ -78,6 +80,7 @@ public sealed partial class LevelManager_LevelResults : RunStep
         UpdateRankText();
     }
 
+    // Shown again, after the last level's final screen, the results find the run's best already stored.
     private void ReadMiles() =>
         (miles, prevHighMiles) = (LevelHub.Miles, GameState.GetLevelHighMiles(GameState.CurrentLevel, prevRank));
 

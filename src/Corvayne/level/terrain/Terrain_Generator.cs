@@ -26,6 +26,7 @@ public sealed partial class Terrain_Generator : Component
     private readonly Dictionary<Template, List<TerrainBlock_Master>> terrainPool = [];
     private Terrain_Master terrainMaster = null!;
     private SceneObject trackObject = null!;
+    private LevelManager_Master? runHub;
 
     /// <summary>A generator rests until the selector enables it.</summary>
     public Terrain_Generator() => Enabled = false;
@@ -37,7 +38,7 @@ public sealed partial class Terrain_Generator : Component
     {
         terrainMaster = Owner.Get<Terrain_Master>();
         terrainMaster.EventRightHookPositionChanged += ReconnectRightBlocks;
-        LevelManager_Master.Instance?.EventShowLevelResults += LogBlockSpawnStatictics;
+        ListenToRun();
         if (terrainPool.Count > 0)
             return;
 
@@ -51,11 +52,13 @@ public sealed partial class Terrain_Generator : Component
     protected override void OnDisable()
     {
         terrainMaster.EventRightHookPositionChanged -= ReconnectRightBlocks;
-        LevelManager_Master.Instance?.EventShowLevelResults -= LogBlockSpawnStatictics;
+        runHub?.EventShowLevelResults -= LogBlockSpawnStatictics;
+        runHub = null;
     }
 
     protected override void OnFirstFrame()
     {
+        ListenToRun();
         SetInitialReferences();
         AddLeftInstances();
         AddRightInstances();
@@ -67,6 +70,15 @@ public sealed partial class Terrain_Generator : Component
         AddRightInstances();
         ClipInstances();
         UpdateDebugInfo();
+    }
+
+    // The selector enables this while the scene's hubs are still waking, and the run's may not be there yet.
+    private void ListenToRun()
+    {
+        if (runHub is not null || LevelManager_Master.Instance is not { } hub)
+            return;
+        runHub = hub;
+        runHub.EventShowLevelResults += LogBlockSpawnStatictics;
     }
 
     private void SetInitialReferences()

@@ -22,9 +22,11 @@ public static class EventRewards
     public static bool ClaimDay(GameEvents.EventSettings timedEvent, int day)
     {
         var group = timedEvent.questGroups[day];
-        if (group.QuestsStatus != ProgressStatus.Completed || !ReceivedReward(group))
+        if (group.QuestsStatus != ProgressStatus.Completed || group.reward.Prize is not { } prize)
             return false;
+        // Claimed first: courage is written at once, and the claim must be in that write.
         group.QuestsStatus = ProgressStatus.RewardReceived;
+        ReceivedReward(prize);
         UpdateStatuses(timedEvent, group);
         SocialManager_Master.Instance?.CallEventSaveData();
         Analytics_Master.Instance?.CallEventSendAnalyticsEvent(
@@ -66,15 +68,12 @@ public static class EventRewards
         return true;
     }
 
-    private static bool ReceivedReward(QuestGroup group)
+    private static void ReceivedReward(Prize prize)
     {
-        if (group.reward.Prize is not { } prize)
-            return false;
         prize.Grant();
         if (prize.Kind == RewardTypes.Items)
             SoundManager.Instance?.PlaySingle(ItemsDatabase.FetchItemByID(prize.ItemId).pickUpSound);
         else if (prize.Kind == RewardTypes.Courage)
             SoundManager.Instance?.PlaySingle(CourageSound);
-        return true;
     }
 }

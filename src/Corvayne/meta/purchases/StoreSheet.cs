@@ -36,10 +36,12 @@ public sealed class StoreSheet : Component
         Cancel();
     }
 
+    // Under the name of what was not bought, which the player may no longer have in sight.
     private static void Explain(string productId, PurchaseFailure reason)
     {
         if (reason != PurchaseFailure.Cancelled)
-            GameManager_Master.Instance?.CallEventShowNotification(
+            GameManager_Master.Instance?.CallEventShowNotificationWithTitle(
+                $"Store/{productId}",
                 reason == PurchaseFailure.AlreadyOwned ? "Store/AlreadyOwned" : "Store/Failed",
                 Colors.orange,
                 NoticeSeconds

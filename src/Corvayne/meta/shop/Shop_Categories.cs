@@ -56,6 +56,13 @@ public sealed class Shop_Categories : Component
     private void ChangeCategory(ShopCategories category)
     {
         activeShopCategory = category;
+        // No section fills the row with crystals: their packs open in their own window over the shop, and the row
+        // and its mark stay with the wares that they show.
+        if (category == ShopCategories.Crystals)
+        {
+            shop.CallEventShowCrystalsShop(null);
+            return;
+        }
         foreach (var tab in shopWindowRefs.shopCategoriesGrid.Children)
             tab.Get<ShopCategory>().MarkIf(category);
     }

@@ -107,6 +107,25 @@ public sealed class FreeFlightTests
         Assert.True(Dragon.Owner.Get<Dragon_FlyController>().useFixedUpdate);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dragon_woken_from_sleep_has_one_mover_whatever_was_switched_while_it_slept(bool freely)
+    {
+        using var game = Scenario.NewPlayer().Running(Level.Tutorial);
+        var (flight, path) = (Dragon.Owner.Get<Dragon_FlyController>(), Dragon.dragonFollowPath);
+        Assert.True(Dragon.Owner.Get<Dragon_Sleep>().sleeping);
+
+        var options = new DebugOptions { FreeFlyingDragon = true };
+        options.FreeFlyingDragon = freely;
+        game.Step();
+        Assert.False(path.IsRunning || flight.IsRunning);
+
+        Dragon.CallEventWakeUp();
+        game.Step();
+        Assert.Equal((!freely, freely), (path.IsRunning, flight.useFixedUpdate));
+    }
+
     private static Scenario Hunted(float knightAt, params Func<SceneObject>[] ground)
     {
         var game = Scenario.NewPlayer().InArena(ground: () => ground.Select(build => build())).Hold(Keys.Left);

@@ -6,12 +6,14 @@ public sealed class SoundTests : IDisposable
 
     private static SoundManager Sound => SoundManager.Instance!;
 
+    private static string[] Playlist => [.. World.Find<SoundManager_LevelMusic>()!.music.Select(tune => tune.Name)];
+
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void Muted_music_stays_muted_after_a_relaunch_while_sounds_play_on()
     {
-        Assert.Contains("TavernMusic", game.Sounds.Audible);
+        Assert.Contains(game.Sounds.Audible, Playlist.Contains);
         game.Click("Settings").Click("MuteMusic").Step();
         Assert.Equal(
             [1, 0, 0, 1],
@@ -20,8 +22,8 @@ public sealed class SoundTests : IDisposable
 
         game.KillAndRelaunch().Click("Settings");
         Assert.Contains("ButtonClick", game.Sounds.Audible);
-        Assert.DoesNotContain("TavernMusic", game.Sounds.Audible);
-        Assert.Contains("TavernMusic", game.Click("MuteMusic").Step().Sounds.Audible);
+        Assert.DoesNotContain(game.Sounds.Audible, Playlist.Contains);
+        Assert.Contains(game.Click("MuteMusic").Step().Sounds.Audible, Playlist.Contains);
     }
 
     [Fact]
@@ -40,7 +42,7 @@ public sealed class SoundTests : IDisposable
     {
         Sound.PlayMusic(Assets.Get<SoundClip>("CellarMusic"), 5);
         game.Wait(2.4f);
-        Assert.Equal("TavernMusic", Sound.MusicSource.Clip!.Name);
+        Assert.Contains(Sound.MusicSource.Clip!.Name, Playlist);
         game.Wait(2.7f);
         Assert.Equal(("CellarMusic", 0.3f), (Sound.MusicSource.Clip.Name, Sound.MusicSource.Volume));
     }
@@ -51,7 +53,7 @@ public sealed class SoundTests : IDisposable
         Sound.DisableSound(1);
         game.Wait(0.5f);
         Sound.EnableSound(1);
-        Assert.Contains("TavernMusic", game.Wait(2).Sounds.Audible);
+        Assert.Contains(game.Wait(2).Sounds.Audible, Playlist.Contains);
     }
 
     [Fact]

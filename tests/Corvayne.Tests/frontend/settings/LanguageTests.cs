@@ -26,6 +26,37 @@ public sealed class LanguageTests
         Assert.Equal("", string.Join(" | ", English(game)));
     }
 
+    [Fact]
+    public void Nor_do_the_words_that_are_being_written_in_the_cellar()
+    {
+        using var game = Scenario.NewPlayer().FirstStart().ReadPages(TutorialNames.Welcome).UntilResumed();
+        var pen = World.Find<TextRevealer>()!;
+        game.Until(() => pen.IsRevealing).Wait(0.3f);
+
+        game.Back().Click("Settings").Click("Русский").Back().Settle();
+        Assert.Equal("", string.Join(" | ", English(game)));
+
+        game.Back().UntilResumed().Until(pen.IsAllRevealed);
+        Assert.Equal(Locale.Text("Tutorial/HintSleeper"), pen.Owner.Get<Label>().PlainText);
+    }
+
+    [Fact]
+    public void Numbers_with_a_fraction_are_written_as_the_language_writes_them_and_prices_as_the_store_gives_them()
+    {
+        using var game = Scenario.NewPlayer().InTavern();
+        var greed = Scenario.ItemNamed("small_greed_potion");
+        Inventory_Master.Instance!.AddItemToInventory(greed.id, 1);
+        game.Click("Settings").Click("Русский").Back().Settle();
+
+        game.Click("GoToInventoryMenu").Click(greed.slug).Settle();
+        Assert.True(game.Sees("×1,5"));
+        game.Back().Settle().Back().Settle();
+        Scenario.EarnBundleOffer(game.Save);
+        game.OfferBundle().Settle();
+        Assert.Contains(game.Texts, text => Regex.IsMatch(text, @"\d\.\d\d"));
+        Assert.DoesNotContain(game.Texts, text => Regex.IsMatch(text, @"\d,\d"));
+    }
+
     private static IEnumerable<string> English(Scenario game) =>
         game.Texts.Where(text => Regex.IsMatch(text, "[a-z]{2}|\\d ?m\\b") && !Names.Any(text.Contains));
 

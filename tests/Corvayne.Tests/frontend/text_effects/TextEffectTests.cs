@@ -32,6 +32,23 @@ public sealed class TextEffectTests : IDisposable
     }
 
     [Fact]
+    public void The_typewriter_goes_on_where_it_was_in_a_newly_chosen_language()
+    {
+        const string Term = "TestAd/CloseInterstitial";
+        var typewriter = On("", new TextRevealer { nextParagraphDelay = 1 });
+        typewriter.ShowTerm(0, Term);
+        string Shown() => label.Text[..label.Text.IndexOf("<color=#00000000>")].TrimEnd('\n');
+        game.Wait(1.8f);
+        Assert.Equal(" Close", Shown());
+
+        Locale.Choose("ru");
+        Assert.Equal(" Закрыть", Shown());
+        game.Wait(5);
+        Assert.True(typewriter.IsAllRevealed());
+        Assert.Equal(Locale.Text(Term), label.PlainText);
+    }
+
+    [Fact]
     public void Spelling_out_can_be_cut_short_without_cutting_the_text()
     {
         var effect = On("Loading", new TextRevealEffect());

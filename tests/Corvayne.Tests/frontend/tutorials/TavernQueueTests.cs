@@ -23,6 +23,21 @@ public sealed class TavernQueueTests
     }
 
     [Fact]
+    public void The_panorama_is_free_again_when_back_breaks_the_adventure_off()
+    {
+        using var game = Scenario.NewPlayer().InTavern(prepare: save => save.tutorials = [TutorialNames.TavernWelcome]);
+        var scroll = World.Find<TavernScroll>()!;
+        game.UntilAdvised("Adventure");
+        Assert.True(scroll.locked);
+
+        game.Back().Click("No").Wait(2);
+        Assert.Null(game.PointedAt);
+        Assert.False(scroll.locked);
+        game.QuitAndRelaunch().Wait(2);
+        Assert.False(World.Find<TavernScroll>()!.locked);
+    }
+
+    [Fact]
     public void Without_the_herbs_the_alchemy_lesson_waits_for_a_later_visit()
     {
         using var game = Scenario.NewPlayer().InTavern(prepare: save => save.tutorials = [TutorialNames.TavernWelcome]);

@@ -46,15 +46,24 @@ public sealed class WidgetTests
         Assert.Equal((0f, false), (arrow.LocalRotation, panel.IsVisible));
     }
 
-    [Fact]
-    public void Fonts_and_pictures_follow_the_language()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Fonts_and_pictures_follow_the_language(bool applyMaterial)
     {
         using var game = Scenario.Empty();
         World.Add(
             new SceneObject("Fonts").With(new LanguageManager { fontAssetPairs = [new(Font.Regular, Font.Bold)] })
         );
-        World.Add(new SceneObject("Text").With(new Label(), out var text).With(new LocalizationResponder()));
+        var made = new TextOutline(Color.Black, 0.1f);
+        World.Add(
+            new SceneObject("Text")
+                .With(new Label { Outline = made }, out var text)
+                .With(new LocalizationResponder { applyMaterial = applyMaterial })
+        );
+        text.Outline = default;
         Locale.Choose("ru");
+        Assert.Equal(applyMaterial ? made : default, text.Outline);
         World.Add(
             new SceneObject("Sign")
                 .With(new SpriteRenderer(), out var sign)
@@ -89,6 +98,21 @@ public sealed class WidgetTests
             new ScaleImageToFit()
         );
         World.Add(outer.Holding(inner));
+        // A layout for a canvas sets how the canvas meets the screen, and nothing of its box.
+        AdaptiveElement.Layout forCanvas = new()
+        {
+            aspectRatio = 1.9f,
+            changedCanvas = true,
+            matchWidthOrHeight = 1,
+            changedSize = true,
+            size = new(200, 100),
+        };
+        var sheet = new SceneObject("Sheet").With(
+            UiRect.Sized(300, 200),
+            new CanvasScaler(),
+            new AdaptiveElement { layouts = [forCanvas] }
+        );
+        World.Add(sheet);
         game.Step();
         Assert.Equal(
             (1440, 720, 72),
@@ -97,6 +121,10 @@ public sealed class WidgetTests
                 Maths.Round(outer.Get<UiRect>().Height),
                 Maths.Round(inner.Get<UiRect>().Height)
             )
+        );
+        Assert.Equal(
+            (1f, new Vector2(300, 200)),
+            (sheet.Get<CanvasScaler>().MatchWidthOrHeight, sheet.Get<UiRect>().Size)
         );
     }
 
@@ -114,6 +142,29 @@ public sealed class WidgetTests
         Assert.True(glitter.Count > 0);
         game.Wait(glitter.Duration + 0.5f);
         Assert.False(glitter.IsPlaying);
+    }
+
+    [Fact]
+    public void Over_the_results_a_burst_plays_out_in_the_pause_but_in_a_runs_own_pause_an_effect_holds_still()
+    {
+        using var game = Scenario.NewPlayer().Running(prepare: save => save.currentRankPoints = 2800);
+        game.Back().Settle();
+        World.Add(
+            new SceneObject("Sparks")
+                .With(new ParticleEmitter("common/glitter"), out var sparks)
+                .With(new UnscaledTimeParticle())
+        );
+        game.Wait(sparks.Duration + 1);
+        Assert.True(sparks.IsPlaying && Time.Scale == 0, "The paused run's effect went on.");
+
+        game.Back().UntilResumed();
+        LevelManager_Master.Instance!.gameManagerMileage!.IncreaseMiles(1260);
+        var burst = SceneReferences.Require<PlayWindowRefs>().resultsScroll.rankUpEffect;
+        game.LoseRun().Until(() => burst.IsPlaying, 5);
+        game.Wait(0.2f);
+        Assert.True(burst.Count > 0 && Time.Scale == 0, "The burst did not play in the pause.");
+        game.Wait(burst.Duration + 0.5f);
+        Assert.False(burst.IsPlaying);
     }
 
     [Fact]

@@ -103,4 +103,21 @@ public sealed class BagWindowTests : IDisposable
         game.Save.inventorySlotsCount = 200;
         Assert.Equal(int.MaxValue, Inventory_BuyInventorySlot.GetAdditionalSlotsPrice());
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // As in preferences that came to no harm, except that this one is gone.
+    public void A_bought_slot_stays_paid_for_whatever_became_of_the_preferences(bool edited)
+    {
+        game.Click("GoToInventoryMenu").Click("More room").Click("Buy").Settle().Quit().Launch();
+        if (edited)
+            Prefs.SetInt("BoughtBagSlots", 9);
+        else
+            Prefs.Delete("BoughtBagSlots");
+        game.ArriveIn(ScenesEnum.Tavern);
+
+        Inventory.inventoryItems.slots[^1].itemStack = new ItemStack(Healing, 1);
+        Inventory.CallEventRemoveItemFromSlot(40, 1);
+        Assert.Equal(36, game.QuitAndRelaunch().Save.inventorySlotsCount);
+    }
 }

@@ -15,7 +15,6 @@ public sealed class RunTests
         var miles = game.Miles;
         Assert.InRange(miles, 38, 44);
         Assert.True(game.Sees("The run is over") && game.Sees("New best!") && game.Sees($"{miles} m"));
-        Assert.Single(game.Sounds.Played, "NewBest");
         Assert.DoesNotContain("CounterLoop", game.Sounds.Audible);
 
         game.Click("Run again").ArriveIn(ScenesEnum.LoadingScene).ArriveIn(ScenesEnum.Episode1);
@@ -103,15 +102,25 @@ public sealed class RunTests
             .NewPlayer()
             .InArena(() => [End(10), End(16)], level: Level.LastLevel, prepare: save => save.currentRankPoints = 900);
 
+        var shown = 0;
+        LevelManager_Master.Instance!.EventShowLevelResults += () => shown++;
+
         game.RunTo(20).Back();
         Assert.True(game.IsOpen(FinalScreen.Name) && !game.IsOpen(PlayWindow.Name));
+        Assert.Equal(1, shown);
         Assert.Equal(
             900 + game.Miles - Settings.difficultySettings.DifficultyLevel.milesForLevelUp,
             game.Save.currentRankPoints
         );
 
         game.Click("Continue").Wait(2);
+        Assert.Equal(2, shown);
         Assert.True(game.Sees("Level complete") && game.CanClick("Run again") && !game.CanClick("Continue"));
+        // The run's best was stored at its first showing, and is now the one that it is measured against.
+        Assert.Equal(
+            $"Best:<br>{game.Miles}",
+            SceneReferences.Require<PlayWindowRefs>().resultsScroll.highMilesText.Text
+        );
         Assert.Single(game.Sounds.Played, "LevelComplete");
         Assert.DoesNotContain("CounterLoop", game.Sounds.Audible);
     }

@@ -63,6 +63,24 @@ public sealed class TimedEventTests : IDisposable
         Assert.True(game.Sees("Received: x250"));
     }
 
+    [Fact]
+    public void A_days_courage_reaches_the_disk_only_together_with_the_claim()
+    {
+        game.On(Scenario.WinterDay.AddDays(5)).InTavern(courage: 1);
+        Scenario.Complete(Days[4].quests);
+        var preferences = Path.Combine(game.DataFolder, Prefs.FileName);
+        var onDisk = "";
+        GameManager_Master.Instance!.EventAddExtraCourage += _ => onDisk = File.ReadAllText(preferences);
+
+        game.Click("GameEvent").Click("5").Click("Claim day");
+        // The game dies right after the courage was written.
+        game.Kill();
+        File.WriteAllText(preferences, onDisk);
+
+        Assert.Equal(10, game.ArriveIn(ScenesEnum.Tavern).Courage);
+        Assert.False(game.Click("GameEvent").Click("5").CanClick("Claim day"));
+    }
+
     [Theory]
     [InlineData(false, 0, "is yours")]
     [InlineData(true, 125, "125")]

@@ -146,6 +146,21 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_purchase_refused_by_the_store_is_told_under_the_name_of_what_was_not_bought()
+    {
+        using var game = Scenario.NewPlayer().InTavern();
+        game.Click("Settings").Click("Remove ads").Click("Confirm").Settle();
+        Assert.True(game.Save.adsRemoved);
+        // As when an older copy of the save has come back from the game service.
+        game.Save.adsRemoved = false;
+
+        game.QuitAndRelaunch().Click("Settings").Click("Remove ads").Wait(1);
+        var toast = World.FindAll<Toast>().Single();
+        Assert.Equal("No more ads", toast.Title!.Text);
+        Assert.Contains("You own this already", toast.Message.Text);
+    }
+
+    [Fact]
     public void What_is_owned_for_good_is_not_sold_twice()
     {
         using var game = Scenario.NewPlayer().InTavern();

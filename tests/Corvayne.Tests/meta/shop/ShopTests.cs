@@ -33,7 +33,27 @@ public sealed class ShopTests
         game.Click("BuyCrystals").Step().Back().OpenShop(ShopCategories.Gold);
         Assert.All(Wares, ware => Assert.True(ware.uiButton.Interactable && !ware.notForSale.IsActive));
         game.Back().OpenShop();
-        Assert.Equal((4, 5), (World.FindAll<ShopCategory>().Count, Wares.Count));
+        Assert.Equal((5, 5), (World.FindAll<ShopCategory>().Count, Wares.Count));
+    }
+
+    [Fact]
+    public void The_crystals_tab_sells_its_packs_over_the_wares_that_were_shown()
+    {
+        using var game = Scenario.NewPlayer().InTavern(crystals: 5).OpenShop(ShopCategories.Gold);
+        var shown = WareNames.ToArray();
+
+        game.Click(Locale.Text("Common/Crystals")).Settle();
+        Assert.True(game.IsOpen(ShopWindows.PacksName) && game.Sees(Locale.Text("Shop/Crystals")));
+        game.Click("CrystalsPouch").Click("Confirm").Wait(1);
+        Assert.True(game.Save.crystalsQuantity > 5);
+
+        game.Back().Settle();
+        Assert.True(game.IsOpen(ShopWindows.MainName) && !game.IsOpen(ShopWindows.PacksName));
+        Assert.Equal(shown, WareNames);
+        Assert.Equal(
+            [ShopCategories.Gold],
+            World.FindAll<ShopCategory>().Where(tab => tab.activeMark.IsActive).Select(tab => tab.Category)
+        );
     }
 
     [Theory]

@@ -187,6 +187,42 @@ public sealed class WaterfallTests : IDisposable
     }
 
     [Fact]
+    public void The_older_names_show_and_hide_the_same_ads()
+    {
+        var network = game.Start(
+            new()
+            {
+                providers = [new("A"), new("B"), new("C")],
+                Banner = [0],
+                Interstitial = [1],
+                Rewarded = [2],
+            }
+        );
+        foreach (var entry in new[] { "A", "B", "C" })
+            network[entry].OnAdLoaded();
+        game.Step();
+        network.Heard();
+
+        ManagerGoogle.ShowSmallBanner(not_used_arg: true, AdPosition.Top_Left);
+        Assert.Equal((true, AdPosition.Top_Left), (AdsManager.GetBannerVisible(), AdsManager.GetAdPos()));
+        ManagerGoogle.HideSmallBanner(not_used_arg: true);
+        Assert.False(AdsManager.GetBannerVisible());
+
+        Assert.True(ManagerGoogle.ShowInterstitial(not_used_arg: false, ignore_delay: true));
+        network["B"].OnAdClosed();
+        game.Step(2);
+        // Within the interval that the closed one began, the second is refused.
+        ManagerGoogle.ShowFullscreenBanner(not_used_arg: false, ignore_delay: false);
+        Assert.True(ManagerGoogle.ShowRewardedVideoAd(not_used_arg: false, ignore_delay: false));
+        var shown = network.Heard().Split(", ").Where(call => call.StartsWith("show", StringComparison.Ordinal));
+        Assert.Equal(["show B", "show C"], shown);
+
+        Assert.True(ManagerGoogle.IsAdmobEnabled());
+        AdsManager.SetAdsEnabled(false);
+        Assert.False(ManagerGoogle.IsAdmobEnabled());
+    }
+
+    [Fact]
     public void While_the_library_is_kept_from_starting_there_is_no_banner_to_move_or_show()
     {
         AwakeStatic.enabled = false;

@@ -3,8 +3,11 @@ namespace Corvayne.Bake;
 /// <summary>Plays a score and mixes it to stereo.</summary>
 public static class Performance
 {
-    /// <summary>A tune dies away within its last bar, so it can stop there or start again on the beat.</summary>
-    private const float ClosingFade = 0.8f;
+    /// <summary>
+    /// A tune's last chord is still sounding at its end, and fades over this long, so that a playlist that moves on
+    /// after a breath is never left with a stretch of silence.
+    /// </summary>
+    private const float ClosingFade = 1.2f;
 
     // Players are a little late and uneven, as people are.
     private const float MostLateness = 0.012f;
@@ -31,7 +34,13 @@ public static class Performance
         var echo = score.Room.Echo(dry);
         Signal.Add(left, echo.Left);
         Signal.Add(right, echo.Right);
-        return Master([Mastering.WithoutRumble(left), Mastering.WithoutRumble(right)], score.Loudness);
+        return Master(
+            [
+                Mastering.Voiced(Mastering.WithoutRumble(left, Mastering.LowestMusicHertz)),
+                Mastering.Voiced(Mastering.WithoutRumble(right, Mastering.LowestMusicHertz)),
+            ],
+            score.Loudness
+        );
     }
 
     private static float[] Track(Player player, IEnumerable<Stroke> strokes, int count, Synthesiser synthesiser)

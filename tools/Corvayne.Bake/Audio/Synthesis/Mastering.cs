@@ -6,15 +6,36 @@ public static class Mastering
     /// <summary>The highest sample, which leaves room for resampling on the way to the speaker.</summary>
     public const float Ceiling = 0.89f;
 
+    /// <summary>Below this an effect has nothing to say; music keeps its foundation down to <see cref="LowestMusicHertz"/>.</summary>
     private const float LowestHertz = 30;
+    public const float LowestMusicHertz = 20;
     private const float WindowSeconds = 0.1f;
     private const float LimiterAttack = 0.004f;
     private const float LimiterRelease = 0.08f;
 
-    public static float[] WithoutRumble(float[] samples)
+    public static float[] WithoutRumble(float[] samples, float hertz = LowestHertz)
     {
-        var filter = new Filter(LowestHertz);
+        var filter = new Filter(hertz);
         return Array.ConvertAll(samples, sample => filter.Next(sample).High);
+    }
+
+    /// <summary>
+    /// The band's last touch of tone: a broad dip where its melodies and chords crowd together, and a lift of the air
+    /// above them, so that it sounds open rather than boxy at the low volume that it is played at.
+    /// </summary>
+    public static float[] Voiced(float[] samples)
+    {
+        const float CrowdHertz = 850;
+        const float CrowdWidth = 0.45f;
+        const float CrowdDecibels = -8;
+        const float AirHertz = 5000;
+        const float AirDecibels = 3;
+        var (crowd, air) = (new Filter(CrowdHertz, CrowdWidth), new Filter(AirHertz));
+        var (dip, lift) = (Signal.FromDecibels(CrowdDecibels) - 1, Signal.FromDecibels(AirDecibels) - 1);
+        return Array.ConvertAll(
+            samples,
+            sample => sample + dip * crowd.Next(sample).Band + lift * air.Next(sample).High
+        );
     }
 
     /// <summary>The level of the loudest moment, by which a short sound is judged.</summary>

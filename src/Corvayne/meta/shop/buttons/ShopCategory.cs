@@ -13,18 +13,18 @@ public sealed class ShopCategory : Component
     /// <summary>Shown on the tab that is open.</summary>
     public required SceneObject activeMark;
 
-    private ShopCategories category;
+    public ShopCategories Category { get; private set; }
 
     public void UpdateUI(Shop_Categories.ShopCategoriesImage tab)
     {
-        category = tab.shopCategory;
-        titleText.Term = $"{termCategory}/{category}";
+        Category = tab.shopCategory;
+        titleText.Term = $"{termCategory}/{Category}";
         icon.Sprite = tab.sprite;
         backgroundImage.Color = tab.buttonColor;
     }
 
-    public void MarkIf(ShopCategories active) => activeMark.SetActive(active == category);
+    public void MarkIf(ShopCategories active) => activeMark.SetActive(active == Category);
 
     protected override void OnWake() =>
-        button.Clicked.Add(() => Shop_Master.Instance?.CallEventChangeShopCategory(category));
+        button.Clicked.Add(() => Shop_Master.Instance?.CallEventChangeShopCategory(Category));
 }

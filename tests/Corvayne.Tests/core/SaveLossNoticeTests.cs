@@ -1,0 +1,68 @@
+namespace Corvayne.Tests;
+
+public sealed class SaveLossNoticeTests
+{
+    private const string Preferences = "preferences.json preferences.json.bak";
+    private const string CloudCopy = "game_service/Corvayne_save.json game_service/Corvayne_save.json.bak";
+
+    [Theory]
+    [InlineData($"{Preferences} {CloudCopy}", "en", "Your saved progress could not be read", "A new game has begun.")]
+    [InlineData($"{Preferences} {CloudCopy}", "ru", "Не удалось прочитать сохранённый прогресс", "Начата новая игра.")]
+    [InlineData(Preferences, "en", null, null)]
+    [InlineData(CloudCopy, "ru", null, null)]
+    public void Progress_that_no_copy_can_give_back_is_told_once_and_every_damaged_file_is_kept(
+        string damaged,
+        string language,
+        string? title,
+        string? news
+    )
+    {
+        using var game = Scenario
+            .NewPlayer()
+            .WithHost(host => host with { Language = language })
+            .InTavern(gold: 500)
+            .Quit();
+        var files = damaged.Split(' ').ToDictionary(file => file, file => Damage(game, file));
+
+        game.Until(() => SocialManager_Master.saveLoaded);
+        Assert.Equal(title is null ? 500 : 0, game.Save.goldQuantity);
+        if (title is null)
+        {
+            Assert.Equal(0, NoticesWithin(game, seconds: 15, "Your saved progress could not be read"));
+            return;
+        }
+        game.Until(() => game.Texts.Contains(title), seconds: 1);
+        Assert.Contains(game.Texts, text => text.Contains(game.DataFolder) && text.EndsWith(news!));
+        Assert.Equal(1, NoticesWithin(game, seconds: 15, title));
+
+        game.Click("Agree").Click(Locale.Text("Buttons/Continue")).ArriveIn(ScenesEnum.Tutorial);
+        Assert.Equal(0, NoticesWithin(game, seconds: 15, title));
+        game.Quit().Until(() => SocialManager_Master.saveLoaded);
+        Assert.Equal(0, NoticesWithin(game, seconds: 15, title));
+
+        foreach (var (file, bytes) in files)
+            Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(game.DataFolder, $"{file}.damaged-1")));
+    }
+
+    private static byte[] Damage(Scenario game, string file)
+    {
+        var path = Path.Combine(game.DataFolder, file);
+        Assert.True(File.Exists(path), $"There is no {file} to damage.");
+        byte[] bytes = [.. File.ReadAllBytes(path).Take(40), 0xFF, 0x00, .. "\"half a"u8];
+        File.WriteAllBytes(path, bytes);
+        return bytes;
+    }
+
+    /// <summary>How many times a toast that says this came into sight, counting one in sight already.</summary>
+    private static int NoticesWithin(Scenario game, float seconds, string title)
+    {
+        var (appearances, seen) = (0, false);
+        for (var frame = 0; frame * Scenario.FrameLength < seconds; frame++)
+        {
+            var sees = game.Step().Texts.Contains(title);
+            appearances += sees && !seen ? 1 : 0;
+            seen = sees;
+        }
+        return appearances;
+    }
+}
