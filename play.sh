@@ -6,4 +6,4 @@ source "$root/tools/requirements.sh"
 
 require_opengl
 build "$root/src/Corvayne.Desktop"
-exec dotnet "$root/artifacts/bin/Corvayne.Desktop/release/Corvayne.Desktop.dll" "$@"
+exec dotnet "$root/artifacts/bin/Corvayne.Desktop/release/Corvayne.dll" "$@"

@@ -10,7 +10,7 @@ dotnet publish src/Corvayne.Desktop --configuration Release --self-contained --u
 
 cd /
 env -i DISPLAY="$DISPLAY" XAUTHORITY="${XAUTHORITY:-}" HOME="$folder" \
-  "$folder/game/Corvayne.Desktop" --data-dir "$folder/data" &
+  "$folder/game/Corvayne" --data-dir "$folder/data" &
 game=$!
 log="$folder/data/corvayne.log"
 for _ in $(seq 120); do

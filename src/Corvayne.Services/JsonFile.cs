@@ -13,7 +13,10 @@ internal sealed class JsonFile<T>(params string[] path)
         RespectRequiredConstructorParameters = true,
     };
 
-    private AtomicFile File => new(Path.Combine([App.DataFolder, .. path]));
+    /// <summary>It keeps a copy of the player's progress, whose loss the game tells him of.</summary>
+    public bool HoldsProgress { get; init; }
+
+    private AtomicFile File => new(Path.Combine([App.DataFolder, .. path]), HoldsProgress);
 
     /// <summary>False if the disk fails. The record is null when no usable one was ever written.</summary>
     public bool TryRead(out T? record)

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net.Sockets;
+using System.Runtime.Versioning;
 using Corvayne.Content;
 using Corvayne.Harness;
 
@@ -6,6 +8,8 @@ namespace Corvayne.Desktop.Tests;
 
 public sealed class LaunchTests : IDisposable
 {
+    private const string CloseBox = "the close box";
+
     private readonly string folder = Directory.CreateTempSubdirectory("corvayne-").FullName;
     private readonly List<Process> started = [];
 
@@ -37,20 +41,34 @@ public sealed class LaunchTests : IDisposable
     }
 
     [DisplayTheory]
-    [InlineData(false, "en_GB.UTF-8", "en", "key Return")]
-    [InlineData(false, "ru_RU.UTF-8", "ru", "click 1")]
-    [InlineData(true, "ru_RU.UTF-8", "ru", "key Escape")]
-    [InlineData(true, "C", "en", "click 1")]
+    [InlineData(false, "en_GB.UTF-8", null, "en", "key Return")]
+    [InlineData(false, "ru_RU.UTF-8", null, "ru", "click 1")]
+    [InlineData(true, "ru_RU.UTF-8", null, "ru", "key Escape")]
+    [InlineData(true, "C", null, "en", "click 1")]
+    [InlineData(true, "en_GB.UTF-8", "ru", "ru", CloseBox)]
     public void A_folder_that_cannot_be_written_or_that_a_silent_game_holds_is_explained_in_a_window_of_the_games_own(
         bool inUse,
         string locale,
+        string? chosen,
         string language,
         string close
     )
     {
         // A path below a file cannot be written even by root, who may write to any folder whatever its mode.
-        var path = inUse ? folder : Path.Combine(AppContext.BaseDirectory, "Corvayne.Desktop.dll", "saves");
+        var blocker = Path.Combine(folder, "not a folder");
+        var path = inUse ? folder : Path.Combine(blocker, "saves");
+        if (!inUse)
+            File.WriteAllText(blocker, "");
+        if (chosen is not null)
+            File.WriteAllText(
+                Path.Combine(folder, "preferences.json"),
+                $$"""{ "ints": {}, "floats": {}, "strings": { "Language": "{{chosen}}" } }"""
+            );
+        // The game that holds the folder answers no call, and a killed one's socket lies beside it.
         using var silentGame = inUse ? new DataFolder(folder) : null;
+        if (inUse)
+            LeaveDeadSocket(folder);
+        var files = Directory.GetFiles(folder);
         var problem = Assert.Throws<LaunchException>(() => new DataFolder(path));
         var (title, button) = Explain(problem, language);
 
@@ -60,15 +78,20 @@ public sealed class LaunchTests : IDisposable
         var face = (X: button.X - 80, button.Y);
         Desk.Until(() => IsOrange(Desk.ColorAt(window, face.X, face.Y)), $"an orange button at {face}");
         // A click that misses the button, or a key that does not close the window, leaves the game waiting.
-        Desk.Do($"mousemove --window {window} {button.X} {button.Y} {close}");
+        if (close == CloseBox)
+            Desk.Close(window);
+        else
+            Desk.Do($"mousemove --window {window} {button.X} {button.Y} {close}");
 
         AssertFails(game, problem.Message);
-        Assert.Equal(inUse ? ["lock"] : [], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Equal(files, Directory.GetFiles(folder));
     }
 
     [DisplayFact]
+    [SupportedOSPlatform("linux")]
     public void A_second_launch_on_a_folder_in_use_brings_the_running_game_to_the_front()
     {
+        LeaveDeadSocket(folder);
         Start(["--data-dir", folder, "--seed", "7"]);
         var running = Desk.FindWindow();
         using var other = new GameWindow();
@@ -79,13 +102,33 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Equal(running, nint.Parse(Desk.Do("getwindowfocus")));
         Assert.Contains("came to the front", File.ReadAllText(Path.Combine(folder, "corvayne.log")));
+        // Only the player who runs the game may call it.
+        var door = Path.Combine(folder, "window.sock");
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(door));
+    }
+
+    [DisplayTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_that_cannot_open_its_socket_plays_without_it(bool pathTooLong)
+    {
+        // The system takes a socket's path of at most 107 bytes.
+        var path = pathTooLong ? Path.Combine(folder, new string('d', 100)) : folder;
+        if (!pathTooLong)
+            Directory.CreateDirectory(Path.Combine(folder, "window.sock"));
+
+        var game = Start(["--data-dir", path]);
+        Desk.Close(Desk.FindWindow());
+
+        Assert.Equal((0, ""), Finish(game));
+        Assert.Contains("cannot call this game to the front", File.ReadAllText(Path.Combine(path, "corvayne.log")));
     }
 
     [Theory]
     [InlineData("--sideways", "--sideways")]
     [InlineData("--seed many", "whole number")]
     [InlineData("--data-dir", "--data-dir")]
-    [InlineData("--data-dir Corvayne.Desktop.dll/saves", "cannot be written")]
+    [InlineData("--data-dir Corvayne.dll/saves", "cannot be written")]
     public void A_bad_option_is_explained(string options, string reason) =>
         AssertFails(Start(options.Split(' '), display: ""), reason);
 
@@ -129,6 +172,16 @@ public sealed class LaunchTests : IDisposable
         return (title, ((int)(pointer.X * scale), (int)((Screen.Height - pointer.Y) * scale)));
     }
 
+    /// <summary>Leaves what a game that was killed leaves: its socket, on which nobody listens.</summary>
+    private static void LeaveDeadSocket(string folder)
+    {
+        var bound = Path.Combine(folder, "bound.sock");
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(bound));
+        // Moved away from the name that it was bound to, the file outlives the socket.
+        File.Move(bound, Path.Combine(folder, "window.sock"));
+    }
+
     private static bool IsOrange(int color) => color >> 16 > 0xD0 && (color & 0xFF) < 0x60;
 
     private static (int ExitCode, string Errors) Finish(Process game)
@@ -147,7 +200,7 @@ public sealed class LaunchTests : IDisposable
 
     private Process Start(string[] options, string? home = null, string? display = null, string? locale = null)
     {
-        var start = new ProcessStartInfo("dotnet", ["Corvayne.Desktop.dll", .. options])
+        var start = new ProcessStartInfo("dotnet", ["Corvayne.dll", .. options])
         {
             WorkingDirectory = home ?? AppContext.BaseDirectory,
             RedirectStandardError = true,

@@ -14,9 +14,9 @@ public sealed class ArchitectureTests
 
     [Theory]
     [InlineData("Corvayne.Engine", "")]
-    [InlineData("Corvayne", "Corvayne.Engine")]
-    [InlineData("Corvayne.Content", "Corvayne Corvayne.Engine")]
-    [InlineData("Corvayne.Services", "Corvayne Corvayne.Engine")]
+    [InlineData("Corvayne.Rules", "Corvayne.Engine")]
+    [InlineData("Corvayne.Content", "Corvayne.Rules Corvayne.Engine")]
+    [InlineData("Corvayne.Services", "Corvayne.Rules Corvayne.Engine")]
     public void References_point_one_way_and_only_the_desktop_knows_raylib(string project, string allowed)
     {
         var references = Assembly.Load(project).GetReferencedAssemblies().Select(reference => reference.Name!);

@@ -20,9 +20,8 @@ public sealed partial class Scenario
     /// <summary>Turns the pages of the open pop-up until it has closed.</summary>
     public Scenario ReadPages(string name)
     {
-        var next = Locale.Text("Tutorial/Next");
-        while (Until(() => CanClick(next) || !IsOpen(name)).IsOpen(name))
-            Click(next);
+        while (Until(() => CanClick("Next") || !IsOpen(name)).IsOpen(name))
+            Click("Next");
         return this;
     }
 

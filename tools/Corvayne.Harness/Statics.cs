@@ -24,7 +24,7 @@ public static class Statics
 
     /// <summary>Every type written in the projects that make up a running game.</summary>
     public static IEnumerable<Type> GameTypes() =>
-        new[] { "Corvayne.Engine", "Corvayne", "Corvayne.Services" }
+        new[] { "Corvayne.Engine", "Corvayne.Rules", "Corvayne.Services" }
             .Select(Assembly.Load)
             .Append(typeof(Game).Assembly)
             .SelectMany(assembly => assembly.GetTypes())

@@ -78,6 +78,9 @@ internal static class Bills
     private static SceneObject Plate(Kit ui, TestAdButton button, Tone tone)
     {
         var plate = ui.Button(out var parts, tone).Sized(350, 116).OnClick(button.Press);
+        // Escape leaves an ad as its close button does, never as the one that rewards.
+        if (!button.Rewards)
+            plate.Cancelling();
         (parts.Caption.Text, parts.Caption.FontSize, parts.Caption.LineSpacing) = (button.Text, ButtonTextSize, 0.55f);
         return plate;
     }

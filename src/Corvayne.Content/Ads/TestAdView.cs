@@ -11,7 +11,7 @@ public sealed class TestAdView : Component, ITestAdView
 
     private readonly Kit ui = new();
 
-    /// <summary>Counts the bills shown, so that the advertisers take turns.</summary>
+    /// <summary>Counts the ads shown, so that the advertisers take turns, whichever kind of ad comes next.</summary>
     private int turn;
 
     public static Template Template =>
@@ -22,7 +22,8 @@ public sealed class TestAdView : Component, ITestAdView
 
     public IDisposable ShowFullScreen(params IReadOnlyList<TestAdButton> buttons)
     {
-        var bills = ui.Box("Bills", buttons.Select((button, place) => Share(button, place, buttons.Count)))
+        var first = turn++;
+        var bills = ui.Box("Bills", buttons.Select((button, place) => Share(button, place, buttons.Count, first)))
             .With(new UiGroup { Interactable = false }, out var guard);
         var wall = ui.Box(WindowName, ui.Vignette(Palette.Night), bills)
             .With(new Image { Sprite = Bills.Art("wall") })
@@ -56,9 +57,9 @@ public sealed class TestAdView : Component, ITestAdView
     }
 
     /// <summary>One of so many equal bands of the screen, all of which takes the click.</summary>
-    private SceneObject Share(TestAdButton button, int place, int count)
+    private SceneObject Share(TestAdButton button, int place, int count, int firstAdvertiser)
     {
-        var advertiser = Bills.Advertisers[turn++ % Bills.Advertisers.Count];
+        var advertiser = Bills.Advertisers[(firstAdvertiser + place) % Bills.Advertisers.Count];
         var bill = count == 1 ? Bills.Large(ui, advertiser, button) : Bills.Wide(ui, advertiser, button);
         var height = Screen.Height / count;
         return ui.Stack(Screen.Width, height, bill.Turned(place % 2 == 0 ? 0.8f : -0.7f))

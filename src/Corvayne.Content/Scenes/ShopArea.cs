@@ -13,7 +13,7 @@ public static class ShopArea
         );
         canvas.Dialogs.Holding(StoreSheetWindow.Build(ui, packs, out var sheet));
         canvas.Counters.Holding(
-            stage.IsTavern ? ResourceBar.Build(ui) : ResourceBar.ShownWith(ui, courage, packWindow)
+            stage.IsTavern ? ResourceBar.Build(ui) : ResourceBar.ShownWith(ui, canvas.Root, courage, packWindow)
         );
         stage
             .Hub<Shop_Master>()

@@ -108,6 +108,9 @@ public static class Shaping
         /// <summary>Makes a button the one that Enter presses.</summary>
         public SceneObject ByDefault() => piece.Adjusting<Button>(button => button.IsDefault = true);
 
+        /// <summary>Makes a button the one that Escape presses in a window that keeps the back key to itself.</summary>
+        public SceneObject Cancelling() => piece.Adjusting<Button>(button => button.IsCancel = true);
+
         /// <summary>Lets a piece that is no window be shown and hidden by its name.</summary>
         public SceneObject AsElement(
             out UiElement element,

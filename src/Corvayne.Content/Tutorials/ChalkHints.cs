@@ -42,9 +42,24 @@ public static class ChalkHints
         {
             var arrow = new TutorialArrowLookAt();
             hint.Holding(Arrow(arrow).At(-2.6f, 4));
-            site.Link(id, thing => arrow.trackingObject = thing);
+            site.Link(id, thing => PointAt(arrow, thing, hint.Get<Tutorial>()));
         }
         return hint;
+    }
+
+    /// <summary>A hint about a chest or a stone says nothing more once that has been used up.</summary>
+    private static void PointAt(TutorialArrowLookAt arrow, SceneObject thing, Tutorial hint)
+    {
+        arrow.trackingObject = thing;
+        if (thing.Find<Interactable_Master>() is not { } used)
+            return;
+        used.EventDisableInteract += UsedUp;
+
+        void UsedUp()
+        {
+            used.EventDisableInteract -= UsedUp;
+            hint.Dismiss();
+        }
     }
 
     /// <summary>Trembling words that leap up as the knight passes the spot, beside an arrow to the dragon.</summary>

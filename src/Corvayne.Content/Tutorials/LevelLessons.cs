@@ -24,12 +24,13 @@ public static class LevelLessons
     }
 
     // The window sets both targets. Any press passes the second step, so that the choice need not be undone.
+    // The first bubble stands past the few things that a new player has to choose from, leaving them all in sight.
     private static void InstallLoadout(Stage stage, string name) =>
         Guide
             .Lesson(
                 stage,
                 name,
-                Guide.Step(null, TextPosition.Right, 76, width: 460),
+                Guide.Step(null, TextPosition.Right, 400, width: 440),
                 Guide.Step(null, TextPosition.AboveTutorialObject, 26, Advance.ByAnyPress, RemoveButton, width: 460)
             )
             .With(new Tutorial_BackButton());
@@ -38,9 +39,9 @@ public static class LevelLessons
     {
         PagesWindow.Install(stage, TutorialNames.Welcome, Illustrations.Cellar());
         var home = stage.Get<PlayWindowRefs>().menuButton.Owner;
-        // From above, clear of the button's caption.
+        // From above, clear of the button's caption and of the distance over it.
         var goHome = Guide.Step(home, TextPosition.Left, 56);
-        goHome.gestureOffset = new Vector2(8, 26);
+        goHome.gestureOffset = new Vector2(8, -4);
         Guide.Lesson(stage, TutorialNames.Menu, goHome).Adjusting<HandPose>(pose => pose.FromAbove = [true]);
 
         stage.Add(ChalkHints.SleepingDragon());

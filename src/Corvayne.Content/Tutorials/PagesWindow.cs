@@ -24,6 +24,7 @@ public static class PagesWindow
                 ui.Stack(Screen.Width, Screen.Height).Named("Full screen").At(0, 16).As(out var fullScreen),
                 ui.Button(out var prior, term: "Tutorial/Previous", icon: Icons.Back).Pinned(Anchor.BottomLeft, 48, 40),
                 ui.Button(out var next, Tone.Primary, "Tutorial/Next", icon: Icons.Next)
+                    .Named("Next")
                     .Pinned(Anchor.BottomRight, 48, 40),
                 ui.Row().Named("Pages").Snug().Pinned(Anchor.Bottom, y: 60).With(new ToggleGroup(), out var dots)
             )
@@ -41,6 +42,7 @@ public static class PagesWindow
             titleText = title,
             text = text,
             nextStepButton = next.Button,
+            nextStepText = next.Caption,
             priorStepButton = prior.Button,
             sheetTogglePrefab = new Template("Page", () => Dot(ui)),
             sheetToggleGroup = dots,

@@ -39,10 +39,17 @@ public static class TavernLessons
     {
         var table = stage.Get<AlchemyWindowRefs>();
         var close = Part(table.Owner, "Close");
-        // Bubbles over the cauldron's picture, which has no words, rather than over the recipes.
-        var brew = Guide.Step(table.craftButton.Owner, TextPosition.Right, 146, Advance.ByClick, width: 480);
+        // The bubbles lie over the recipes not found yet, which leaves the cauldron, the herbs and the potion in sight.
+        var brew = Guide.Step(
+            table.craftButton.Owner,
+            TextPosition.UnderTutorialObject,
+            117,
+            Advance.ByClick,
+            new Vector2(225, 0),
+            width: 480
+        );
         brew.gestureOffset = PastBrewCaption;
-        var brewed = Guide.Step(table.craftedPotion.Owner, TextPosition.UnderTutorialObject, 56, Advance.ByAnyPress);
+        var brewed = Guide.Step(table.craftedPotion.Owner, TextPosition.UnderTutorialObject, 250, Advance.ByAnyPress);
         brewed.dontShowGesture = true;
         // Low enough to leave the courage counter above it in sight; the hand stays on the cross.
         var done = Guide.Step(

@@ -26,9 +26,13 @@ internal sealed class FrontDoor : IDisposable
             // One left behind by a game that ended without closing it; the folder's lock says that no game uses it.
             File.Delete(path);
             listener.Bind(new UnixDomainSocketEndPoint(path));
+            // Nobody can call before it listens, and then only its owner: no other user may bring the game forward.
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
             listener.Listen();
         }
-        catch (Exception error) when (error is ArgumentException or IOException)
+        catch (Exception error)
+            when (error is ArgumentException or IOException or UnauthorizedAccessException or SocketException)
         {
             listener.Dispose();
             throw new SocketException((int)SocketError.AddressNotAvailable, error.Message);

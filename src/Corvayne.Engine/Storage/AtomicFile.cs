@@ -4,14 +4,18 @@ using System.Text.Json;
 namespace Corvayne.Engine;
 
 /// <summary>A text file that is replaced whole or not at all, with its last good version kept beside it.</summary>
-public sealed class AtomicFile(string path)
+/// <param name="holdsProgress">It keeps a copy of the player's progress, whose loss the player must hear of.</param>
+public sealed class AtomicFile(string path, bool holdsProgress = false)
 {
-    private static List<string> setAside = [];
+    private static List<string> progressSetAside = [];
 
     public string Path { get; } = path;
 
-    /// <summary>Every version that could not be parsed and was moved aside since the game started, by its old path.</summary>
-    public static IReadOnlyList<string> SetAside => setAside;
+    /// <summary>
+    /// Every version of a file that holds progress that could not be parsed and was moved aside since the game started,
+    /// by its old path. A damaged file of any other kind is moved aside as well, but does not count here.
+    /// </summary>
+    public static IReadOnlyList<string> ProgressSetAside => progressSetAside;
 
     private string Backup => Path + ".bak";
 
@@ -38,7 +42,7 @@ public sealed class AtomicFile(string path)
     public T? Read<T>(Func<string, T?> parse)
         where T : class => ReadVersion(Path, parse) ?? ReadVersion(Backup, parse);
 
-    private static T? ReadVersion<T>(string version, Func<string, T?> parse)
+    private T? ReadVersion<T>(string version, Func<string, T?> parse)
         where T : class
     {
         if (!File.Exists(version))
@@ -54,7 +58,8 @@ public sealed class AtomicFile(string path)
                 .Select(n => $"{version}.damaged-{n}")
                 .First(name => !File.Exists(name));
             File.Move(version, aside);
-            setAside.Add(version);
+            if (holdsProgress)
+                progressSetAside.Add(version);
             Log.Warning($"{version} cannot be read and was kept as {aside}.", error);
             return null;
         }

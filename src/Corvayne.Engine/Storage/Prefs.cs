@@ -65,7 +65,7 @@ public static class Prefs
 
     internal static void Open(string folder)
     {
-        file = new AtomicFile(Path.Combine(folder, FileName));
+        file = new AtomicFile(Path.Combine(folder, FileName), holdsProgress: true);
         tables = file.Read(text => JsonSerializer.Deserialize<Tables>(text, Format)) ?? new([], [], []);
     }
 

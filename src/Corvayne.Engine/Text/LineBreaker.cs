@@ -3,7 +3,10 @@ namespace Corvayne.Engine;
 /// <summary>A run of letters on one baseline, which lies Depth below the top of the text. Its width leaves out closing blanks.</summary>
 internal readonly record struct Line(int Start, int End, float Width, float Depth);
 
-/// <summary>Cuts letters into lines: at line feeds, after blanks and hyphens, and inside a word only when it fills a line alone.</summary>
+/// <summary>
+/// Cuts letters into lines: at line feeds, after blanks and hyphens, and inside a word only when it fills a line alone,
+/// then after a slash of a path if it has one.
+/// </summary>
 internal sealed class LineBreaker
 {
     /// <summary>Keeps a text on its lines in a box of just its own size, whatever the rounding.</summary>
@@ -32,18 +35,22 @@ internal sealed class LineBreaker
     private int FirstLineLength(ReadOnlySpan<Letter> letters, float maxWidth)
     {
         var pen = -letters[0].Kerning;
-        var lastBreak = 0;
+        var (lastBreak, lastFolder) = (0, 0);
         for (var i = 0; i < letters.Length; i++)
         {
             if (letters[i].Character == '\n')
                 return i + 1;
             if (i > 0 && MayBreakBefore(letters, i))
                 lastBreak = i;
+            else if (i > 0 && StartsAFolder(letters, i))
+                lastFolder = i;
             pen += letters[i].Kerning + letters[i].Advance;
             if (pen <= maxWidth || i == 0 || letters[i].Sprite is null)
                 continue;
-            SplitAWord |= lastBreak == 0;
-            return lastBreak > 0 ? lastBreak : i;
+            if (lastBreak > 0 || lastFolder > 0)
+                return lastBreak > 0 ? lastBreak : lastFolder;
+            SplitAWord = true;
+            return i;
         }
         return letters.Length;
     }
@@ -58,6 +65,12 @@ internal sealed class LineBreaker
             '-' or '–' or '—' => i > 1 && char.IsLetter(letters[i - 2].Character),
             _ => false,
         };
+
+    // A path, which has no blanks, is kept whole on a line of its own where it fits, and else ends a line after any of
+    // its folders; a fraction stays whole.
+    private static bool StartsAFolder(ReadOnlySpan<Letter> letters, int i) =>
+        letters[i - 1].Character is '/' or '\\'
+        && (char.IsLetter(letters[i].Character) || letters[i].Character is '.' or '_');
 
     private static float Width(ReadOnlySpan<Letter> line)
     {

@@ -68,7 +68,8 @@ public sealed class LocalGameService : IGameService, IGameServiceScreens
     public AchievementStanding StandingOf(string achievementId) =>
         ReadRecords()?.Achievements.GetValueOrDefault(achievementId) ?? default;
 
-    private static JsonFile<StoredGame> FileOf(SavedGame game) => new(Folder, $"{game.Name}.json");
+    private static JsonFile<StoredGame> FileOf(SavedGame game) =>
+        new(Folder, $"{game.Name}.json") { HoldsProgress = true };
 
     private void ChangeStanding(
         string achievementId,

@@ -69,6 +69,7 @@ public sealed class AudioStepTests : IDisposable
     [InlineData("""{ "Pop": { "layers": [{ "play": "pipe", "notes": "H4" }] } }""", "\"H4\"")]
     [InlineData("""{ "Pop": { "layers": [{ "low": [0] }] } }""", "above 0")]
     [InlineData("""{ "Pop": { "layers": [] } }""", "no sound")]
+    [InlineData("""{ "Pop": { "variants": 2, "vary": [{}], "layers": [{ "wave": "Noise" }] } }""", "for each variant")]
     [InlineData($$"""{ "Pop": {{Hiss}}, "POP": {{Hiss}} }""", "another clip has this name")]
     public void ABrokenRecipeIsReportedWithItsFile(string recipes, string problem) =>
         AssertRefused("sounds/broken.json", recipes, problem);

@@ -41,6 +41,55 @@ public sealed class SynthesiserTests
     }
 
     [Fact]
+    public void EachVariantMovesItsFiltersTimesAndNoiseAsItsVariationSays()
+    {
+        var recipe = new Recipe
+        {
+            Variants = 4,
+            Layers =
+            [
+                new Layer
+                {
+                    Wave = Wave.Sine,
+                    Pitch = [300],
+                    Decay = 0.2f,
+                },
+                new Layer
+                {
+                    Wave = Wave.Noise,
+                    Decay = 0.2f,
+                    Low = [1000],
+                },
+            ],
+            Vary = [new(), new() { Tone = 12 }, new() { Time = 2 }, new() { Noise = -12 }],
+        };
+        var (written, brighter, slower, cleaner) = (Render(0), Render(1), Render(2), Render(3));
+
+        Assert.InRange(Brightness(brighter) / Brightness(written), 2, 100);
+        Assert.InRange((double)slower.Length / written.Length, 1.6, 2.4);
+        Assert.InRange(Brightness(cleaner) / Brightness(written), 0, 0.5);
+
+        float[] Render(int variant) => recipe.Render(new Synthesiser(new Dictionary<string, Layer[]>(), 1), variant);
+
+        // Power of the slope against power of the wave: it grows with the share of high frequencies.
+        static double Brightness(float[] samples) =>
+            samples.Zip(samples[1..], (a, b) => (double)(b - a) * (b - a)).Sum() / samples.Sum(x => (double)x * x);
+    }
+
+    [Fact]
+    public void TheLimiterHoldsTheWaveBetweenSamplesUnderTheCeiling()
+    {
+        // A quarter of the rate, sampled 45 degrees off its crests: every sample is 0.71 of a peak that none of them shows.
+        var wave = Enumerable.Range(0, 3200).Select(i => 1.2f * MathF.Sin(MathF.PI / 2 * i + MathF.PI / 4)).ToArray();
+
+        Mastering.Limit(wave);
+
+        var between = wave.Zip(wave[1..], wave[2..]).Zip(wave[3..], (w, d) => (w.First, w.Second, w.Third, d));
+        var crests = between.Select(s => Math.Abs(-s.First + 9 * s.Second + 9 * s.Third - s.d) / 16);
+        Assert.InRange(crests.Skip(400).SkipLast(400).Max(), 0, Mastering.Ceiling * 1.02);
+    }
+
+    [Fact]
     public void NoClipOfTheGameClipsOrIsOffCentreOrClicksAtItsEnds()
     {
         var content = new ContentLibrary(ContentLibrary.DefaultRoot);

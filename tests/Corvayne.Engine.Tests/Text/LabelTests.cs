@@ -16,6 +16,8 @@ public sealed class LabelTests : IDisposable
     [InlineData("health -12", "health -1", "health |-12")]
     [InlineData("a\n\nb", "a b", "a\n|\n|b")]
     [InlineData("Dragonfire", "Dragon", "Dragon|fire")]
+    [InlineData("in '/home/ann/.local/share'", "in '/home/ann/", "in |'/home/ann/|.local/share'")]
+    [InlineData("won 3/5", "won 3/", "won |3/5")]
     public void LinesBreakWhereAReaderExpects(string text, string asWideAs, string expected)
     {
         var label = Show(new Label { Text = text }, UiRect.Sized(new Label { Text = asWideAs }.PreferredWidth(), 300));

@@ -26,6 +26,8 @@ public sealed class SaveLossNoticeTests
 
         game.Until(() => SocialManager_Master.saveLoaded);
         Assert.Equal(title is null ? 500 : 0, game.Save.goldQuantity);
+        foreach (var (file, bytes) in files)
+            Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(game.DataFolder, $"{file}.damaged-1")));
         if (title is null)
         {
             Assert.Equal(0, NoticesWithin(game, seconds: 15, "Your saved progress could not be read"));
@@ -39,9 +41,24 @@ public sealed class SaveLossNoticeTests
         Assert.Equal(0, NoticesWithin(game, seconds: 15, title));
         game.Quit().Until(() => SocialManager_Master.saveLoaded);
         Assert.Equal(0, NoticesWithin(game, seconds: 15, title));
-
         foreach (var (file, bytes) in files)
             Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(game.DataFolder, $"{file}.damaged-1")));
+    }
+
+    [Fact]
+    public void A_new_player_whose_other_files_are_damaged_is_not_told_of_lost_progress()
+    {
+        using var game = Scenario.NewPlayer();
+        foreach (var file in new[] { "remote_config.json", "store/receipts.json", "game_service/records.json" })
+        {
+            var path = Path.Combine(game.DataFolder, file);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, "{ \"half a");
+        }
+
+        game.Until(() => SocialManager_Master.saveLoaded);
+        Assert.Equal(0, NoticesWithin(game, seconds: 15, "Your saved progress could not be read"));
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "store/receipts.json.damaged-1")));
     }
 
     private static byte[] Damage(Scenario game, string file)

@@ -6,7 +6,7 @@ namespace Corvayne.Tests;
 public sealed class ShareAndRateTests : IDisposable
 {
     private const string Page = "https://corvayne.example/game";
-    private const string Boast = "I outran the dragon for 1234 miles in Corvayne! Can you beat that?";
+    private const string Boast = "I outran the dragon for 1234 m in Corvayne! Can you beat that?";
 
     private readonly Scenario game = Scenario.NewPlayer();
 

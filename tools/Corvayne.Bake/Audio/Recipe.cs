@@ -22,17 +22,23 @@ public sealed record Recipe
     /// <summary>With more than one, the clips are numbered from 1 and differ in pitch and grain.</summary>
     public int Variants { get; init; } = 1;
 
+    /// <summary>None, or one for each variant: how its filters, envelopes and noise stray from the written layers.</summary>
+    public Variation[] Vary { get; init; } = [];
+
     public string ClipName(string name, int variant) => Variants == 1 ? name : $"{name}{variant + 1}";
 
     public float[] Render(Synthesiser synthesiser, int variant)
     {
         // Variants alternate above and below the written pitch, so that playing them in turn is not a scale.
+        if (Vary.Length is not 0 && Vary.Length != Variants)
+            throw new InvalidDataException("give a variation for each variant, or none");
         var detune = VariantSpread * ((variant + 1) / 2) / Variants * (variant % 2 == 0 ? 1 : -1);
-        var samples = synthesiser.Mix(Layers, Signal.FromSemitones(detune), Loop ?? DefaultLength);
+        var layers = Vary.Length > 0 ? Array.ConvertAll(Layers, Vary[variant].Apply) : Layers;
+        var samples = synthesiser.Mix(layers, Signal.FromSemitones(detune), Loop ?? DefaultLength);
         Array.Resize(ref samples, samples.Length + Signal.Samples(0.1f + (Room?.Ring ?? 0)));
         if (Room is not null)
             Signal.Add(samples, Room.Echo(samples).Left);
-        samples = Mastering.WithoutRumble(samples);
+        samples = Mastering.WithoutRumble(Mastering.VoicedAboveTheMusic(samples));
         if (Signal.Peak(samples) < Inaudible)
             throw new InvalidDataException("it makes no sound");
         return Loop is { } seconds ? FinishLoop(Signal.Wrap(samples, Signal.Samples(seconds))) : FinishOneShot(samples);

@@ -15,19 +15,40 @@ internal sealed class RunShots : IShotList
             new("run/resurrection", game => After(game, miles: 184).Die()),
             new("run/results", game => After(game, miles: 300).LoseRun().Wait(0.5f)),
             new("run/rank_up", game => After(game, miles: 1260).LoseRun().Wait(1.8f)),
+            new("run/promoted", Promoted),
+            new("run/fallen_short", game => ShortOfCrystals(game)),
             new("run/final", game => Final(game)),
             new("run/final_results", game => Final(game).Click(Locale.Text("Buttons/Continue")).Wait(2.5f)),
         ];
 
-    private static Scenario After(Scenario game, int miles)
+    private static Scenario After(Scenario game, int miles, int crystals = 7)
     {
         game.Running(prepare: save =>
         {
-            (save.goldQuantity, save.currentRankPoints) = (1250, 2800);
+            (save.goldQuantity, save.crystalsQuantity, save.currentRankPoints) = (1250, crystals, 2800);
             save.UpdateLevelHighMiles(Level.FirstLevel, Rank.Bronze, 742);
         });
         LevelManager_Master.Instance!.gameManagerMileage!.IncreaseMiles(miles);
         return game;
+    }
+
+    /// <summary>The first run at Silver, far shorter than the best run at Bronze.</summary>
+    private static void Promoted(Scenario game)
+    {
+        game.Running(prepare: save =>
+        {
+            (save.goldQuantity, save.currentRank, save.currentRankPoints) = (1250, Rank.Silver, 1600);
+            save.UpdateLevelHighMiles(Level.FirstLevel, Rank.Bronze, 918);
+        });
+        LevelManager_Master.Instance!.gameManagerMileage!.IncreaseMiles(36);
+        game.LoseRun().Wait(2);
+    }
+
+    /// <summary>The offer after a video was given up, to a player with too few crystals for it.</summary>
+    public static Scenario ShortOfCrystals(Scenario game)
+    {
+        After(game, miles: 184, crystals: 2).UntilVideoIsReady().Die();
+        return game.Click(Locale.Text("Buttons/RessurectForAds")).CloseAd().Wait(1);
     }
 
     private static void Hud(Scenario game)

@@ -21,6 +21,10 @@ internal sealed class ShopShots : IShotList
             new("shop/refused", Refused),
             new("shop/bundle", game => game.InTavern(prepare: Scenario.EarnBundleOffer).OfferBundle().Wait(1)),
             new("shop/level", OverARun),
+            new(
+                "shop/from_death",
+                game => RunShots.ShortOfCrystals(game).Click(Locale.Text("Buttons/BuyCrystals")).Wait(1)
+            ),
             new("shop/courage", game => game.InTavern(courage: 3).Click("BuyCourage").Wait(2)),
             new("shop/courage_full", game => game.InTavern().Click("BuyCourage").Wait(2)),
         ];

@@ -37,6 +37,30 @@ internal static class Loudness
         return Lufs(loud.Where(power => Lufs(power) > gate).Average());
     }
 
+    /// <summary>
+    /// The momentary loudness of the loudest 400 ms, in LUFS, by which a short sound is heard against music; a clip
+    /// shorter than that is one window of its own length, since the ear sums a sound over about a tenth of a second.
+    /// </summary>
+    public static double Loudest(float[][] channels, int rate)
+    {
+        var weighted = Array.ConvertAll(channels, channel => KWeighted(channel, rate));
+        var frames = channels[0].Length;
+        var block = (int)Math.Min(frames, BlockSeconds * rate);
+        if (block == 0)
+            return double.NegativeInfinity;
+        // A running sum over the block, moved one sample at a time, so that no onset falls between two windows.
+        var sum = 0.0;
+        var loudest = 0.0;
+        for (var i = 0; i < frames; i++)
+        {
+            foreach (var channel in weighted)
+                sum += channel[i] * channel[i] - (i >= block ? channel[i - block] * channel[i - block] : 0);
+            if (i >= block - 1)
+                loudest = Math.Max(loudest, sum / block);
+        }
+        return Lufs(loudest);
+    }
+
     public static double SamplePeak(float[][] channels) => Decibels(channels.Max(channel => channel.Max(MathF.Abs)));
 
     /// <summary>The peak between the samples too, found by four times oversampling through a windowed sinc.</summary>

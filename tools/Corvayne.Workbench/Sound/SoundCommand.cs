@@ -47,11 +47,12 @@ internal static class SoundCommand
         var measured = clips.Select(clip => Measured.Of(clip, volumes.GetValueOrDefault(clip.Name))).ToList();
 
         Console.WriteLine(
-            "A mono clip is measured as it is heard, in both ears. 'Played' is the game's loudest volume."
+            "A mono clip is measured as it is heard, in both ears. 'Played' is the game's loudest volume; 'moment'"
+                + " is the loudest 400 ms."
         );
         Console.WriteLine(
-            $"{"clip", -22} {"ch", 2} {"rate", 6} {"seconds", 8} {"LUFS", 7} {"peak", 6} {"true", 6} {"played", 7} "
-                + $"{"LUFS", 7} {"first", 7} {"seam", 7} {"slope", 7}"
+            $"{"clip", -22} {"ch", 2} {"rate", 6} {"seconds", 8} {"LUFS", 7} {"moment", 7} {"peak", 6} {"true", 6} "
+                + $"{"played", 7} {"LUFS", 7} {"first", 7} {"seam", 7} {"slope", 7}"
         );
         foreach (var clip in measured)
             Console.WriteLine(clip);
@@ -67,11 +68,13 @@ internal static class SoundCommand
         var music = measured.Where(clip => places.Any(place => place.Tunes.Any(tune => tune.Name == clip.Name)));
         var musicLevel = EnergyMean(music.Select(clip => clip.AtPlay));
         Console.WriteLine();
-        Console.WriteLine($"The knight's sounds against the music ({musicLevel:0.0} LUFS as played):");
+        Console.WriteLine(
+            $"The loudest moments of the knight's sounds against the music ({musicLevel:0.0} LUFS as played):"
+        );
         foreach (var (group, prefixes, mostUnder) in Groups)
         {
             var members = measured.Where(clip => prefixes.Any(clip.Name.StartsWith)).ToList();
-            var level = EnergyMean(members.Select(clip => clip.AtPlay));
+            var level = EnergyMean(members.Select(clip => clip.MomentAtPlay));
             var under = musicLevel - level;
             Console.WriteLine(
                 $"  {group, -10} {level, 6:0.0} LUFS, {under, 5:0.0} dB under the music "
@@ -146,6 +149,7 @@ internal static class SoundCommand
         int Rate,
         double Seconds,
         double Lufs,
+        double Moment,
         double Peak,
         double TruePeak,
         float Volume,
@@ -153,6 +157,7 @@ internal static class SoundCommand
     )
     {
         public double AtPlay => Volume > 0 ? Lufs + Loudness.Decibels(Volume) : double.NaN;
+        public double MomentAtPlay => Volume > 0 ? Moment + Loudness.Decibels(Volume) : double.NaN;
 
         public static Measured Of(SoundClip clip, float volume)
         {
@@ -165,6 +170,7 @@ internal static class SoundCommand
                 samples.Rate,
                 samples.Frames / (double)samples.Rate,
                 Loudness.Integrated(heard, samples.Rate),
+                Loudness.Loudest(heard, samples.Rate),
                 Loudness.SamplePeak(channels),
                 Loudness.TruePeak(channels),
                 volume,
@@ -181,7 +187,7 @@ internal static class SoundCommand
             );
 
         public override string ToString() =>
-            $"{Name, -22} {Channels, 2} {Rate, 6} {Seconds, 8:0.00} {Lufs, 7:0.0} {Peak, 6:0.0} {TruePeak, 6:0.0} "
+            $"{Name, -22} {Channels, 2} {Rate, 6} {Seconds, 8:0.00} {Lufs, 7:0.0} {Moment, 7:0.0} {Peak, 6:0.0} {TruePeak, 6:0.0} "
             + (Volume > 0 ? $"{Volume, 7:0.00} {AtPlay, 7:0.0}" : $"{"-", 7} {"-", 7}")
             + (Loop is var (first, seam, slope) ? $" {first, 7:0.0} {seam, 7:0.0000} {slope, 7:0.0000}" : "");
     }

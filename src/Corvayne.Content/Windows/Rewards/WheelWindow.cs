@@ -46,8 +46,9 @@ public static class WheelWindow
             ui.Stack(
                 Screen.Width,
                 Screen.Height,
-                ui.Stack(0, 0, wheel).At(0, -6),
-                ui.Ribbon(out _, "Rewards/WheelTitle").At(0, 314),
+                // The title keeps below the tavern's top bar, whose buttons reach into the middle of the screen.
+                ui.Stack(0, 0, wheel).At(0, -44).Scaled(0.86f),
+                ui.Ribbon(out _, "Rewards/WheelTitle").At(0, 266),
                 ui.Button(out var spin, Tone.Primary, "Rewards/Spin")
                     .Named("Spin")
                     .ByDefault()

@@ -117,7 +117,8 @@ public static class Hud
                 260,
                 100,
                 ui.Row(
-                        ui.Icon(Icons.Trophy, 22),
+                        // The best is the one of the rank at which this run is played.
+                        ui.Icon(Icons.RankBronze, 28).With(new RankIcon()),
                         ui.Text(out best, TextStyle.Value with { Size = 17, Color = Palette.Gold })
                     )
                     .Snug()

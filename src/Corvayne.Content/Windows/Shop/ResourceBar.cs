@@ -24,9 +24,16 @@ public static class ResourceBar
             Courage(ui).Pinned(Anchor.TopRight, 18, 10)
         );
 
-    /// <summary>The bar of a level, which is only there, and only to be read, while one of these windows is open.</summary>
-    public static SceneObject ShownWith(Kit ui, params UiElement[] windows)
+    /// <summary>The name of every <see cref="PlainCounter"/>.</summary>
+    private const string PlainCounterName = "Plain counter";
+
+    /// <summary>
+    /// The bar of a level, which is only there, and only to be read, while one of these windows is open. The plain
+    /// counters already on the canvas make way for it meanwhile, so that no balance is shown twice.
+    /// </summary>
+    public static SceneObject ShownWith(Kit ui, SceneObject canvas, params UiElement[] windows)
     {
+        var standIns = canvas.Subtree().Where(piece => piece.Name == PlainCounterName).ToArray();
         var bar = Build(ui).With(new UiGroup { BlocksPointer = false }).AsElement(out var element);
         foreach (var plus in bar.Subtree().Where(piece => piece.Name == "Plus"))
             plus.SwitchedOff();
@@ -39,10 +46,13 @@ public static class ResourceBar
 
         void Follow()
         {
-            if (Array.Exists(windows, window => window.IsVisible))
+            var shown = Array.Exists(windows, window => window.IsVisible);
+            if (shown)
                 element.Show(instant: true);
             else
                 element.Hide();
+            foreach (var counter in standIns)
+                counter.SetActive(!shown);
         }
     }
 
@@ -51,6 +61,7 @@ public static class ResourceBar
     {
         var isGold = currency == Currencies.Gold;
         return ui.Counter(out var amount, isGold ? Icons.Gold : Icons.Crystal, CellWidth)
+            .Named(PlainCounterName)
             .Holding(Sparks(isGold ? Palette.Gold : Palette.Crystal, out var sparks))
             .With(
                 isGold

@@ -5,6 +5,8 @@ public static class StoreSheetWindow
 {
     public const string Name = "Store";
 
+    private const float SheetDrop = 60;
+
     /// <param name="sheet">To be put on an object that stays active while the window is hidden.</param>
     public static SceneObject Build(Kit ui, ShopPacks packs, out StoreSheet sheet)
     {
@@ -34,6 +36,8 @@ public static class StoreSheetWindow
             )
         );
         confirm.Button.ClickSound = "Purchase";
+        // Below the title of the pack window that it is opened from, which stays in sight above it.
+        window.Get<UiElement>().Panel!.At(0, -SheetDrop);
         sheet = new StoreSheet
         {
             window = window.Get<UiElement>(),

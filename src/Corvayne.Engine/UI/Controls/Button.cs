@@ -20,6 +20,9 @@ public sealed class Button : Control, IClickHandler
     /// <summary>Enter clicks it. Of several that the pointer could reach, the one drawn last is taken.</summary>
     public bool IsDefault { get; set; }
 
+    /// <summary>Escape clicks it while a window that keeps the back key to itself is open, as Enter does the default.</summary>
+    public bool IsCancel { get; set; }
+
     public Listeners Clicked { get; } = new();
 
     /// <summary>Whatever keeps the pointer from a button, such as a window in front, should keep its keys from it too.</summary>
@@ -32,6 +35,9 @@ public sealed class Button : Control, IClickHandler
 
     internal static void ClickDefault() =>
         AllActive().FindLast(static button => button is { IsDefault: true, IsWithinReach: true })?.Click();
+
+    internal static void ClickCancel() =>
+        AllActive().FindLast(static button => button is { IsCancel: true, IsWithinReach: true })?.Click();
 
     /// <summary>Does all that the player's click does, whether or not the player could reach the button now.</summary>
     public void Click()

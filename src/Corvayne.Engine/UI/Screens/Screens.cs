@@ -73,7 +73,10 @@ public static partial class Screens
             element.FinishHiding();
         }
         Pointer.Dispatch();
-        if (Input.WasPressed(Keys.Escape) && !IsBackSwallowed && !Dropdown.CloseOpenList())
+        var escape = Input.WasPressed(Keys.Escape);
+        if (escape && IsBackSwallowed)
+            Button.ClickCancel();
+        else if (escape && !Dropdown.CloseOpenList())
             SendClick(BackButtonName);
         else if (Input.WasPressed(Keys.Enter))
             Button.ClickDefault();

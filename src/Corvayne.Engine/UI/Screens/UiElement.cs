@@ -36,7 +36,7 @@ public sealed class UiElement : Component, IVeil
     /// <summary>Comes in front of its siblings when shown, and counts for <see cref="Screens.HoldsInput"/>.</summary>
     public bool Modal { get; set; }
 
-    /// <summary>While it is visible the back key does nothing, here or behind it.</summary>
+    /// <summary>While it is visible the back key reaches nothing behind it, and only clicks its cancel button.</summary>
     public bool SwallowsBack { get; init; }
 
     public Entrance Entrance { get; set; } = Entrance.Pop;

@@ -90,14 +90,13 @@ public sealed class LoadingScreenManager : Component
     {
         mainCanvas.SetActive(false);
         loadingScreenCamera.Owner.SetActive(false);
-        FadeOverlayTo(0)
-            .OnComplete(() =>
-            {
-                if (IsSingle)
-                    operation.AllowActivation = true;
-                else
-                    SceneLoader.Unload((int)ScenesEnum.LoadingScene);
-            });
+        var fade = FadeOverlayTo(0);
+        // The curtain lifts off a scene loaded beside this one. A scene that replaces it has nothing yet to show
+        // behind the curtain, only black, so it comes at once and lifts its own.
+        if (IsSingle)
+            operation.AllowActivation = true;
+        else
+            fade.OnComplete(() => SceneLoader.Unload((int)ScenesEnum.LoadingScene));
     }
 
     private Tween MoveBarTo(float fill)

@@ -13,8 +13,11 @@ public static class LocalSave
     /// <summary>The latest stamp of any copy that was read or written since the game started.</summary>
     public static ulong NewestStamp { get; private set; }
 
-    /// <summary>A copy that was there could not be read since the game started, and was set aside.</summary>
-    public static bool FoundDamaged => foundUnreadable || AtomicFile.SetAside.Count > 0;
+    /// <summary>
+    /// A copy of the progress that was there could not be read since the game started, and was set aside: a save string,
+    /// or a whole file of preferences or of the game service's saved game.
+    /// </summary>
+    public static bool FoundDamaged => foundUnreadable || AtomicFile.ProgressSetAside.Count > 0;
 
     /// <summary>No copy of the progress could be read, so a new game began, and the player has not been told yet.</summary>
     public static bool LossUntold { get; set; }

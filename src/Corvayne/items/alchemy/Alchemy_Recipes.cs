@@ -140,6 +140,10 @@ public sealed class Alchemy_Recipes : Component
         alchemyWindowRefs.emptyListText.Owner.SetActive(!anyShown);
         alchemyWindowRefs.herbsPanel.SetActive(anyShown);
         alchemyWindowRefs.craftedPotion.Owner.SetActive(anyShown);
+        // The selection stays for when the list fills again, but a recipe that is not listed is not described.
+        alchemyWindowRefs.potionNameText.Owner.SetActive(anyShown);
+        alchemyWindowRefs.potionDescriptionText.Owner.SetActive(anyShown);
+        alchemyWindowRefs.craftButton.Owner.Parent!.SetActive(anyShown);
     }
 
     private void RecipeSelected(AlchemyRecipe recipe)

@@ -30,9 +30,10 @@ public sealed partial class LevelManager_LevelResults
         Scroll.rankProgressImage.Fill = Scroll.rankProgressPreviewImage.Fill = RankProgress;
     }
 
+    private static string RankName(Rank rank) => Locale.Text(DIFF_TEXT_TERM_NAME + rank);
+
     private void UpdateRankText() =>
-        Scroll.rankText.Text =
-            $"{Locale.Text("Unsorted/Rank")} {Locale.Text(DIFF_TEXT_TERM_NAME + GameState.CurrentRank)}";
+        Scroll.rankText.Text = $"{Locale.Text("Unsorted/Rank")} {RankName(GameState.CurrentRank)}";
 
     private void AnimateRankBar()
     {

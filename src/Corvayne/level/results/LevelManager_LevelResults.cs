@@ -6,6 +6,7 @@ public sealed partial class LevelManager_LevelResults : RunStep
     private const float CounterPitch = 1.4f;
     private const float CounterPunch = 0.2f;
     private const float HighscorePunchSeconds = 1;
+    private const int RankLineSize = 22;
 
     public required SoundClip newHighMilesSound;
     public required SoundClip counterSound;
@@ -148,9 +149,14 @@ public sealed partial class LevelManager_LevelResults : RunStep
     {
         var text = Scroll.highMilesText;
         text.Color = IsNewBest ? highscoreTextColor : lastHighscoreTextColor;
+        // Bests are kept for each rank, so each says whose it is: a best at Bronze is no record at Silver.
+        // The cellar has no ranks.
+        var ranked = GameState.CurrentLevel.episode > 0;
+        var medal = ranked ? $"<sprite={InlineSprites.Of(prevRank)}>" : "";
+        var rank = ranked ? $"<br><size={RankLineSize}>{medal} {RankName(prevRank)}</size>" : "";
         text.Text = IsNewBest
-            ? Locale.Text("Unsorted/Highscore")
-            : FormattableString.Invariant($"{Locale.Text("Unsorted/Best")}:<br>{prevHighMiles}");
+            ? $"{Locale.Text("Unsorted/Highscore")}{rank}"
+            : FormattableString.Invariant($"{Locale.Text("Unsorted/Best")}:<br>{medal}{prevHighMiles}");
         // In real time, because game time stands still behind the results of a lost run.
         if (IsNewBest)
             text.Owner.PunchScale(textPunchSize, HighscorePunchSeconds).InRealTime();

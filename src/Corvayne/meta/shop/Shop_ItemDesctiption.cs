@@ -56,7 +56,11 @@ public sealed class Shop_ItemDesctiption : Component
     {
         var inCoin = entry.currency is Currencies.Gold or Currencies.Crystal;
         var sprites = Settings.spriteLibrary;
-        (window.priceText.Text, window.priceText.Color) = (entry.PriceString, Colors.green);
+        // Green only for what the player can pay, as on the entry's card behind the window.
+        (window.priceText.Text, window.priceText.Color) = (
+            entry.PriceString,
+            entry.CanBeBought ? Colors.green : Colors.red
+        );
         window.priceText.Owner.Parent!.SetActive(inCoin || entry.currency == Currencies.RealMoney);
         window.coinImage.Sprite =
             !inCoin ? null

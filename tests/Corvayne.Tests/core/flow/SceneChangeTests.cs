@@ -1,3 +1,4 @@
+using Corvayne.Content;
 using Vornu;
 
 namespace Corvayne.Tests;
@@ -55,6 +56,34 @@ public sealed class SceneChangeTests : IDisposable
         Assert.False(announced);
         game.Until(() => announced);
         Assert.False(fade.Owner.IsActive);
+    }
+
+    [Fact]
+    public void From_the_loading_bar_to_the_run_the_screen_is_black_no_longer_than_the_fades_leave_it()
+    {
+        game.Click("Play").Click("Level 1");
+        var (black, longest) = (0f, 0f);
+        game.Until(
+            () =>
+            {
+                black = IsBlack() ? black + Scenario.FrameLength : 0;
+                longest = MathF.Max(longest, black);
+                return game.Scene == ScenesEnum.Episode1 && game.IsOpen(PreRunWindow.Name) && !IsBlack();
+            },
+            seconds: 20
+        );
+
+        // The curtain of the loading screen shuts in a second and the level's opens after a fifth of one.
+        Assert.InRange(longest, 0.2f, 0.5f);
+    }
+
+    /// <summary>A screen that shows nothing: its camera is off, or a curtain is shut over it.</summary>
+    private static bool IsBlack()
+    {
+        if (World.Find<LoadingScreenManager>() is { } loading)
+            return !loading.mainCanvas.IsActive || loading.fadeOverlay.Alpha >= 0.99f;
+        var curtain = SceneReferences.GetReference<LoadOverlayRefs>()?.loadOverlayCanvasGroup;
+        return curtain is null || curtain is { Owner.IsActive: true, Alpha: >= 0.99f };
     }
 
     [Fact]

@@ -135,6 +135,19 @@ public sealed class FirstStepsTests
     }
 
     [Fact]
+    public void The_hint_at_the_chest_goes_with_the_chest()
+    {
+        using var game = Scenario.NewPlayer().FirstStart().Back().UntilResumed();
+        game.Play(new Bot(), until: () => game.Sees("Search the chest"), seconds: 150);
+        var emptied = false;
+        LevelManager_Master.Instance!.EventChestOpened += () => emptied = true;
+
+        game.Play(new Bot(), until: () => emptied, seconds: 30).Wait(1);
+        Assert.False(game.Sees("Search the chest"));
+        Assert.Contains("HintChest", game.Save.tutorials);
+    }
+
+    [Fact]
     public void Starting_the_cellar_again_skips_what_was_learnt_and_leaves_the_crossings_of_other_levels_alone()
     {
         using var game = Scenario.NewPlayer().FirstStart().Back().UntilResumed().PlayTo(60);

@@ -16,8 +16,10 @@ public sealed class PagesTests
         AssertPage(game, 1);
         game.Press(Keys.Space).Wait(1.1f);
         AssertPage(game, 2);
+        Assert.Equal((true, false), (game.Texts.Contains("Next"), game.Texts.Contains("Got it")));
         game.Click("Page").Wait(1.1f);
         AssertPage(game, 4);
+        Assert.Equal((false, true), (game.Texts.Contains("Next"), game.Texts.Contains("Got it")));
         Assert.DoesNotContain(Name, game.Save.tutorials);
 
         game.Click("Next").Wait(0.4f).Back().UntilAdvised("Alchemy1");

@@ -55,6 +55,7 @@ public sealed class AlchemyTests : IDisposable
     {
         game.Click("GoToAlchemyMenu").Click("Only what I can brew");
         Assert.True(game.Sees("Not enough herbs"));
+        Assert.False(game.Sees("Potion of healing") || game.Sees("Restores"));
 
         foreach (var herb in ItemsDatabase.FetchItems(ItemTypes.Ingredient))
             Inventory.AddItemToInventory(herb.id, 9);
@@ -63,6 +64,7 @@ public sealed class AlchemyTests : IDisposable
             ItemIds.StartRecipe,
             Assert.Single(World.FindAll<RecipeButton>()).alchemyRecipe!.itemRecipe.itemID
         );
+        Assert.True(game.Sees("Restores"));
     }
 
     [Fact]

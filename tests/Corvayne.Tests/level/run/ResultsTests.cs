@@ -57,9 +57,39 @@ public sealed class ResultsTests
 
         game.StandingAt(250).Failed().Wait(2).Click("Share");
 
-        Assert.Equal("Best:<br>250", SceneReferences.Require<PlayWindowRefs>().resultsScroll.highMilesText.Text);
+        Assert.Equal(
+            "Best:<br><sprite=4>250",
+            SceneReferences.Require<PlayWindowRefs>().resultsScroll.highMilesText.Text
+        );
         Assert.Equal(0, reports);
         Assert.Matches($"250 .*{Settings.gameSettings.gameUrl}", shared);
+    }
+
+    [Theory]
+    [InlineData(0, 36, "New best!<br><size=22><sprite=5> Silver</size>")]
+    [InlineData(40, 12, "Best:<br><sprite=5>40")]
+    public void After_a_promotion_every_best_shown_is_the_new_rank_s_and_says_so(
+        int silverBest,
+        int miles,
+        string label
+    )
+    {
+        using var game = Scenario
+            .NewPlayer()
+            .InArena(prepare: save =>
+            {
+                (save.currentRank, save.currentRankPoints) = (Rank.Silver, 5000);
+                save.UpdateLevelHighMiles(Level.FirstLevel, Rank.Bronze, 918);
+                if (silverBest > 0)
+                    save.UpdateLevelHighMiles(Level.FirstLevel, Rank.Silver, silverBest);
+            });
+        var hud = SceneReferences.Require<InfoPanelRefs>().bestMilesText;
+        var medal = hud.Owner.Parent!.FindInChildren<RankIcon>()!.Owner.Get<Image>();
+        Assert.Equal((Icons.RankSilver, $"{silverBest}"), (medal.Sprite, hud.Text));
+
+        game.StandingAt(miles).Failed().Wait(3);
+        Assert.Equal(label, SceneReferences.Require<PlayWindowRefs>().resultsScroll.highMilesText.Text);
+        Assert.Equal(918, game.Best(Rank.Bronze));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Corvayne.Content;
 using Vornu;
 
 namespace Corvayne.Tests;
@@ -63,11 +64,34 @@ public sealed class AdsTests
         if (adsRemoved)
             return;
 
-        game.Back().Press(Keys.Space).Wait(3);
+        game.Press(Keys.Space).Wait(3);
         Assert.True(game.SeesAd && !game.CanClick("Continue") && !game.CanClick("BuyCrystals"));
         Assert.True(next == ScenesEnum.Tavern || game.Miles == 0);
         game.Press(Keys.Enter).Settle().Until(AdsManager.IsInterstitialReady, seconds: 1);
         Assert.Equal(["IT_click", "IT_start", "IT_finish"], game.Logged("IT_start", "IT_click", "IT_finish"));
+    }
+
+    [Fact]
+    public void Escape_ends_an_ad_as_its_close_button_does_and_the_advertisers_take_turns()
+    {
+        using var game = Scenario.NewPlayer().Running(prepare: _ => Scenario.SetInterstitials(shown: true));
+        List<string> between = [];
+        for (var run = 0; run < 3; run++)
+        {
+            // A video for another life, and the interstitial between two runs.
+            game.UntilVideoIsReady().Die().Click("Resurrect for a video").Until(() => game.SeesAd).Settle();
+            game.Back().Settle();
+            Assert.True(!game.SeesAd && game.Sees("The price of a life"));
+            game.Click(Locale.Text("Run/GiveUp")).Until(() => game.IsOpen(PlayWindow.Name)).Settle();
+            game.Click("RestartLevel").Until(() => game.SeesAd).Settle();
+            between.Add(Array.Find(["Insurance", "Stew", "Boots"], game.Sees)!);
+            game.Back().Settle();
+            Assert.False(game.SeesAd);
+            game.ArriveIn(ScenesEnum.Episode1).StartRun();
+        }
+
+        Assert.Equal(3, between.Distinct().Count());
+        Assert.Equal(["IT_finish", "IT_finish", "IT_finish"], game.Logged("IT_finish"));
     }
 
     [Theory]

@@ -5,6 +5,9 @@ public sealed class Tutorial : Component
 {
     private const float SmoothTime = 0.1f;
 
+    /// <summary>Seconds in which a dismissed hint fades.</summary>
+    private const float GoneFadeSeconds = 0.5f;
+
     public required string tutorialName;
     public required float fadeDistance;
 
@@ -19,6 +22,10 @@ public sealed class Tutorial : Component
     private bool completed;
     private float smoothVelocity;
     private float alpha;
+    private bool dismissed;
+
+    /// <summary>The thing that the hint is about is done with: the hint fades at once, wherever the knight is.</summary>
+    public void Dismiss() => dismissed = true;
 
     /// <summary>Full for half the fade distance before the spot, and falling away, even below 0, on either side.</summary>
     /// <param name="passed">How far the knight is beyond the spot; negative before it.</param>
@@ -45,6 +52,12 @@ public sealed class Tutorial : Component
     {
         if (completed || Player_Master.Instance is not { } knight)
             return;
+        if (dismissed)
+        {
+            SetAlpha(Maths.Clamp01(alpha) - Time.Delta / GoneFadeSeconds);
+            Complete(alpha <= 0);
+            return;
+        }
         var passed = knight.Owner.Position.X - Owner.Position.X;
         if (passed <= 0 && showAfterTutorialPosition)
             return;
@@ -53,7 +66,12 @@ public sealed class Tutorial : Component
         SetAlpha(
             showAfterTutorialPosition ? Maths.Smooth(alpha, wanted, ref smoothVelocity, SmoothTime, Time.Delta) : wanted
         );
-        completed = passed > 0 && alpha <= 0;
+        Complete(passed > 0 && alpha <= 0);
+    }
+
+    private void Complete(bool done)
+    {
+        completed = done;
         if (completed)
             TutorialProgress.Complete(tutorialName);
     }

@@ -12,6 +12,9 @@ public sealed partial class TutorialUI
     public required SceneObject fullScreenContainer;
     public required Button nextStepButton;
     public required Button priorStepButton;
+
+    /// <summary>The next button's caption, which on the last page says that it closes the window.</summary>
+    public Label? nextStepText;
     public required Template sheetTogglePrefab;
     public required ToggleGroup sheetToggleGroup;
     public Ease hideEase = Ease.InCirc;
@@ -108,6 +111,7 @@ public sealed partial class TutorialUI
     private void RefreshControls()
     {
         priorStepButton.Owner.SetActive(currentStepIndex > 0);
+        nextStepText?.Term = currentStepIndex >= steps.Length - 1 ? "Tutorial/Done" : "Tutorial/Next";
         foreach (var (page, toggle) in toggles.Index())
             toggle.SetSilently(page == currentStepIndex);
     }
