@@ -94,6 +94,52 @@ public sealed class SpeakerTests : IDisposable
         Assert.InRange(end, Frames(0.099f), Frames(0.101f));
     }
 
+    [Theory]
+    [InlineData(6000)]
+    [InlineData(11000)]
+    public void ABrightToneAtALowerRateKeepsItsLevelAndCastsNoMirrorIntoTheBand(int hertz)
+    {
+        source.Clip = Clip("Bright", 32000, 1, 0.5f, (_, seconds) => 0.5f * MathF.Sin(2 * MathF.PI * hertz * seconds));
+        source.Loop = false;
+        source.Play();
+        game.Step();
+
+        var heard = Render(0.4f)[Frames(0.05f)..Frames(0.35f)];
+        var tone = Loudness(heard, hertz);
+        Assert.InRange(tone, Decibels(0.5f * Centre) - 2, Decibels(0.5f * Centre) + 0.5f);
+        // Made at 32 kHz and played at 48 kHz, a tone is mirrored about 16 kHz.
+        Assert.InRange(Loudness(heard, 16000 - hertz), -200, tone - 40);
+    }
+
+    [Fact]
+    public void ALongLoopPlayedFromItsFileSoundsAsItWouldHeldWholeAcrossItsBlocksAndItsSeam()
+    {
+        // Wave files are read in blocks of 4096 frames: this one's last block holds a single frame.
+        var frames = 4096 * 79 + 1;
+        var seconds = (float)frames / 32000;
+        var loop = Clip("Drone", 32000, 2, seconds, (channel, at) => Cosine(channel, at) * (1 + channel) / 2);
+        float[] Heard(float length)
+        {
+            source.Clip = new SoundClip
+            {
+                Name = loop.Name,
+                Length = length,
+                Path = loop.Path,
+            };
+            source.Play();
+            game.Step();
+            var heard = Render(seconds + 0.3f, side: 1);
+            source.Stop();
+            Render(0.01f);
+            return heard;
+        }
+
+        var held = Heard(1);
+        var streamed = Heard(seconds);
+        Assert.Equal(held.Length, streamed.Length);
+        Assert.InRange(held.Zip(streamed, (a, b) => Math.Abs(a - b)).Max(), 0, 1e-6f);
+    }
+
     [Fact]
     public void EffectsAreKeptAtTheirOwnSizeAndTheLeastLatelyPlayedAreLetGo()
     {
@@ -114,25 +160,64 @@ public sealed class SpeakerTests : IDisposable
         Render(0.01f);
     }
 
-    [Fact]
-    public void ADamagedClipIsSilentAndTheOthersPlayOn()
+    /// <summary>A shipped clip damaged in one way or another, played as an effect or, longer, from its file.</summary>
+    public static TheoryData<string, float> Damages()
     {
+        TheoryData<string, float> damages = [];
+        foreach (var damage in (string[])["its frames lost", "its end cut off", "a frame's length wrong"])
+        foreach (var seconds in (float[])[1, 20])
+            damages.Add(damage, seconds);
+        return damages;
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedClipIsSilentAndTheOthersPlayOn(string damage, float seconds)
+    {
+        var file = File.ReadAllBytes(Assets.Get<SoundClip>("FireWallBurn").Path);
+        // The second frame of a mono clip: a header of 8 bytes, then frames of 8 + 16 + 256 * 8.
+        var second = 8 + 2072;
+        if (damage == "its frames lost")
+            file = "qoaf and nothing more"u8.ToArray();
+        else if (damage == "its end cut off")
+            file = file[..^300];
+        else
+            file[second + 4] = file[second + 5] = 0xFF;
         var damaged = Path.Combine(folder, "Damaged.qoa");
-        File.WriteAllBytes(damaged, "qoaf and nothing more"u8.ToArray());
+        File.WriteAllBytes(damaged, file);
         source.Play();
         source.PlayOnce(
             new SoundClip
             {
                 Name = "Damaged",
-                Length = 1,
+                Length = seconds,
                 Path = damaged,
             }
         );
         game.Step();
-        Assert.InRange(Render(0.02f)[Frames(0.01f)..].Max(Math.Abs), Height * Centre * 0.9f, 1);
+        Assert.InRange(Render(3.5f)[Frames(0.01f)..].Max(Math.Abs), Height * Centre * 0.9f, 1);
     }
 
     private static float Cosine(int channel, float seconds) => Height * MathF.Cos(2 * MathF.PI * Hertz * seconds);
+
+    private static float Decibels(float level) => 20 * MathF.Log10(level);
+
+    /// <summary>The peak level of one frequency in the mix, in dB of full scale, read through a Hann window.</summary>
+    private static float Loudness(float[] heard, float hertz)
+    {
+        var (real, imaginary, weights) = (0.0, 0.0, 0.0);
+        for (var i = 0; i < heard.Length; i++)
+        {
+            var weight = 0.5 - 0.5 * Math.Cos(2 * Math.PI * i / heard.Length);
+            var angle = 2 * Math.PI * hertz * i / Speaker.Rate;
+            (real, imaginary, weights) = (
+                real + weight * heard[i] * Math.Cos(angle),
+                imaginary - weight * heard[i] * Math.Sin(angle),
+                weights + weight
+            );
+        }
+        return Decibels((float)(2 * Math.Sqrt(real * real + imaginary * imaginary) / weights));
+    }
 
     private static int Frames(float seconds) => (int)(seconds * Speaker.Rate);
 

@@ -47,10 +47,17 @@ internal sealed class QoaClipFile : ClipFile
     public override long Frames { get; }
     public override int BlockFrames => FrameFrames;
 
+    /// <summary>A frame whose header does not match the file's, or that the file cuts short, plays as silence.</summary>
     public override int ReadBlock(long block, Span<short> into)
     {
+        var frames = (int)Math.Clamp(Frames - block * FrameFrames, 0, FrameFrames);
         var bytes = frame.AsSpan(..RandomAccess.Read(File, frame, FileHeader + block * fullFrameBytes));
-        var frames = BinaryPrimitives.ReadUInt16BigEndian(bytes[4..]);
+        var needed = FrameHeader + Channels * 16 + (frames + SliceFrames - 1) / SliceFrames * Channels * 8;
+        if (bytes.Length < needed || bytes[0] != Channels || BinaryPrimitives.ReadUInt16BigEndian(bytes[4..]) != frames)
+        {
+            into[..(frames * Channels)].Clear();
+            return frames;
+        }
         var slices = bytes[(FrameHeader + Channels * 16)..];
         for (var channel = 0; channel < Channels; channel++)
         {

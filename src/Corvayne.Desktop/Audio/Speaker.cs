@@ -19,6 +19,9 @@ public sealed class Speaker : ISoundOutput, IDisposable
     private readonly Lock gate = new();
     private IDisposable? device;
 
+    /// <summary>What stopped a voice on the device's thread, told on the game's.</summary>
+    private Exception? failure;
+
     private Speaker() { }
 
     /// <summary>What the cache of effects holds just now.</summary>
@@ -91,7 +94,7 @@ public sealed class Speaker : ISoundOutput, IDisposable
         {
             for (var i = mixing.Count - 1; i >= 0; i--)
             {
-                if (mixing[i].MixInto(stereo))
+                if (MixInto(mixing[i], stereo))
                     continue;
                 finished.Add(mixing[i]);
                 mixing.RemoveAt(i);
@@ -101,15 +104,33 @@ public sealed class Speaker : ISoundOutput, IDisposable
             sample = Math.Clamp(sample, -1, 1);
     }
 
+    /// <summary>An exception must not leave the device's thread, which would end the game: the voice ends instead.</summary>
+    private bool MixInto(Voice voice, Span<float> stereo)
+    {
+        try
+        {
+            return voice.MixInto(stereo);
+        }
+        catch (Exception error)
+        {
+            failure ??= error;
+            return false;
+        }
+    }
+
     /// <summary>Call once a frame: closes the files of voices that have ended.</summary>
     public void Update()
     {
+        Exception? failed;
         lock (gate)
         {
             foreach (var voice in finished)
                 voice.Samples.Dispose();
             finished.Clear();
+            (failed, failure) = (failure, null);
         }
+        if (failed is not null)
+            Console.Error.WriteLine($"A sound stopped: {failed.Message}");
     }
 
     public void Dispose()

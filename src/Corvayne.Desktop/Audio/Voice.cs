@@ -71,15 +71,11 @@ internal sealed class Voice(VoiceSamples samples, int outputRate)
             if (position >= frames || (stopping && rampLeft == 0))
                 return false;
             var at = (long)position;
-            var next =
-                at + 1 < frames ? at + 1
-                : loop ? 0
-                : -1;
             var fraction = (float)(position - at);
             if (at < blockFirst || at >= blockFirst + blockFrames)
                 block = samples.BlockOf(at, out blockFirst, out blockFrames);
-            var left = Between(at, next, 0, fraction);
-            var right = channels > 1 ? Between(at, next, 1, fraction) : left;
+            var left = Between(at, 0, fraction);
+            var right = channels > 1 ? Between(at, 1, fraction) : left;
             stereo[i] += left * gain.Left;
             stereo[i + 1] += right * gain.Right;
 
@@ -89,7 +85,7 @@ internal sealed class Voice(VoiceSamples samples, int outputRate)
                 gain = (gain.Left + change.Left, gain.Right + change.Right);
             position += step;
             if (loop && position >= frames)
-                position -= frames;
+                position %= frames;
         }
         return true;
     }
@@ -97,14 +93,54 @@ internal sealed class Voice(VoiceSamples samples, int outputRate)
     /// <summary>The share of a side in 0..1 made a level by a sine-like curve, so that a sound keeps its power as it pans.</summary>
     private static float PanLevel(float share) => 0.5f * share * (3 - share * share);
 
-    private float Between(long at, long next, int channel, float fraction)
+    /// <summary>
+    /// The wave between two frames, drawn through them and their outer neighbours by a cubic: a straight line between
+    /// the two would dull the top octave by a few decibels and mirror it back into the band.
+    /// </summary>
+    private float Between(long at, int channel, float t)
     {
-        float from = block[(at - blockFirst) * channels + channel];
-        float to =
-            next < 0 ? 0
-            : next >= blockFirst && next < blockFirst + blockFrames ? block[(next - blockFirst) * channels + channel]
-            : samples.At(next, channel);
-        return (from + (to - from) * fraction) / 32768f;
+        var local = (int)(at - blockFirst);
+        float before,
+            from,
+            to,
+            after;
+        if (local >= 1 && local + 2 < blockFrames)
+        {
+            var index = local * channels + channel;
+            (before, from, to, after) = (
+                block[index - channels],
+                block[index],
+                block[index + channels],
+                block[index + 2 * channels]
+            );
+        }
+        else
+            (before, from, to, after) = (
+                Around(at - 1, channel),
+                block[local * channels + channel],
+                Around(at + 1, channel),
+                Around(at + 2, channel)
+            );
+        var curve =
+            from
+            + 0.5f
+                * t
+                * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+        return curve / 32768f;
+    }
+
+    /// <summary>A frame near the present one: silence beyond the ends of a one-shot, the other end of a loop.</summary>
+    private float Around(long frame, int channel)
+    {
+        if (frame < 0 || frame >= frames)
+        {
+            if (!loop)
+                return 0;
+            frame = (frame % frames + frames) % frames;
+        }
+        return frame >= blockFirst && frame < blockFirst + blockFrames
+            ? block[(frame - blockFirst) * channels + channel]
+            : samples.At(frame, channel);
     }
 
     private void RampTo((float Left, float Right) level)

@@ -9,7 +9,7 @@ internal abstract class VoiceSamples : IDisposable
 
     /// <summary>
     /// The block of interleaved samples, at full scale 32768, that holds a frame, and the frames that it holds. Frames are
-    /// asked for in order, coming round to 0 when a loop does; a block stays good until two others have been asked for.
+    /// asked for in order, coming round to 0 when a loop does; a block stays good while at most three others have been read after it.
     /// </summary>
     public abstract short[] BlockOf(long frame, out long first, out int frames);
 
@@ -37,16 +37,20 @@ internal sealed class HeldSamples(ClipSamples clip) : VoiceSamples
     }
 }
 
-/// <summary>A long clip that one voice reads from its file a block at a time, keeping the block before the present one.</summary>
+/// <summary>
+/// A long clip that one voice reads from its file a block at a time, keeping the blocks around the present one: the
+/// one before, and the one after, or a loop's first block while it plays its last one, which may be short.
+/// </summary>
 internal sealed class StreamedSamples(ClipFile file) : VoiceSamples
 {
+    private const int Kept = 4;
+
     private readonly short[][] blocks =
     [
-        new short[file.BlockFrames * file.Channels],
-        new short[file.BlockFrames * file.Channels],
+        .. Enumerable.Range(0, Kept).Select(_ => new short[file.BlockFrames * file.Channels]),
     ];
-    private readonly long[] numbers = [-1, -1];
-    private int newer;
+    private readonly long[] numbers = [.. Enumerable.Repeat(-1L, Kept)];
+    private int newest;
 
     public override int Rate => file.Rate;
     public override int Channels => file.Channels;
@@ -55,22 +59,19 @@ internal sealed class StreamedSamples(ClipFile file) : VoiceSamples
     public override short[] BlockOf(long frame, out long first, out int frames)
     {
         var block = frame / file.BlockFrames;
-        var index =
-            numbers[newer] == block ? newer
-            : numbers[1 - newer] == block ? 1 - newer
-            : Load(block);
+        var index = Array.IndexOf(numbers, block);
         first = block * file.BlockFrames;
         frames = (int)Math.Min(file.BlockFrames, file.Frames - first);
-        return blocks[index];
+        return blocks[index >= 0 ? index : Load(block)];
     }
 
     public override void Dispose() => file.Dispose();
 
     private int Load(long block)
     {
-        newer = 1 - newer;
-        file.ReadBlock(block, blocks[newer]);
-        numbers[newer] = block;
-        return newer;
+        newest = (newest + 1) % Kept;
+        file.ReadBlock(block, blocks[newest]);
+        numbers[newest] = block;
+        return newest;
     }
 }

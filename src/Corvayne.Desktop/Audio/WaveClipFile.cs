@@ -34,6 +34,8 @@ internal sealed class WaveClipFile : ClipFile
                     throw new InvalidDataException($"{name} is not 16-bit PCM.");
                 Channels = BinaryPrimitives.ReadInt16LittleEndian(chunk[2..]);
                 Rate = BinaryPrimitives.ReadInt32LittleEndian(chunk[4..]);
+                if (Channels <= 0 || Rate <= 0)
+                    throw new InvalidDataException($"{name} is damaged.");
             }
             else if (chunk[..4].SequenceEqual("data"u8) && Channels > 0)
             {

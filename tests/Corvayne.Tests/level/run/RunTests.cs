@@ -100,8 +100,9 @@ public sealed class RunTests
         Assert.Equal(2, shown);
         Assert.True(game.Sees("Level complete") && game.CanClick("Run again") && !game.CanClick("Continue"));
         // The run's best was stored at its first showing, and is now the one that it is measured against.
-        Assert.Equal(
-            $"Best:<br>{game.Miles}",
+        // The medal of the run's rank stands between the label and the number.
+        Assert.Matches(
+            $"^Best:<br><sprite=[0-9]+>{game.Miles}$",
             SceneReferences.Require<PlayWindowRefs>().resultsScroll.highMilesText.Text
         );
         Assert.Single(game.Sounds.Played, "LevelComplete");
