@@ -20,6 +20,7 @@ public sealed partial class Scenario
             {
                 var only = LevelPlan.Of(level).Template(block);
                 Terrain.terrainBlocks = [new TerrainBlockSlot { terrainBlockMaster = only }];
+                Terrain.beginnersOpening = [];
                 Terrain.recipeBlock = Terrain.crossingBlock = only;
                 Settings.difficultySettings.Characters.playerSpeedIncreaseProc = 0;
             },

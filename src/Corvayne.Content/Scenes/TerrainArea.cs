@@ -73,20 +73,29 @@ public static class TerrainArea
                 }
             );
 
-    private static Terrain_Generator Generator(LevelPlan plan, SceneObject blocks) =>
-        new()
+    private static Terrain_Generator Generator(LevelPlan plan, SceneObject blocks)
+    {
+        TerrainBlockSlot[] slots =
+        [
+            .. plan.Blocks.Select(block => new TerrainBlockSlot
+            {
+                terrainBlockMaster = plan.Template(block.Key),
+                minSpawnDistance = block.Value,
+            }),
+        ];
+        return new()
         {
             level = plan.Level,
             terrainParent = blocks,
-            terrainBlocks =
-            [
-                .. plan.Blocks.Select(block => new TerrainBlockSlot
-                {
-                    terrainBlockMaster = plan.Template(block.Key),
-                    minSpawnDistance = block.Value,
-                }),
-            ],
+            terrainBlocks = slots,
             recipeBlock = plan.Template(plan.Recipe),
             crossingBlock = plan.Template(plan.Crossing),
+            beginnersOpening =
+            [
+                .. plan.BeginnersOpening.Select(id =>
+                    slots.First(slot => slot.terrainBlockMaster.Name == id).terrainBlockMaster
+                ),
+            ],
         };
+    }
 }

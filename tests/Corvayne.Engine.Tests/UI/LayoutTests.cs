@@ -23,7 +23,7 @@ public sealed class LayoutTests : UiFixture
     }
 
     [Fact]
-    public void A_row_shares_spare_room_by_flex_and_closes_up_when_a_child_is_hidden()
+    public void A_row_shares_spare_room_by_flex_and_closes_up_when_a_child_is_hidden_unless_it_keeps_its_place()
     {
         SceneObject first = Box("a", 50, 20),
             second = Box("b", 0, 20),
@@ -52,6 +52,10 @@ public sealed class LayoutTests : UiFixture
         first.SetActive(false);
         Game.Step();
         AssertAt(second, 405, 380, 115, 20);
+
+        first.Get<UiRect>().KeepsPlace = true;
+        Game.Step();
+        AssertAt(second, 465, 380, 100, 20);
     }
 
     [Fact]

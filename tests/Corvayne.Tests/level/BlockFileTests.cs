@@ -51,12 +51,20 @@ public sealed class BlockFileTests
         "no interactable"
     )]
     [InlineData("{'kind': 'obelisk', 'on': 10, 'springs': ['it']}", "nothing has the id \"it\"")]
+    [InlineData(
+        "{'kind': 'obelisk', 'on': 10}, {'kind': 'platform', 'id': 'raft', 'at': [30, 4], 'move': 'Up', 'starts': 'RemoteActivator'}",
+        "\"raft\" starts only when it is set off, and nothing sets it off"
+    )]
     [InlineData("{'kind': 'obelisk', 'on': 21, 'barrier': true}", "needs level ground")]
     [InlineData(
         "{'kind': 'spring_pad', 'on': 10, 'near': ['it']}, {'kind': 'herb', 'id': 'it', 'on': 12}",
         "no spring pad"
     )]
     [InlineData("{'kind': 'spring_pad', 'id': 'it', 'on': 10, 'near': ['it']}", "near itself")]
+    [InlineData(
+        "{'kind': 'spring_pad', 'on': 10, 'near': ['it']}, {'kind': 'spring_pad', 'id': 'it', 'on': 11.5}",
+        "not near it"
+    )]
     [InlineData(
         "{'kind': 'spring_pad', 'on': 10, 'near': ['it']}, {'kind': 'spring_pad', 'id': 'it', 'on': 14}",
         "too far apart"

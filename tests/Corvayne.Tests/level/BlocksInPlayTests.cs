@@ -42,6 +42,40 @@ public sealed class BlocksInPlayTests
     }
 
     [Fact]
+    public void When_the_ward_comes_round_again_it_stays_down_and_the_raft_waits_at_its_mooring_for_the_obelisk()
+    {
+        using var game = Scenario.NewPlayer().Launch().OnBlock(new Level(1, 2), "halls/ward");
+        var first = game.Block;
+        var (ward, raft) = (
+            first.Owner.FindInChildren<Interactable_Block>()!,
+            first.Owner.FindInChildren<Trap_Move>()!
+        );
+        var moored = raft.Owner.LocalPosition;
+        game.PlayTo(first.LeftHook.X + 42);
+        Assert.False(ward.blockCollider.Owner.IsActive);
+
+        game.PlayTo(first.RightHook.X).Play(new Bot(), () => game.Block == first, seconds: 60);
+        var (start, blocked, plied) = (first.LeftHook.X, false, 0f);
+        Assert.Equal(moored, raft.Owner.LocalPosition);
+        Assert.False(raft.Owner.IsTweening());
+
+        // He stops at the obelisk as it is on his way, not because it bars the way, and it sets the raft going again.
+        game.Play(
+            new Bot(),
+            () =>
+            {
+                blocked |= ward.blockCollider.Owner.IsActive;
+                plied = MathF.Max(plied, raft.Owner.LocalPosition.X - moored.X);
+                return game.Feet.X > start + 42;
+            },
+            seconds: 20
+        );
+        Assert.False(blocked);
+        Assert.InRange(plied, 5, 6.01f);
+        Assert.Equal(100, game.Health);
+    }
+
+    [Fact]
     public void The_pad_under_the_shaft_throws_him_up_its_gold_once_and_of_the_twin_pads_only_one_throws_him()
     {
         using var game = Scenario.NewPlayer().Launch().OnBlock(Level.FirstLevel, "roots/shaft").ShowSlots(0);

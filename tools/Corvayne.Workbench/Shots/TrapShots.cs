@@ -9,7 +9,7 @@ internal sealed class TrapShots : IShotList
 
     private const string Parade = """
         {'kind':'mud','on':17}, {'kind':'platform','at':[17,6]}, {'kind':'mushroom','on':21}, {'kind':'spikes','on':29},
-        {'kind':'stalactite','under':27,'starts':'RemoteActivator'}, {'kind':'spike_holes','on':32.5},
+        {'kind':'stalactite','under':27,'starts':'DragonGrow'}, {'kind':'spike_holes','on':32.5},
         {'kind':'lightning_ball','at':[31,6]}, {'kind':'fire_wall','on':36}, {'kind':'hammer','on':41},
         {'kind':'lava','on':41}, {'kind':'vine','on':46}
         """;

@@ -51,7 +51,54 @@ public sealed class BlockBuilder
 
         foreach (var (id, use) in links)
             Naming(() => use(named.GetValueOrDefault(id) ?? throw plan.Fault($"nothing has the id \"{id}\"")));
+        CheckSetOff(block);
+        CheckNeighbours(block);
         return block;
+    }
+
+    /// <summary>A pad that a neighbour holds back while it throws must hold that neighbour back in turn, or both may throw.</summary>
+    private void CheckNeighbours(SceneObject block)
+    {
+        var pads = block.FindAllInChildren<Trap_PushTrap>(includeInactive: true);
+        if (pads.Exists(pad => pad.nearlyTraps.Any(other => !other.nearlyTraps.Contains(pad))))
+            throw plan.Fault("A spring pad is near another that is not near it: name each in the other's \"near\"");
+    }
+
+    /// <summary>A trap that waits to be set off from afar would stand still for good if nothing in its block did it.</summary>
+    private void CheckSetOff(SceneObject block)
+    {
+        var setOff = block
+            .FindAllInChildren<RemoteTrapActivator>(includeInactive: true)
+            .SelectMany(zone => zone.trapMasters)
+            .Concat(
+                block
+                    .FindAllInChildren<Interactable_Obelisk>(includeInactive: true)
+                    .SelectMany(obelisk => obelisk.joinedTraps)
+            )
+            .Concat(
+                block
+                    .FindAllInChildren<Trap_Rockfall>(includeInactive: true)
+                    .SelectMany(fall =>
+                        fall.Owner.FindAllInChildren<Trap_Master>(includeInactive: true)
+                            .Where(rock => rock.Owner != fall.Owner)
+                    )
+            )
+            .ToHashSet();
+        var idle = block
+            .FindAllInChildren<Trap_Activator>(includeInactive: true)
+            .Find(trap =>
+                trap.activationMethod == TrapActivationMethod.RemoteActivator
+                && !setOff.Contains(trap.Owner.Get<Trap_Master>())
+            );
+        if (idle is not null)
+        {
+            var id = named
+                .FirstOrDefault(thing => thing.Value.FindInChildren<Trap_Activator>(includeInactive: true) == idle)
+                .Key;
+            throw plan.Fault(
+                $"\"{id ?? idle.Owner.Name}\" starts only when it is set off, and nothing sets it off: name it in a trap_trigger's \"traps\" or an obelisk's \"springs\""
+            );
+        }
     }
 
     /// <summary>A thing's builder knows nothing of the file that it is in, so its fault is told with that file's name.</summary>

@@ -14,6 +14,9 @@ public sealed class LevelPlan : IAsset<LevelPlan>
     public required string Recipe { get; init; }
     public required string Crossing { get; init; }
 
+    /// <summary>Blocks of the list above with which a beginner's run begins, in this order, before any is chosen.</summary>
+    public IReadOnlyList<string> BeginnersOpening { get; init; } = [];
+
     public IEnumerable<string> AllBlocks => Blocks.Keys.Concat([Recipe, Crossing]).Distinct();
 
     public static IEnumerable<string> Ids(ContentLibrary content) => content.IdsIn(Folder);
@@ -22,9 +25,13 @@ public sealed class LevelPlan : IAsset<LevelPlan>
     {
         var path = $"{Folder}/{id}.json";
         var plan = content.ReadAsset<LevelPlan>(path);
-        return plan.Blocks.Values.Any(mile => mile <= 0)
-            ? plan
-            : throw new ContentException($"content/{path}: at least one block must be allowed from mile 0.");
+        if (!plan.Blocks.Values.Any(mile => mile <= 0))
+            throw new ContentException($"content/{path}: at least one block must be allowed from mile 0.");
+        if (plan.BeginnersOpening.FirstOrDefault(block => !plan.Blocks.ContainsKey(block)) is { } stranger)
+            throw new ContentException(
+                $"content/{path}: the beginners' opening names {stranger}, which is not in its blocks."
+            );
+        return plan;
     }
 
     public static LevelPlan Of(Level level) =>

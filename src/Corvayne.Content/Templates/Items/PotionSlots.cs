@@ -40,14 +40,21 @@ public static class PotionSlots
         var slot = ui.Slot(
             Ghost(ui, Icons.Alchemy).Giving(out Image empty),
             ui.Effect("run/scroll_glow", out var glow),
+            // On a plate of its own over the corner, so that the seconds of a cooldown and the count read apart. It lies
+            // under the potion, whose picture leaves the corners clear, so that the bar costs no more batches.
+            ui.Box(
+                "Count",
+                ui.Picture(Kit.Art("frames/pill"), 42, 28)
+                    .Pinned(Anchor.BottomRight, -3, -8)
+                    .Holding(ui.Text(out var count, TextStyle.Value with { Size = 18 }).At(0, 1))
+            ),
             ui.Box("Potion").As(out var container),
             ui.Picture(Kit.Art("frames/slot"), 0, 0)
                 .Filling()
                 .Tinted(Palette.Night.WithAlpha(0.6f))
                 .Giving(out Image cover)
                 .SwitchedOff(),
-            ui.Text(out var seconds, TextStyle.Title).SwitchedOff(),
-            ui.Box("Count", ui.Value(out var count).Pinned(Anchor.BottomRight, 8, 3)),
+            ui.Text(out var seconds, TextStyle.Title).Pinned(Anchor.Center, y: 5).SwitchedOff(),
             ui.Picture(Kit.Art("controls/keycap"), 26, 28)
                 .Pinned(Anchor.TopLeft, -7, -5)
                 .Holding(ui.Text(out var key, TextStyle.InkHeading with { Size = 17, Color = Palette.Ink }).At(0, 2)),

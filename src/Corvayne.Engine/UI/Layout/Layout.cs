@@ -1,6 +1,6 @@
 namespace Corvayne.Engine;
 
-/// <summary>Places the active children of its box, in their order.</summary>
+/// <summary>Places the active children of its box, and those that keep their places, in their order.</summary>
 public abstract class Layout : Component, IMeasurable
 {
     private readonly List<UiRect> items = [];
@@ -53,7 +53,7 @@ public abstract class Layout : Component, IMeasurable
     {
         items.Clear();
         foreach (var child in Owner.Children)
-            if (child is { IsActive: true, Box: { IgnoreLayout: false } item })
+            if (child is { Box: { IgnoreLayout: false } item } && (child.IsActive || item.KeepsPlace))
                 items.Add(item);
         return items;
     }

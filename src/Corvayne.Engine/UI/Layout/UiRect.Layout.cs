@@ -49,6 +49,17 @@ public sealed partial class UiRect
         }
     }
 
+    /// <summary>Holds its place in the parent's layout while it is switched off, so that its neighbours stay put.</summary>
+    public bool KeepsPlace
+    {
+        get;
+        set
+        {
+            field = value;
+            ParentBox?.InvalidateLayout();
+        }
+    }
+
     internal Layout? Layout { get; set; }
     internal bool IsQueued { get; set; }
     private bool DependsOnContent => IsAttached && (Layout is not null || FitWidth || FitHeight);

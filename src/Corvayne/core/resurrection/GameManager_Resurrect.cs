@@ -1,6 +1,7 @@
 namespace Corvayne;
 
 /// <summary>Offers a fallen knight another life: for the scroll he carries, for a video, or for ever more crystals.</summary>
+/// <remarks>Only its two buttons answer the offer: a back press, which a player may mean as a pause, gives nothing up.</remarks>
 public sealed class GameManager_Resurrect : RunStep
 {
     private const int firstResurrectionPrice = 5;
@@ -41,7 +42,6 @@ public sealed class GameManager_Resurrect : RunStep
         resurrectWindowRefs.resurrectButton.Clicked.Add(Accept);
         resurrectWindowRefs.backButton.Clicked.Add(Decline);
         GameHub.EventTryResurrectPlayer += TryResurrectPlayer;
-        GameHub.EventBackButtonClicked += OnBackButtonClicked;
     }
 
     protected override void OnDisable()
@@ -49,7 +49,6 @@ public sealed class GameManager_Resurrect : RunStep
         resurrectWindowRefs.resurrectButton.Clicked.Remove(Accept);
         resurrectWindowRefs.backButton.Clicked.Remove(Decline);
         GameHub.EventTryResurrectPlayer -= TryResurrectPlayer;
-        GameHub.EventBackButtonClicked -= OnBackButtonClicked;
     }
 
     private static bool TrySpendScroll(InfoPanelRefs infoPanel)
@@ -146,12 +145,6 @@ public sealed class GameManager_Resurrect : RunStep
     {
         if (awaitingAnswer)
             Close(then: () => Player_Master.Instance?.CallEventDie());
-    }
-
-    private void OnBackButtonClicked()
-    {
-        if (!Screens.BackClosesWindow)
-            Decline();
     }
 
     private void Close(Action then)

@@ -6,12 +6,20 @@ public sealed class GameManager_Potions : Component
     private const float potionBarAlpha = 0.9f;
     private const int DefaultBarLength = 4;
     private const float LowHealthPercent = 33;
+    private const int RowsUnderTheDragon = 2;
+    private const float EdgeMargin = 12;
+
+    /// <summary>From the top of the screen to below the pause button and the purse.</summary>
+    private const float BelowTopBar = 88;
 
     public required Template PotionBarSlotPrefab;
     public readonly List<PotionBarSlot> slots = [];
 
     private GameManager_Master game = null!;
     private PotionBarRefs potionBarRefs = null!;
+
+    /// <summary>How many slots the run began with something in.</summary>
+    private int carried;
 
     public int GetPotionAmount() => slots.Sum(slot => slot.amount);
 
@@ -42,18 +50,23 @@ public sealed class GameManager_Potions : Component
         }
     }
 
+    /// <summary>
+    /// Puts the bar where it hides nothing the player needs: on the left in the lower corner, over ground already run
+    /// and below the dragon that follows; on the right in a row under the top bar, over the roof ahead and above the
+    /// highest of his jumps; at the bottom in the rock ahead of the knight, below the ground he runs on.
+    /// </summary>
     public void UpdatePotionBarPosition()
     {
         switch (GameState.saveData.potionBarPosition)
         {
             case 0:
-                PlaceBar(Anchor.Left, new Vector2(80, 0), upright: true);
+                PlaceBar(Anchor.BottomLeft, new Vector2(EdgeMargin, EdgeMargin), rows: RowsUnderTheDragon);
                 break;
             case 1:
-                PlaceBar(Anchor.Right, new Vector2(-20, 0), upright: true);
+                PlaceBar(Anchor.TopRight, new Vector2(-EdgeMargin, -BelowTopBar), rows: 1);
                 break;
             case 2:
-                PlaceBar(new Vector2(0.3f, 0), new Vector2(0, 30), upright: false);
+                PlaceBar(new Vector2(0.5f, 0), new Vector2(0, EdgeMargin), rows: 1, pivot: Anchor.BottomLeft);
                 break;
         }
     }
@@ -107,24 +120,31 @@ public sealed class GameManager_Potions : Component
             GameState.saveData.potionBarLength = DefaultBarLength;
         potionBarRefs.potionBar.Owner.DestroyChildren();
         slots.Clear();
+        carried = 0;
         for (var i = 0; i < GameState.saveData.potionBarLength; i++)
         {
             var slot = PotionBarSlotPrefab.Copy(potionBarRefs.potionBar.Owner).Get<PotionBarSlot>();
             slots.Add(slot);
             slot.AddEmptyItemIntoSlot();
-            slot.ShowKey(i + 1);
-            if (i < items.Length)
+            if (i < items.Length && amount[i] > 0)
+            {
                 slot.AddPotionIntoSlot(items[i], amount[i], isActive: true);
+                // The digit on a slot drinks from it, so a slot that is drunk dry keeps its place and the others theirs.
+                slot.ShowKey(i + 1);
+                slot.Owner.Get<UiRect>().KeepsPlace = true;
+                carried++;
+            }
             slot.UpdateSlotState(instant: true);
         }
     }
 
-    private void PlaceBar(Vector2 anchor, Vector2 offset, bool upright)
+    // The bar fits the slots that set out full, which keep their places all run.
+    private void PlaceBar(Vector2 anchor, Vector2 offset, int rows, Vector2? pivot = null)
     {
         var (bar, grid) = (potionBarRefs.potionBar, potionBarRefs.Owner.Get<Grid>());
-        var length = (grid.CellSize + grid.Spacing) * slots.Count;
-        (grid.Columns, grid.Rows) = upright ? (1, 0) : (0, 1);
+        (grid.Columns, grid.Rows) = rows == 1 ? (0, 1) : (Math.Max(1, (carried + rows - 1) / rows), 0);
         bar.Pin(anchor, offset);
-        bar.Size = upright ? grid.CellSize with { Y = length.Y } : grid.CellSize with { X = length.X };
+        bar.Pivot = pivot ?? anchor;
+        (bar.FitWidth, bar.FitHeight) = (true, true);
     }
 }

@@ -63,7 +63,6 @@ public sealed partial class LevelManager_LevelCharges
             return;
         slot.AddPotionIntoSlot(button.item.id, button.amount, isActive: false);
         slot.ShowRemoveButton(true);
-        NumberSlots();
         SoundManager.Instance?.PlaySingle(potionSound);
         button.amount = 0;
         PointAtRemoveButton(potionTutorial, slot.removeButton);
@@ -76,16 +75,8 @@ public sealed partial class LevelManager_LevelCharges
         GiveBack(slot.item);
         if (--slot.amount == 0)
             slot.ClearSlot();
-        NumberSlots();
         SoundManager.Instance?.PlaySingle(potionSound);
         EndTutorial(potionTutorial);
-    }
-
-    // The run's bar leaves the empty slots out, so the keys count only the filled ones.
-    private void NumberSlots()
-    {
-        foreach (var (index, slot) in FilledSlots().Index())
-            slot.ShowKey(index + 1);
     }
 
     private List<PotionBarSlot> FilledSlots() => slots.FindAll(slot => slot.item is not null);

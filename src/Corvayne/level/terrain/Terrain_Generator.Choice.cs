@@ -1,6 +1,7 @@
 namespace Corvayne;
 
-// Which block comes next: a recipe that is due, a crossing that is due, or else the freshest of the level's list.
+// Which block comes next: a beginner's opening, a recipe that is due, a crossing that is due, or else the freshest of
+// the level's list.
 public sealed partial class Terrain_Generator
 {
     private const int LowUsedCount = 3;
@@ -19,6 +20,8 @@ public sealed partial class Terrain_Generator
 
     private Template? GetNextRandomBlock(Vector2 position)
     {
+        if (GameState.saveData.noobModeEnabled && lastBlockIndex >= 0 && lastBlockIndex < beginnersOpening.Length)
+            return beginnersOpening[lastBlockIndex];
         if (IsNeedSpawnRecipeBlock(position))
             return recipeBlock;
         if (!IsNeedSpawnCrossingBlock())

@@ -17,6 +17,9 @@ public sealed partial class Terrain_Generator : Component
     public required Template recipeBlock;
     public required Template crossingBlock;
 
+    /// <summary>The first blocks of a beginner's run, in order: ground to find his feet on before the first wall.</summary>
+    public Template[] beginnersOpening = [];
+
     /// <summary>The chain, from left to right.</summary>
     public readonly List<TerrainBlock_Master> activeInstances = [];
 

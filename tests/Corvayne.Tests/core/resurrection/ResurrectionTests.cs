@@ -25,8 +25,27 @@ public sealed class ResurrectionTests
         Assert.Contains(">20<", Window.priceText.Text);
         game.Click("Get crystals").Settle().Back().Settle();
         Assert.True(game.IsOpen(ResurrectionWindow.Name) && !game.IsOpen(PlayWindow.Name));
-        game.Back().Until(() => game.Sees("The run is over"));
+        game.Click("Give up").Until(() => game.Sees("The run is over"));
         Assert.Equal(5, game.KillAndRelaunch().Save.crystalsQuantity);
+    }
+
+    [Theory]
+    [InlineData(true, "Resurrect for a video", 7)]
+    [InlineData(false, "Resurrect", 2)]
+    public void Escape_on_the_offer_gives_nothing_up(bool videoReady, string accept, int crystalsLeft)
+    {
+        using var game = Mortal(crystals: 7);
+        if (!videoReady)
+            Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
+
+        game.Die().Back().Settle().Back().Wait(4);
+
+        Assert.True(game.IsOpen(ResurrectionWindow.Name) && game.Sees("You have fallen"));
+        Assert.False(game.IsOpen(PlayWindow.Name) || game.Knight.Owner.Get<Player_Die>().playerIsDead);
+        game.Click(accept);
+        if (videoReady)
+            game.Wait(1).CompleteAd();
+        Assert.Equal(crystalsLeft, Risen(game).Save.crystalsQuantity);
     }
 
     [Theory]
@@ -59,6 +78,27 @@ public sealed class ResurrectionTests
         Assert.Equal((7, true), (game.Save.crystalsQuantity, game.IsOpen(ResurrectionWindow.Name)));
 
         Assert.Equal(2, Risen(game.Press(Keys.Enter)).Save.crystalsQuantity);
+    }
+
+    [Fact]
+    public void A_life_bought_from_the_dragon_outlasts_its_next_blow()
+    {
+        using var game = Scenario.NewPlayer().Running(prepare: save => save.crystalsQuantity = 5);
+        Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
+        game.Hold(Keys.Left).Until(() => game.IsOpen(ResurrectionWindow.Name), seconds: 60).Release(Keys.Left).Settle();
+        List<(int Health, bool Protected)> blows = [];
+        Dragon_Master.Instance!.EventPlayerAttacked += () =>
+            blows.Add((game.Health, game.Knight.HasBonus(BuffTypes.DamageProtection)));
+        var lost = 0;
+        game.Knight.EventHealthDeduction += points => lost += points;
+
+        game.Click("Resurrect").Until(() => !game.Knight.AlmostDead, seconds: 5);
+        Assert.Equal((0, 0, 100), (game.Save.crystalsQuantity, lost, game.Health));
+
+        game.Until(() => blows.Count > 0, seconds: 5);
+        Assert.Equal((100, true), blows[0]);
+        game.Wait(1);
+        Assert.Equal((1f, false), (Time.Scale, game.Knight.AlmostDead));
     }
 
     [Fact]

@@ -43,6 +43,43 @@ public sealed class LoadoutTests : IDisposable
     }
 
     [Fact]
+    public void Each_key_drinks_from_the_slot_that_shows_it_there_for_the_whole_run()
+    {
+        Knight.Owner.Get<Player_Health>().baseMaxHealth = 10_000;
+        game.Click(Healing.TitleText).Click(Speed.TitleText);
+        var chosen = SceneReferences.Require<ObjectivesWindowRefs>().potionBar.FindAllInChildren<PotionBarSlot>();
+        Assert.DoesNotContain(chosen, slot => slot.keyText.Owner.Parent!.IsActive);
+
+        game.StartRun().Hold(Keys.Shift);
+        Dragon_Master.Instance?.Owner.SetActive(false);
+        var healing = Bar.Single(slot => slot.item == Healing);
+        var place = healing.Owner.Get<UiRect>().PixelBounds.Center;
+        Assert.Equal(["1", "2"], Bar.Where(slot => slot.Owner.IsActive).Select(slot => slot.keyText.Text));
+
+        game.Press(Keys.Digit1).Wait(1.5f);
+        Assert.Equal((0, 2), (InBag(Speed), InBag(Healing)));
+        Assert.Equal((place, "2"), (healing.Owner.Get<UiRect>().PixelBounds.Center, healing.keyText.Text));
+
+        game.Press(Keys.Digit1);
+        Assert.Equal(2, InBag(Healing));
+        game.Press(Keys.Digit2);
+        Assert.Equal(1, InBag(Healing));
+    }
+
+    [Fact]
+    public void The_seconds_of_a_cooldown_and_the_count_beside_them_read_apart()
+    {
+        Inventory_Master.Instance!.AddItemToInventory(Healing.id, 8);
+        game.InLevel(Level.FirstLevel).Click(Healing.TitleText).StartRun().Hold(Keys.Shift);
+        game.Press(Keys.Digit1).Wait(0.5f);
+
+        var slot = Bar[0];
+        Assert.Equal((9, true, true), (slot.amount, slot.countText.Owner.IsActive, slot.cooldownText.Owner.IsActive));
+        var count = slot.countText.Owner.Get<UiRect>().PixelBounds;
+        Assert.False(slot.cooldownText.Owner.Get<UiRect>().PixelBounds.Grown(3).Overlaps(count));
+    }
+
+    [Fact]
     public void The_healing_potion_pulses_at_low_health_and_comes_to_rest_at_its_own_size()
     {
         game.Click(Healing.TitleText).StartRun().Hold(Keys.Shift);
@@ -120,13 +157,51 @@ public sealed class LoadoutTests : IDisposable
 
         World.Find<GameManager_Potions>()!.OnDropDownValueChanged(1);
         game.Step();
-        Assert.True(Place(0).X > 1100 && Place(0).X == Place(1).X);
+        Assert.True(Place(0).X > 1100 && Place(0).Y > 560 && Place(0).Y == Place(1).Y);
 
         World.Find<GameManager_Potions>()!.OnDropDownValueChanged(2);
         game.Step();
         Assert.True(Place(0).Y < 120 && Place(0).Y == Place(1).Y && Place(0).X < Place(1).X);
 
         static Vector2 Place(int slot) => Bar[slot].Owner.Get<UiRect>().PixelBounds.Center;
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_full_bar_covers_neither_the_knight_nor_his_way_nor_the_dragon_wherever_it_stands(int position)
+    {
+        foreach (var slug in new[] { "small_jump_potion", "small_strength_potion", "small_protection_potion" })
+            Inventory_Master.Instance!.AddItemToInventory(Scenario.ItemNamed(slug).id, 2);
+        game.InLevel(Level.FirstLevel, save => (save.potionBarLength, save.potionBarPosition) = (6, position));
+        foreach (
+            var potion in Inventory_Master.Instance!.GetItemsByTypes([ItemTypes.Potion]).DistinctBy(item => item.id)
+        )
+            game.Click(potion.TitleText);
+        game.StartRun();
+        var camera = SceneReferences.Require<CamerasRefs>().mainCamera;
+        var (bot, dragon) = (new Bot(), Dragon_Master.Instance!.Owner.Get<BoxCollider>());
+        Assert.Equal(5, Bar.Count(slot => slot.Owner.IsActive));
+        Rect Seen(Rect body) => new(camera.WorldToScreen(body.Min), camera.WorldToScreen(body.Max));
+
+        for (var frame = 0; frame < 60 * 40; frame++)
+        {
+            // Now and then he waits, and the dragon comes up behind him.
+            _ = frame % 600 < 480 ? game.StepWith(bot) : game.Hold(Keys.Shift).Step();
+            var bar = Bar.Where(slot => slot.Owner.IsActive).Select(slot => slot.Owner.Get<UiRect>().PixelBounds);
+            var knight = Seen(Knight.boxCollider.Bounds);
+            foreach (
+                var (what, place) in new[]
+                {
+                    ("knight", knight),
+                    ("dragon", Seen(dragon.Bounds)),
+                    ("ground under him", new Rect(knight.Min with { Y = 0 }, knight.Max with { Y = knight.Min.Y })),
+                    ("way ahead", new Rect(knight.Min with { X = knight.Max.X }, knight.Max with { X = Screen.Width })),
+                }
+            )
+                Assert.False(bar.Any(place.Overlaps), $"The bar covers the {what} at {game.Feet.X:0}.");
+        }
     }
 
     private static int InBag(Item item) => Inventory_Master.Instance!.GetItemAmount(item);

@@ -24,6 +24,23 @@ public sealed class RunTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_beginner_who_touches_nothing_meets_no_wall_before_he_has_a_lead_on_the_dragon(int seed)
+    {
+        using var game = Scenario.NewPlayer(seed).Running();
+        Assert.True(game.Save.noobModeEnabled);
+
+        game.Until(() => game.Feet.X >= 60, seconds: 12, what: "he has run the opening without a stop");
+
+        Assert.Equal(100, game.Health);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Leaving_before_the_start_costs_no_courage(bool byKey)
