@@ -86,7 +86,7 @@ public sealed class GameManager_Resurrect : RunStep
     {
         var price = resurrectWindowRefs.priceText;
         price.Text = FormattableString.Invariant(
-            $"{Locale.Text("Unsorted/ResurrectPrice")}<br><size=70><color={(CanAfford ? "green" : "red")}>{resurrectionPrice}<sprite=2></size></color>"
+            $"{Locale.Text("Unsorted/ResurrectPrice")}<br><size=70><color=green>{resurrectionPrice}<sprite=2></size></color>"
         );
         price.Owner.SetActive(resurrectionPrice != ForVideo);
         resurrectWindowRefs.resurrectButtonText.Term =

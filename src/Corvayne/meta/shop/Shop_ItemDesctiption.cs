@@ -56,11 +56,8 @@ public sealed class Shop_ItemDesctiption : Component
     {
         var inCoin = entry.currency is Currencies.Gold or Currencies.Crystal;
         var sprites = Settings.spriteLibrary;
-        // Green only for what the player can pay, as on the entry's card behind the window.
-        (window.priceText.Text, window.priceText.Color) = (
-            entry.PriceString,
-            entry.CanBeBought ? Colors.green : Colors.red
-        );
+        // Always green here: the card behind tells whether it can be paid, and the button turns to the packs if not.
+        (window.priceText.Text, window.priceText.Color) = (entry.PriceString, Colors.green);
         window.priceText.Owner.Parent!.SetActive(inCoin || entry.currency == Currencies.RealMoney);
         window.coinImage.Sprite =
             !inCoin ? null

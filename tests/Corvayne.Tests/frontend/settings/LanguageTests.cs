@@ -57,6 +57,21 @@ public sealed class LanguageTests
         Assert.DoesNotContain(game.Texts, text => Regex.IsMatch(text, @"\d,\d"));
     }
 
+    [Fact]
+    public void Every_language_tells_a_distance_in_metres_alone_as_the_HUD_does()
+    {
+        using var game = Scenario.NewPlayer();
+        game.Step();
+        var miles = new Regex(@"\bmiles?\b|\bмил[ьияюе]", RegexOptions.IgnoreCase);
+        var named =
+            from language in Locale.Languages
+            from entry in language.Texts
+            where miles.IsMatch(entry.Value)
+            select $"{language.Code}: {entry.Key}";
+        Assert.Equal("", string.Join(" | ", named));
+        Assert.Equal(" m", Locale.Languages.Single(language => language.Code == "en").Texts["Run/MilesSuffix"]);
+    }
+
     private static IEnumerable<string> English(Scenario game) =>
         game.Texts.Where(text => Regex.IsMatch(text, "[a-z]{2}|\\d ?m\\b") && !Names.Any(text.Contains));
 
