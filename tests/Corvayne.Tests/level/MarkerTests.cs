@@ -73,6 +73,28 @@ public sealed class MarkerTests
         }
     }
 
+    [Theory]
+    [InlineData(Rank.Bronze)]
+    [InlineData(Rank.Gold)]
+    public void The_best_mark_bears_the_medal_of_the_rank_whose_best_it_marks(Rank rank)
+    {
+        using var game = Scenario
+            .NewPlayer()
+            .OnTerrain(
+                Level.FirstLevel,
+                prepare: save =>
+                {
+                    save.currentRank = rank;
+                    save.UpdateLevelHighMiles(Level.FirstLevel, rank, 120);
+                }
+            );
+        var medal = World
+            .Find<BestScoreMark>()!
+            .Owner.FindInChildren<Corvayne.Content.RankMedal>()!
+            .Owner.Get<SpriteRenderer>();
+        Assert.Equal(Assets.Get<Sprite>($"markers/medal_{rank.ToString().ToLowerInvariant()}"), medal.Sprite);
+    }
+
     [Fact]
     public void A_knight_resurrected_in_a_gap_is_carried_to_safe_ground()
     {

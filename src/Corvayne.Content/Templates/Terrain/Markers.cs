@@ -6,6 +6,9 @@ public static class Markers
     /// <summary>The arrow hangs halfway to the camera, where everything looks twice as large.</summary>
     private const float NearScale = 0.5f;
 
+    private static readonly Vector2 MedalPlace = new(0, 0.2f);
+    private const float MedalScale = 1.7f;
+
     public static SceneObject TreasureArrow()
     {
         var arrow = Picture("markers/arrow", SortingLayer.Interface);
@@ -27,12 +30,28 @@ public static class Markers
         var beam = Picture("markers/beam", SortingLayer.Default);
         beam.Material = Material.Additive;
         var sign = new SceneObject("Sign").Holding(
-            new SceneObject("Pennant").At(0, 1).With(Picture("markers/pennant", SortingLayer.Items)),
+            new SceneObject("Pennant")
+                .At(0, 1)
+                .With(Picture("markers/pennant", SortingLayer.Items))
+                .Holding(
+                    // Bests are kept for each rank, so the pennant bears the medal of the rank that it marks.
+                    new SceneObject("Medal")
+                        .At(MedalPlace)
+                        .Scaled(MedalScale)
+                        .With(MedalPicture(), new RankMedal())
+                ),
             new SceneObject("Caption").At(0, 2.9f).With(caption, arch, new WhenShown(arch.StartWarpText))
         );
         return new SceneObject("BestScoreMark")
             .With(new BestScoreMark { animateTransform = sign })
             .Holding(new SceneObject("Beam").At(0, -3).With(beam), sign);
+    }
+
+    private static SpriteRenderer MedalPicture()
+    {
+        var medal = Picture("markers/medal_bronze", SortingLayer.Items);
+        medal.SortingOrder = 2;
+        return medal;
     }
 
     private static SpriteRenderer Picture(string id, SortingLayer layer) =>
