@@ -80,11 +80,16 @@ public sealed class ResurrectionTests
         Assert.Equal(2, Risen(game.Press(Keys.Enter)).Save.crystalsQuantity);
     }
 
-    [Fact]
-    public void A_life_bought_from_the_dragon_outlasts_its_next_blow()
+    [Theory]
+    [InlineData(false, "Resurrect")]
+    [InlineData(true, "Resurrect for a video")]
+    public void A_life_bought_from_the_dragon_outlasts_its_next_blow(bool video, string accept)
     {
         using var game = Scenario.NewPlayer().Running(prepare: save => save.crystalsQuantity = 5);
-        Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
+        if (video)
+            game.UntilVideoIsReady();
+        else
+            Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
         game.Hold(Keys.Left).Until(() => game.IsOpen(ResurrectionWindow.Name), seconds: 60).Release(Keys.Left).Settle();
         List<(int Health, bool Protected)> blows = [];
         Dragon_Master.Instance!.EventPlayerAttacked += () =>
@@ -92,8 +97,11 @@ public sealed class ResurrectionTests
         var lost = 0;
         game.Knight.EventHealthDeduction += points => lost += points;
 
-        game.Click("Resurrect").Until(() => !game.Knight.AlmostDead, seconds: 5);
-        Assert.Equal((0, 0, 100), (game.Save.crystalsQuantity, lost, game.Health));
+        game.Click(accept);
+        if (video)
+            game.Wait(1).CompleteAd();
+        game.Until(() => !game.Knight.AlmostDead, seconds: 5);
+        Assert.Equal((video ? 5 : 0, 0, 100), (game.Save.crystalsQuantity, lost, game.Health));
 
         game.Until(() => blows.Count > 0, seconds: 5);
         Assert.Equal((100, true), blows[0]);
