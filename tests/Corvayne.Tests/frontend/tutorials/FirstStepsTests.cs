@@ -135,6 +135,50 @@ public sealed class FirstStepsTests
     }
 
     [Fact]
+    public void Wherever_the_cellar_holds_him_it_shows_him_how_to_get_on()
+    {
+        using var game = Scenario.NewPlayer().FirstStart().Back().UntilResumed();
+        List<string> untaught = [];
+        for (var stop = 0; stop < 30 && !game.IsOpen(PlayWindow.Name); stop++)
+        {
+            HeldUp(game);
+            if (!Taught())
+                untaught.Add($"{game.Miles} m in {game.Block.blockNumber}");
+            if (game.Sees("Open the gate"))
+                game.Hold(Keys.Shift).Until(() => game.IsOpen(PlayWindow.Name)).Release(Keys.Shift);
+            else
+                game.Press(Keys.Space).Wait(0.3f);
+        }
+        Assert.True(game.IsOpen(PlayWindow.Name));
+        Assert.Empty(untaught);
+    }
+
+    /// <summary>Plays on without a key until the knight has stood still for a second and a half.</summary>
+    private static void HeldUp(Scenario game)
+    {
+        var (x, still) = (game.Knight.Owner.Position.X, 0);
+        for (var frame = 0; frame < 60 * 60 && still < 90; frame++)
+        {
+            var now = game.Step().Knight.Owner.Position.X;
+            still = MathF.Abs(now - x) < 0.01f ? still + 1 : 0;
+            x = now;
+        }
+    }
+
+    /// <summary>A hint is legible, or a chalk sign is in sight.</summary>
+    private static bool Taught() =>
+        World
+            .FindAll<Tutorial>()
+            .Any(hint => hint.Owner.FindAllInChildren<Label>().Any(label => label.IsRunning && label.Alpha >= 0.5f))
+        || World
+            .FindAll<SpriteRenderer>()
+            .Any(chalk =>
+                chalk is { IsRunning: true, Sprite.Name: "chalk_jump" }
+                && Camera.Main!.WorldToViewport(chalk.Owner.Position, chalk.Owner.Z)
+                    is { X: > 0 and < 1, Y: > 0 and < 1 }
+            );
+
+    [Fact]
     public void The_hint_at_the_chest_goes_with_the_chest()
     {
         using var game = Scenario.NewPlayer().FirstStart().Back().UntilResumed();
