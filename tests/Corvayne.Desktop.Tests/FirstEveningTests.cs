@@ -24,7 +24,12 @@ public sealed class FirstEveningTests
 
         game.PlayTo(60).PointAt(new Vector2(300, 200)).HoldPointer();
         game.Until(() => game.IsOpen(ResurrectionWindow.Name), seconds: 60).ReleasePointer().Settle();
+        List<(int Health, bool Protected)> blows = [];
+        Dragon_Master.Instance!.EventPlayerAttacked += () =>
+            blows.Add((game.Health, game.Knight.HasBonus(BuffTypes.DamageProtection)));
         game.Click(Locale.Text("Buttons/RessurectForAds")).CompleteAd().UntilResumed();
-        Assert.False(Player_Master.Instance!.AlmostDead);
+        game.Until(() => blows.Count > 0, seconds: 10);
+        Assert.Equal((100, true), blows[0]);
+        Assert.False(game.Knight.AlmostDead);
     }
 }
