@@ -8,6 +8,13 @@ public static class LevelLessons
     /// <summary>The middle of a slot's remove button, which hangs by its upper right corner.</summary>
     private static readonly Vector2 RemoveButton = new(-19, -19);
 
+    /// <summary>How far the first bubble of each loadout lesson stands right of the thing that it points at.</summary>
+    private const float PotionsBubble = 400;
+    private const float ScrollsBubble = PotionsBubble - 2 * ItemPitch;
+
+    /// <summary>From one item of the loadout's list to the next.</summary>
+    private const float ItemPitch = 148;
+
     /// <summary>Where the dragon is for a player who has nothing more to learn: out of sight, and awake.</summary>
     private static readonly Vector2 DragonAwake = new(-18, 5);
 
@@ -19,18 +26,19 @@ public static class LevelLessons
             InstallCellar(stage);
             return;
         }
-        InstallLoadout(stage, TutorialNames.Scroll);
-        InstallLoadout(stage, TutorialNames.Potion);
+        InstallLoadout(stage, TutorialNames.Scroll, ScrollsBubble);
+        InstallLoadout(stage, TutorialNames.Potion, PotionsBubble);
     }
 
     // The window sets both targets. Any press passes the second step, so that the choice need not be undone.
-    // The first bubble stands past the few things that a new player has to choose from, leaving them all in sight.
-    private static void InstallLoadout(Stage stage, string name) =>
+    // The first bubble stands past the few things that a new player has to choose from, leaving them all in sight:
+    // his two potions come first and the scroll last, so both bubbles stand in one place.
+    private static void InstallLoadout(Stage stage, string name, float bubble) =>
         Guide
             .Lesson(
                 stage,
                 name,
-                Guide.Step(null, TextPosition.Right, 400, width: 440),
+                Guide.Step(null, TextPosition.Right, bubble, width: 440),
                 Guide.Step(null, TextPosition.AboveTutorialObject, 26, Advance.ByAnyPress, RemoveButton, width: 460)
             )
             .With(new Tutorial_BackButton());

@@ -55,7 +55,7 @@ public sealed class FirstStepsTests
         var potions = Held(ItemIds.HealingPotion);
         game.ReadPages(TutorialNames.TavernWelcome);
         foreach (var step in Steps)
-            Obey(game.UntilAdvised(step));
+            Obey(Told(game.UntilAdvised(step), step));
         game.StartRun();
 
         Assert.Equal(Level.FirstLevel, GameState.CurrentLevel);
@@ -237,6 +237,18 @@ public sealed class FirstStepsTests
     {
         if (blocks.LastOrDefault() != game.Block.blockNumber)
             blocks.Add(game.Block.blockNumber);
+        return game;
+    }
+
+    /// <summary>Lets the step's bubble grow, and finds it whole on the screen.</summary>
+    private static Scenario Told(Scenario game, string step)
+    {
+        var bubble = TutorialGUIRefs.tutorialTextPanel;
+        game.Until(() => bubble.Owner.LocalScale == Vector2.One);
+        Assert.True(
+            Screen.Bounds.Contains(bubble.PixelBounds.Min) && Screen.Bounds.Contains(bubble.PixelBounds.Max),
+            $"The bubble of {step} leaves the screen."
+        );
         return game;
     }
 

@@ -6,6 +6,9 @@ namespace Corvayne;
 /// <summary>Puts the speech bubble beside a step's target, with its tail towards it.</summary>
 public sealed class Tutorial_TextGUI : TutorialComponent
 {
+    /// <summary>Pixels that a bubble keeps from the screen's edges, wherever its step puts it.</summary>
+    private const float ScreenMargin = 12;
+
     protected override void OnEnable()
     {
         tutorialMaster.EventShowGUITutorial += ShowText;
@@ -65,7 +68,19 @@ public sealed class Tutorial_TextGUI : TutorialComponent
             panel.Owner.Position = target.ToWorld(step.textOffset);
             bubble.LocalScale = flip;
             tutorialText.Margins = margins;
+            KeepOnScreen(panel);
         }
+    }
+
+    /// <summary>Moves the bubble, as it stands once grown to full size, wholly onto the screen.</summary>
+    private static void KeepOnScreen(UiRect panel)
+    {
+        panel.Owner.LocalScale = Vector2.One;
+        var margin = new Vector2(ScreenMargin * Canvas.UnitsPerPixel);
+        var screen = new Rect(Canvas.ToWorld(Vector2.Zero) + margin, Canvas.ToWorld(Screen.Size) - margin);
+        var box = panel.WorldBounds;
+        panel.Owner.Position +=
+            Vector2.Max(screen.Min - box.Min, Vector2.Zero) + Vector2.Min(screen.Max - box.Max, Vector2.Zero);
     }
 
     private static void StretchAlong(Vector2 edge)
