@@ -190,7 +190,7 @@ public sealed class FirstStepsTests
         ];
         var vine = World
             .FindAll<Trap_Durability>()
-            .Any(vine => vine.IsRunning && vine.Owner.Position.X - knight is > 0 and < 4);
+            .Any(trap => trap.IsRunning && trap.Owner.Position.X - knight is > 0 and < 4);
         return vine ? lessons.Overlaps(["HintSword", "chalk_strike"]) : lessons.Except(["chalk_strike"]).Any();
     }
 
