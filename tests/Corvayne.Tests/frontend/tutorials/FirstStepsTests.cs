@@ -142,7 +142,7 @@ public sealed class FirstStepsTests
         for (var stop = 0; stop < 30 && !game.IsOpen(PlayWindow.Name); stop++)
         {
             HeldUp(game);
-            if (!Taught())
+            if (!Taught(game.Knight.Owner.Position.X))
                 untaught.Add($"{game.Miles} m in {game.Block.blockNumber}");
             if (game.Sees("Open the gate"))
                 game.Hold(Keys.Shift).Until(() => game.IsOpen(PlayWindow.Name)).Release(Keys.Shift);
@@ -165,18 +165,34 @@ public sealed class FirstStepsTests
         }
     }
 
-    /// <summary>A hint is legible, or a chalk sign is in sight.</summary>
-    private static bool Taught() =>
-        World
-            .FindAll<Tutorial>()
-            .Any(hint => hint.Owner.FindAllInChildren<Label>().Any(label => label.IsRunning && label.Alpha >= 0.5f))
-        || World
-            .FindAll<SpriteRenderer>()
-            .Any(chalk =>
-                chalk is { IsRunning: true, Sprite.Name: "chalk_jump" }
-                && Camera.Main!.WorldToViewport(chalk.Owner.Position, chalk.Owner.Z)
-                    is { X: > 0 and < 1, Y: > 0 and < 1 }
-            );
+    /// <summary>
+    /// Before a vine, the hint to cut it is legible or a chalk sword is in sight; anywhere else, a hint is legible or a
+    /// chalk jump is in sight.
+    /// </summary>
+    private static bool Taught(float knight)
+    {
+        HashSet<string> lessons =
+        [
+            .. World
+                .FindAll<Tutorial>()
+                .Where(hint =>
+                    hint.Owner.FindAllInChildren<Label>().Any(label => label.IsRunning && label.Alpha >= 0.5f)
+                )
+                .Select(hint => hint.tutorialName),
+            .. World
+                .FindAll<SpriteRenderer>()
+                .Where(chalk =>
+                    chalk is { IsRunning: true, Sprite.Name: "chalk_jump" or "chalk_strike" }
+                    && Camera.Main!.WorldToViewport(chalk.Owner.Position, chalk.Owner.Z)
+                        is { X: > 0 and < 1, Y: > 0 and < 1 }
+                )
+                .Select(chalk => chalk.Sprite!.Name),
+        ];
+        var vine = World
+            .FindAll<Trap_Durability>()
+            .Any(trap => trap.IsRunning && trap.Owner.Position.X - knight is > 0 and < 4);
+        return vine ? lessons.Overlaps(["HintSword", "chalk_strike"]) : lessons.Except(["chalk_strike"]).Any();
+    }
 
     [Fact]
     public void The_hint_at_the_chest_goes_with_the_chest()
