@@ -13,7 +13,7 @@ public static class LevelLessons
     private const float ScrollsBubble = PotionsBubble - 2 * ItemPitch;
 
     /// <summary>From one item of the loadout's list to the next.</summary>
-    private const float ItemPitch = 148;
+    private const float ItemPitch = ItemWidgets.TileWidth + Space.Small;
 
     /// <summary>Where the dragon is for a player who has nothing more to learn: out of sight, and awake.</summary>
     private static readonly Vector2 DragonAwake = new(-18, 5);

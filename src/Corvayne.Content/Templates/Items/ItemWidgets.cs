@@ -3,6 +3,9 @@ namespace Corvayne.Content;
 /// <summary>Items as the interface shows them.</summary>
 public static class ItemWidgets
 {
+    /// <summary>The width of an item's tile in a row of choices.</summary>
+    public const float TileWidth = 140;
+
     /// <summary>An item's three-layer picture, for the rules to fill.</summary>
     public static SceneObject ItemImages(this Kit ui, out ItemImages images, float size) =>
         ui.ItemPicture(out var layers, size)
@@ -32,7 +35,7 @@ public static class ItemWidgets
     /// <summary>An item's picture over its name, for a row of choices.</summary>
     public static SceneObject ItemTile(this Kit ui, out ItemImages images, out Label title) =>
         ui.Tile()
-            .Sized(140, 138)
+            .Sized(TileWidth, 138)
             .Grow(0)
             .Holding(
                 ui.ItemImages(out images, 76).Pinned(Anchor.Top, y: 7),
