@@ -70,6 +70,8 @@ public sealed class LaunchTests : IDisposable
             LeaveDeadSocket(folder);
         var files = Directory.GetFiles(folder);
         var problem = Assert.Throws<LaunchException>(() => new DataFolder(path));
+        if (!inUse)
+            Assert.EndsWith("cannot be written: part of its path is a file.", problem.Message);
         var (title, button) = Explain(problem, language);
 
         var game = Start(["--data-dir", path], locale: locale);
@@ -85,6 +87,31 @@ public sealed class LaunchTests : IDisposable
 
         AssertFails(game, problem.Message);
         Assert.Equal(files, Directory.GetFiles(folder));
+    }
+
+    [DisplayFact]
+    public void Preferences_that_can_be_neither_read_nor_moved_aside_are_explained_and_left_as_they_are()
+    {
+        // Even root may not move what is immutable.
+        var preferences = Directory.CreateDirectory(Path.Combine(folder, "preferences.json")).FullName;
+        File.WriteAllText(preferences + ".bak", """{ "ints": {}, "floats": {}, "strings": {} }""");
+        Assert.Equal(0, Run("chattr", "+i", preferences));
+        try
+        {
+            var game = Start(["--data-dir", folder]);
+            Desk.Do($"windowfocus --sync {Desk.FindWindow("Corvayne cannot start")} key Return");
+
+            AssertFails(
+                game,
+                $"'{preferences}' cannot be read, nor moved out of the way to begin anew: permission denied."
+            );
+            Assert.True(Directory.Exists(preferences));
+            Assert.False(File.Exists(preferences + ".damaged-1"));
+        }
+        finally
+        {
+            Run("chattr", "-i", preferences);
+        }
     }
 
     [DisplayFact]
@@ -180,6 +207,13 @@ public sealed class LaunchTests : IDisposable
         socket.Bind(new UnixDomainSocketEndPoint(bound));
         // Moved away from the name that it was bound to, the file outlives the socket.
         File.Move(bound, Path.Combine(folder, "window.sock"));
+    }
+
+    private static int Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        return process.ExitCode;
     }
 
     private static bool IsOrange(int color) => color >> 16 > 0xD0 && (color & 0xFF) < 0x60;

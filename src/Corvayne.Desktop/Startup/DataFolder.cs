@@ -40,5 +40,11 @@ internal sealed class DataFolder : IDisposable
     public void Dispose() => claim.Dispose();
 
     private static LaunchException CannotWrite(string path, Exception error) =>
-        new($"The data folder '{path}' cannot be written: {error.Message}", error, Unwritable, path, error.Message);
+        new(
+            $"The data folder '{path}' cannot be written: {FileTrouble.InEnglish(error)}.",
+            error,
+            Unwritable,
+            path,
+            (object?)FileTrouble.Of(error) ?? FileTrouble.InEnglish(error)
+        );
 }

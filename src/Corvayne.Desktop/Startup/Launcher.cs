@@ -6,6 +6,8 @@ namespace Corvayne.Desktop;
 /// <summary>Gives the game its folder, log, window and services, and turns any failure into one line and an exit code.</summary>
 internal static class Launcher
 {
+    private const string Unreadable = "Launch/Unreadable";
+
     public static int Play(LaunchOptions options)
     {
         try
@@ -52,7 +54,7 @@ internal static class Launcher
                 .With<IScreenCapture>(new ScreenCapture(window))
                 .With<IClipboard>(new SystemClipboard())
                 .With<IBrowser>(new SystemBrowser());
-            GameLoop.Start(host, Game.Scenes);
+            Start(host);
             window.SetIcon(Picture.Of(Game.Icon));
             new Session(window, speaker, log, door).Run();
             log.Write(LogLevel.Info, "The game has closed.");
@@ -61,9 +63,30 @@ internal static class Launcher
         catch (Exception error)
         {
             log.Write(LogLevel.Error, "The game has stopped.", error);
+            if (error is LaunchException { Term: not null })
+                throw;
             log.Write(LogLevel.Info, $"Its last events: {string.Join(", ", services.Get<ICrashReporter>().Trail)}");
             var isExplained = error is LaunchException or ContentException;
             return Fail(isExplained ? error.Message : $"{error.Message} The log in '{folder}' tells more.");
+        }
+    }
+
+    private static void Start(Host host)
+    {
+        try
+        {
+            GameLoop.Start(host, Game.Scenes);
+        }
+        catch (UnreadableFileException error)
+        {
+            var reason = (object?)FileTrouble.Of(error.InnerException!) ?? FileTrouble.InEnglish(error.InnerException!);
+            throw new LaunchException(
+                $"'{error.FilePath}' cannot be read, nor moved out of the way to begin anew: {FileTrouble.InEnglish(error.InnerException!)}.",
+                error,
+                Unreadable,
+                error.FilePath,
+                reason
+            );
         }
     }
 

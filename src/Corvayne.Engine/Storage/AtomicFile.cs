@@ -36,32 +36,52 @@ public sealed class AtomicFile(string path, bool holdsProgress = false)
     }
 
     /// <summary>
-    /// The newest version that can be parsed, or null. A version that the parser refuses (by giving null or throwing a
-    /// JSON or format exception) is moved aside, so that no later write destroys it.
+    /// The newest version that can be parsed, or null. A version that cannot be read, or that the parser refuses (by
+    /// giving null or throwing a JSON or format exception), is moved aside, so that no later write destroys it.
     /// </summary>
+    /// <exception cref="UnreadableFileException">A version can be neither read nor moved aside.</exception>
     public T? Read<T>(Func<string, T?> parse)
         where T : class => ReadVersion(Path, parse) ?? ReadVersion(Backup, parse);
 
     private T? ReadVersion<T>(string version, Func<string, T?> parse)
         where T : class
     {
-        if (!File.Exists(version))
+        // Whatever stands at the name counts: also a folder, or a link whose target is gone.
+        if (!System.IO.Path.Exists(version))
             return null;
         try
         {
             return parse(File.ReadAllText(version)) ?? throw new FormatException("The file holds nothing usable.");
         }
-        catch (Exception error) when (error is JsonException or FormatException)
+        catch (Exception error)
+            when (error is JsonException or FormatException or IOException or UnauthorizedAccessException)
         {
-            var aside = Enumerable
-                .Range(1, int.MaxValue)
-                .Select(n => $"{version}.damaged-{n}")
-                .First(name => !File.Exists(name));
-            File.Move(version, aside);
-            if (holdsProgress)
-                progressSetAside.Add(version);
-            Log.Warning($"{version} cannot be read and was kept as {aside}.", error);
+            SetAside(version, error);
             return null;
         }
+    }
+
+    /// <summary>Moves a version that cannot be used out of the way, so that no later write destroys it.</summary>
+    /// <exception cref="UnreadableFileException">It cannot be moved either.</exception>
+    private void SetAside(string version, Exception problem)
+    {
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{version}.damaged-{n}")
+            .First(name => !System.IO.Path.Exists(name));
+        try
+        {
+            if (Directory.Exists(version) && new DirectoryInfo(version).LinkTarget is null)
+                Directory.Move(version, aside);
+            else
+                File.Move(version, aside);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new UnreadableFileException(version, problem, error);
+        }
+        if (holdsProgress)
+            progressSetAside.Add(version);
+        Log.Warning($"{version} cannot be read and was kept as {aside}.", problem);
     }
 }

@@ -39,6 +39,44 @@ public sealed class PrefsTests
         Assert.Equal(damage, File.ReadAllText(path + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData("a link to nothing")]
+    [InlineData("a link to itself")]
+    [InlineData("a folder")]
+    public void A_file_that_cannot_be_read_is_kept_aside_as_it_stands_and_the_last_good_one_is_used(string unreadable)
+    {
+        using var game = Scenario.Empty();
+        var path = Path.Combine(game.DataFolder, Prefs.FileName);
+        foreach (var gold in new[] { 1, 2 })
+        {
+            Prefs.SetInt("gold", gold);
+            Prefs.Flush();
+        }
+        File.Delete(path);
+        switch (unreadable)
+        {
+            case "a folder":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "kept");
+                break;
+            default:
+                File.CreateSymbolicLink(path, unreadable == "a link to itself" ? path : path + ".gone");
+                break;
+        }
+        var link = new FileInfo(path).LinkTarget;
+
+        game.Kill().Step();
+        Assert.Equal(1, Prefs.GetInt("gold"));
+        var aside = path + ".damaged-1";
+        Assert.Equal(link, new FileInfo(aside).LinkTarget);
+        if (link is null)
+            Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "inside")));
+
+        Prefs.SetInt("gold", 3);
+        Assert.True(Prefs.Flush());
+        game.Kill().Step();
+        Assert.Equal(3, Prefs.GetInt("gold"));
+    }
+
     [Fact]
     public void A_flush_that_fails_says_so_and_leaves_the_file_whole()
     {

@@ -4,14 +4,30 @@ public sealed class SaveLossNoticeTests
 {
     private const string Preferences = "preferences.json preferences.json.bak";
     private const string CloudCopy = "game_service/Corvayne_save.json game_service/Corvayne_save.json.bak";
+    private const string Garbled = "garbled";
 
     [Theory]
-    [InlineData($"{Preferences} {CloudCopy}", "en", "Your saved progress could not be read", "A new game has begun.")]
-    [InlineData($"{Preferences} {CloudCopy}", "ru", "Не удалось прочитать сохранённый прогресс", "Начата новая игра.")]
-    [InlineData(Preferences, "en", null, null)]
-    [InlineData(CloudCopy, "ru", null, null)]
+    [InlineData(
+        $"{Preferences} {CloudCopy}",
+        Garbled,
+        "en",
+        "Your saved progress could not be read",
+        "A new game has begun."
+    )]
+    [InlineData(
+        $"{Preferences} {CloudCopy}",
+        "a folder",
+        "ru",
+        "Не удалось прочитать сохранённый прогресс",
+        "Начата новая игра."
+    )]
+    [InlineData(Preferences, Garbled, "en", null, null)]
+    [InlineData(CloudCopy, Garbled, "ru", null, null)]
+    [InlineData($"preferences.json {CloudCopy}", "a link to nothing", "en", null, null)]
+    [InlineData($"preferences.json {CloudCopy}", "a folder", "en", null, null)]
     public void Progress_that_no_copy_can_give_back_is_told_once_and_every_damaged_file_is_kept(
         string damaged,
+        string how,
         string language,
         string? title,
         string? news
@@ -22,12 +38,12 @@ public sealed class SaveLossNoticeTests
             .WithHost(host => host with { Language = language })
             .InTavern(gold: 500)
             .Quit();
-        var files = damaged.Split(' ').ToDictionary(file => file, file => Damage(game, file));
+        var files = damaged.Split(' ').ToDictionary(file => file, file => Damage(game, file, how));
 
         game.Until(() => SocialManager_Master.saveLoaded);
         Assert.Equal(title is null ? 500 : 0, game.Save.goldQuantity);
-        foreach (var (file, bytes) in files)
-            Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(game.DataFolder, $"{file}.damaged-1")));
+        foreach (var (file, kept) in files)
+            Assert.Equal(kept, Fingerprint(Path.Combine(game.DataFolder, $"{file}.damaged-1")));
         if (title is null)
         {
             Assert.Equal(0, NoticesWithin(game, seconds: 15, "Your saved progress could not be read"));
@@ -41,8 +57,8 @@ public sealed class SaveLossNoticeTests
         Assert.Equal(0, NoticesWithin(game, seconds: 15, title));
         game.Quit().Until(() => SocialManager_Master.saveLoaded);
         Assert.Equal(0, NoticesWithin(game, seconds: 15, title));
-        foreach (var (file, bytes) in files)
-            Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(game.DataFolder, $"{file}.damaged-1")));
+        foreach (var (file, kept) in files)
+            Assert.Equal(kept, Fingerprint(Path.Combine(game.DataFolder, $"{file}.damaged-1")));
     }
 
     [Fact]
@@ -61,14 +77,37 @@ public sealed class SaveLossNoticeTests
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "store/receipts.json.damaged-1")));
     }
 
-    private static byte[] Damage(Scenario game, string file)
+    /// <summary>Spoils a file in one of the ways a disk or a player can, and tells what of it must be kept.</summary>
+    private static string Damage(Scenario game, string file, string how)
     {
         var path = Path.Combine(game.DataFolder, file);
         Assert.True(File.Exists(path), $"There is no {file} to damage.");
-        byte[] bytes = [.. File.ReadAllBytes(path).Take(40), 0xFF, 0x00, .. "\"half a"u8];
-        File.WriteAllBytes(path, bytes);
-        return bytes;
+        switch (how)
+        {
+            case Garbled:
+                File.WriteAllBytes(path, [.. File.ReadAllBytes(path).Take(40), 0xFF, 0x00, .. "\"half a"u8]);
+                break;
+            case "a folder":
+                File.Delete(path);
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "kept");
+                break;
+            default:
+                File.Delete(path);
+                File.CreateSymbolicLink(path, path + ".gone");
+                break;
+        }
+        return Fingerprint(path);
     }
+
+    /// <summary>A file's bytes, a link's target, or a folder's files and their bytes.</summary>
+    private static string Fingerprint(string path) =>
+        new FileInfo(path).LinkTarget is { } target ? $"a link to {target}"
+        : Directory.Exists(path)
+            ? string.Join(
+                ", ",
+                Directory.GetFiles(path).Order().Select(inside => $"{Path.GetFileName(inside)}: {Fingerprint(inside)}")
+            )
+        : Convert.ToHexString(File.ReadAllBytes(path));
 
     /// <summary>How many times a toast that says this came into sight, counting one in sight already.</summary>
     private static int NoticesWithin(Scenario game, float seconds, string title)

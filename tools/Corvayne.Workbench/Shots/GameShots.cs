@@ -1,4 +1,5 @@
 using Corvayne.Content;
+using Corvayne.Desktop;
 
 namespace Corvayne.Workbench;
 
@@ -10,11 +11,7 @@ internal sealed class GameShots : IShotList
             new("boot/title", game => game.Wait(2.5f)),
             new("boot/consent", game => game.Wait(4)),
             new("boot/loading", Loading),
-            Notice(
-                "boot/cannot_write",
-                "Launch/Unwritable",
-                "Access to the path '/home/ann/.local/share/Corvayne/o1w3.tmp' is denied."
-            ),
+            Notice("boot/cannot_write", "Launch/Unwritable", FileTrouble.Of(new UnauthorizedAccessException())!),
             Notice("boot/already_running", "Launch/Running"),
             new("shared/dialog", game => game.InTavern().Back().Settle()),
             new("shared/settings", game => game.InTavern().Click("Settings").Settle()),
@@ -27,12 +24,12 @@ internal sealed class GameShots : IShotList
         ];
 
     /// <summary>The window that stands in for the game when it cannot start; best seen at its own size, 800x450.</summary>
-    private static Shot Notice(string name, string term, string reason = "") =>
+    private static Shot Notice(string name, string term, object? reason = null) =>
         Shot.Of(
             name,
             () =>
                 LaunchNoticeScene
-                    .Definition(term, "/home/ann/.local/share/Corvayne", reason)
+                    .Definition(term, "/home/ann/.local/share/Corvayne", reason ?? "")
                     .Build()
                     .OfType<SceneObject>()
         );
