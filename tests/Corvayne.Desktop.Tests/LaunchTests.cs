@@ -114,6 +114,72 @@ public sealed class LaunchTests : IDisposable
         }
     }
 
+    [DisplayTheory]
+    [InlineData("a folder", "It is kept in '{0}/corvayne-spare.log' instead.")]
+    [InlineData("a folder, and so is the spare", "The game runs without a log.")]
+    [InlineData("a link out of the folder", null)]
+    public void A_log_that_cannot_be_written_is_told_once_and_kept_beside_it_and_a_link_is_not_followed(
+        string what,
+        string? told
+    )
+    {
+        var (log, outside) = (Path.Combine(folder, "corvayne.log"), Path.Combine(folder, "outside", "theirs.txt"));
+        Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
+        File.WriteAllText(outside, "theirs");
+        if (what.StartsWith("a folder"))
+            Directory.CreateDirectory(log);
+        if (what.EndsWith("spare"))
+            Directory.CreateDirectory(Path.Combine(folder, "corvayne-spare.log"));
+        if (what.StartsWith("a link"))
+            File.CreateSymbolicLink(log, outside);
+
+        var game = Start(["--data-dir", folder]);
+        Desk.Close(Desk.FindWindow());
+
+        var (exitCode, errors) = Finish(game);
+        Assert.Equal(0, exitCode);
+        Assert.Equal("theirs", File.ReadAllText(outside));
+        if (told is null)
+        {
+            Assert.Equal("", errors);
+            Assert.Contains("has closed", File.ReadAllText(log));
+            return;
+        }
+        Assert.Equal(
+            $"Corvayne: The log '{log}' cannot be written: a folder is in its place. {string.Format(told, folder)}",
+            errors
+        );
+        if (!what.EndsWith("spare"))
+            Assert.Contains("has closed", File.ReadAllText(Path.Combine(folder, "corvayne-spare.log")));
+    }
+
+    [DisplayFact]
+    [SupportedOSPlatform("linux")]
+    public void A_game_closed_on_a_full_disk_closes_cleanly_and_says_what_was_not_written()
+    {
+        var disk = Directory.CreateDirectory(Path.Combine(folder, "disk")).FullName;
+        Assert.True(
+            Run("mount", "-t", "tmpfs", "-o", "size=4m", "tmpfs", disk) == 0,
+            "A small disk needs root to mount."
+        );
+        try
+        {
+            // Full from the start, the disk takes not even the log's first line, which the log tries again as it closes.
+            Fill(disk);
+            var game = Start(["--data-dir", disk]);
+            Desk.Close(Desk.FindWindow());
+
+            var (exitCode, errors) = Finish(game);
+            Assert.Equal(0, exitCode);
+            Assert.Contains("Saving failed: No space left on device", errors);
+            Assert.EndsWith("Corvayne: The log's last lines cannot be written: the disk is full.", errors);
+        }
+        finally
+        {
+            Run("umount", "-l", disk);
+        }
+    }
+
     [DisplayFact]
     [SupportedOSPlatform("linux")]
     public void A_second_launch_on_a_folder_in_use_brings_the_running_game_to_the_front()
@@ -207,6 +273,19 @@ public sealed class LaunchTests : IDisposable
         socket.Bind(new UnixDomainSocketEndPoint(bound));
         // Moved away from the name that it was bound to, the file outlives the socket.
         File.Move(bound, Path.Combine(folder, "window.sock"));
+    }
+
+    /// <summary>Writes to a disk until it is full.</summary>
+    private static void Fill(string disk)
+    {
+        using var filler = File.Create(Path.Combine(disk, "filler"));
+        var block = new byte[64 * 1024];
+        try
+        {
+            while (true)
+                filler.Write(block);
+        }
+        catch (IOException) { }
     }
 
     private static int Run(string program, params string[] arguments)

@@ -23,7 +23,11 @@ internal sealed class JsonLinesFile(string name, string olderName, long maxBytes
         var file = new FileInfo(Path.Combine(App.DataFolder, name));
         try
         {
-            if (file.Exists && file.Length + line.Length > maxBytes)
+            // A link in its place is replaced by a file of its own, as saves replace theirs, so that the game never
+            // appends to a file outside its folder.
+            if (file.LinkTarget is not null)
+                file.Delete();
+            else if (file.Exists && file.Length + line.Length > maxBytes)
                 File.Move(file.FullName, Path.Combine(App.DataFolder, olderName), overwrite: true);
             File.AppendAllBytes(file.FullName, line);
             isFailing = false;

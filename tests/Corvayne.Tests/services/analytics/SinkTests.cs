@@ -70,6 +70,21 @@ public sealed class SinkTests : IDisposable
     }
 
     [Fact]
+    public void A_link_in_the_files_place_is_replaced_and_what_it_points_to_is_left_alone()
+    {
+        EnterNextScene();
+        var (path, outside) = (Path.Combine(game.DataFolder, LocalAnalytics.FileName), Path.GetTempFileName());
+        File.WriteAllText(outside, "theirs");
+        File.CreateSymbolicLink(path, outside);
+
+        Hub.CallEventSendAnalyticsEvent("mine");
+        Assert.Equal("theirs", File.ReadAllText(outside));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Contains("mine", File.ReadAllText(path));
+        File.Delete(outside);
+    }
+
+    [Fact]
     public void The_attribution_service_is_started_with_the_token_it_is_given_and_hears_only_listed_events()
     {
         var sink = new Analytics_Adjust
