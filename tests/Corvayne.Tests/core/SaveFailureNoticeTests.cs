@@ -41,9 +41,11 @@ public sealed class SaveFailureNoticeTests
         drafts.ForEach(draft => File.CreateSymbolicLink(draft, "/dev/full"));
         game.Save.goldQuantity = 900;
         SocialManager_Master.Instance!.CallEventSaveData();
-        game.Step(2);
+        game.Wait(1);
 
+        // The cloud copy failed too, but the local one is not kept either.
         Assert.Contains(game.Texts, text => text.Contains("could not be saved"));
+        Assert.DoesNotContain(game.Texts, text => text.Contains("cloud save"));
         Assert.True(game.HasLogged("No space left on device"));
         Assert.Equal(lastGood, File.ReadAllText(preferences));
         Assert.Equal(500, game.KillAndRelaunch().Save.goldQuantity);

@@ -40,7 +40,14 @@ public static class LocalSave
         Store(SaveString.Write(data, NewestStamp));
     }
 
-    public static void Store(string text) => PlayerPrefsHelper.Save(GamePrefs.SaveString, text);
+    /// <summary>The last copy that was stored reached the disk.</summary>
+    public static bool IsOnDisk { get; private set; } = true;
+
+    public static void Store(string text)
+    {
+        PlayerPrefsHelper.Set(GamePrefs.SaveString, text);
+        IsOnDisk = Prefs.Flush();
+    }
 
     /// <summary>The local copy, if it can be used. One that was edited or damaged is set aside first.</summary>
     public static SaveString? Read()

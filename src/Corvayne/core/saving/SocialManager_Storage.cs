@@ -228,9 +228,10 @@ public sealed class SocialManager_Storage : Component
         WarnOfLocalSave();
     }
 
+    // Where the local copy failed as well, the failure of saving is told instead, and this would not be true.
     private void WarnOfLocalSave()
     {
-        if (localSaveWarned || GameManager_Master.Instance is not { } game)
+        if (localSaveWarned || !LocalSave.IsOnDisk || GameManager_Master.Instance is not { } game)
             return;
 
         localSaveWarned = true;
