@@ -1,4 +1,5 @@
 using Corvayne.Content;
+using Corvayne.Services;
 
 namespace Corvayne.Tests;
 
@@ -7,6 +8,9 @@ public sealed class GameServiceWindowTests : IDisposable
     private readonly Scenario game = Scenario.NewPlayer();
 
     public void Dispose() => game.Dispose();
+
+    private static long[] Board() =>
+        [.. App.Services.Get<IGameServiceScreens>().ScoresOn("miles_e1_l1_rank_0").Select(entry => entry.Score)];
 
     [Fact]
     public void Disconnecting_lasts_and_connecting_again_loses_no_progress()
@@ -36,6 +40,30 @@ public sealed class GameServiceWindowTests : IDisposable
         game.Back().Click("Account").Click("ShowLeaderboard").Settle();
         Assert.Equal("Level/Halls", World.Find<LeaderboardsView>()!.Title.Term);
         Assert.True(game.Sees("No records yet") && game.Back().Settle().IsOpen(AccountWindow.Name));
+    }
+
+    [Fact]
+    public void A_best_that_the_full_disk_kept_from_the_leaderboard_reaches_it_once_there_is_room()
+    {
+        game.ExpectingError("cannot be written").ExpectingError("was not posted").InArena().StandingAt(780).Failed();
+        // The records are replaced through a draft beside them, which now meets a device that is always full.
+        var draft = Path.Combine(game.DataFolder, LocalGameService.Folder, "records.json.new");
+        File.CreateSymbolicLink(draft, "/dev/full");
+        game.QuitAndRelaunch().InArena().StandingAt(784).Failed();
+        game.QuitAndRelaunch();
+        Assert.Equal(784, GameState.GetLevelHighMiles(Level.FirstLevel, Rank.Bronze));
+        Assert.Equal([780], Board());
+
+        File.Delete(draft);
+        game.KillAndRelaunch();
+        Assert.Equal([784, 780], Board());
+        game.InArena().StandingAt(790).Failed();
+        File.CreateSymbolicLink(draft, "/dev/full");
+        game.InArena().StandingAt(795).Failed();
+        File.Delete(draft);
+        game.InArena().Step(2);
+        game.QuitAndRelaunch();
+        Assert.Equal([795, 790, 784, 780], Board());
     }
 
     [Fact]
