@@ -7,11 +7,16 @@ try
         case ["build", var content, var output]:
             BakeContext.Run([new ArtStep(), new AudioStep()], content, output, BakeCache.UserFolder);
             return 0;
+        case ["notices", var shipped, var output]:
+            Notices.Write(shipped, output);
+            return 0;
         case ["sheet", var folder, var picture]:
             ContactSheet.Write(folder, picture);
             return 0;
         default:
-            Console.Error.WriteLine("Usage: build <content folder> <output folder> | sheet <art folder> <out.png>");
+            Console.Error.WriteLine(
+                "Usage: build <content folder> <output folder> | notices <list of shipped files> <out.txt> | sheet <art folder> <out.png>"
+            );
             return 2;
     }
 }

@@ -21,6 +21,9 @@ internal sealed class LoadoutShots : IShotList
             .. BarPlaces
                 .Index()
                 .Select(place => new Shot($"loadout/bar_{place.Item}", game => Carry(game, place.Index))),
+            .. BarPlaces
+                .Index()
+                .Select(place => new Shot($"loadout/fallen_bar_{place.Item}", game => Carry(game, place.Index).Die())),
         ];
 
     private static Scenario Choose(Scenario game)
@@ -32,7 +35,7 @@ internal sealed class LoadoutShots : IShotList
     }
 
     // A full bar with one potion drunk up and two cooling down, and the dragon close behind a knight who has stopped.
-    private static void Carry(Scenario game, int barPosition)
+    private static Scenario Carry(Scenario game, int barPosition)
     {
         game.InLevel(Level.FirstLevel, save => (save.potionBarLength, save.potionBarPosition) = (5, barPosition));
         foreach (var (slug, count) in MorePotions)
@@ -40,7 +43,7 @@ internal sealed class LoadoutShots : IShotList
         game.InLevel(Level.FirstLevel);
         foreach (var item in Inventory_Master.Instance!.GetItemsByTypes([ItemTypes.Potion]).DistinctBy(item => item.id))
             game.Click(item.TitleText);
-        game.StartRun()
+        return game.StartRun()
             .Wait(3)
             .Press(Keys.Digit1)
             .Press(Keys.Digit2)

@@ -7,6 +7,9 @@ public static class Hud
     private const float BuffSize = 60;
     private const float ScrollSize = 76;
 
+    /// <summary>How far the gold counter stands from the right edge and from the top, beside the pause button.</summary>
+    public static readonly Vector2 Purse = new(96, 22);
+
     public static SceneObject Build(Kit ui) =>
         ui.Box(
                 "HUD",
@@ -72,7 +75,10 @@ public static class Hud
         ui.Box(
                 "Info",
                 Distance(ui, out var miles, out var best).Pinned(Anchor.Top, y: 4),
-                ResourceBar.PlainCounter(ui, Currencies.Gold).Giving(out UiRect gold).Pinned(Anchor.TopRight, 96, 22),
+                ResourceBar
+                    .PlainCounter(ui, Currencies.Gold)
+                    .Giving(out UiRect gold)
+                    .Pinned(Anchor.TopRight, Purse.X, Purse.Y),
                 ui.Stack(
                         ScrollSize,
                         ScrollSize,

@@ -25,7 +25,12 @@ public static class ResurrectionWindow
                     ui.Button(out var accept, Tone.Primary).ByDefault().Wide(290)
                 )
             )
-            .Holding(ResourceBar.PlainCounter(ui, Currencies.Crystal).Pinned(Anchor.TopRight, 96, 76))
+            // In the top bar beside the gold, which no place of the potion bar reaches.
+            .Holding(
+                ResourceBar
+                    .PlainCounter(ui, Currencies.Crystal)
+                    .Pinned(Anchor.TopRight, Hud.Purse.X + ResourceBar.CellWidth + Space.Large, Hud.Purse.Y)
+            )
             .With(
                 new ResurrectionWindowRefs
                 {

@@ -9,7 +9,8 @@ public static class ResourceBar
     /// <summary>How far courage reaches in from the right edge.</summary>
     public const float CourageReach = 218;
 
-    private const float CellWidth = 172;
+    /// <summary>The width of a counter of gold or crystals.</summary>
+    public const float CellWidth = 172;
     private const float IconMiddle = 17;
     private const float PixelsPerSparkUnit = 36;
 

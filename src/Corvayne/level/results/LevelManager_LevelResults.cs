@@ -18,6 +18,7 @@ public sealed partial class LevelManager_LevelResults : RunStep
     public required float textPunchSize;
 
     private PlayWindowRefs playWindowRefs = null!;
+    private LevelManager_Mileage mileage = null!;
     private SoundSource? counterAudioSource;
     private int miles;
 
@@ -33,6 +34,8 @@ public sealed partial class LevelManager_LevelResults : RunStep
     protected override void OnEnable()
     {
         playWindowRefs = SceneReferences.Require<PlayWindowRefs>();
+        mileage = Owner.Get<LevelManager_Mileage>();
+        mileage.EventMilesChanged += FollowMiles;
         LevelHub.EventShowLevelResults += ShowLevelResults;
         GameHub.EventTogglePause += RefreshLevelResults;
         Locale.Changed += RefreshTexts;
@@ -40,6 +43,7 @@ public sealed partial class LevelManager_LevelResults : RunStep
 
     protected override void OnDisable()
     {
+        mileage.EventMilesChanged -= FollowMiles;
         LevelHub.EventShowLevelResults -= ShowLevelResults;
         GameHub.EventTogglePause -= RefreshLevelResults;
         Locale.Changed -= RefreshTexts;
@@ -73,6 +77,13 @@ public sealed partial class LevelManager_LevelResults : RunStep
         Scroll.levelMilesText.SetNumber(miles);
         UpdateHighscore();
         UpdateRankInfo();
+    }
+
+    // A pause can begin in a frame in which he has come further: the count of that frame comes after it.
+    private void FollowMiles()
+    {
+        if (GameManager_Pause.gamePaused)
+            RefreshLevelResults();
     }
 
     private void RefreshTexts()

@@ -15,6 +15,9 @@ public sealed class LevelManager_Mileage : RunStep
 
     public int miles { get; set; }
 
+    /// <summary>Raised when the distance has grown, so that every other display of it can show the same number.</summary>
+    public event Action? EventMilesChanged;
+
     public static Level CurrentLevel => GameState.CurrentLevel;
 
     private static bool KeepsBest => CurrentLevel.episode > 0;
@@ -26,6 +29,7 @@ public sealed class LevelManager_Mileage : RunStep
             return;
         miles += amount;
         ShowMiles();
+        EventMilesChanged?.Invoke();
     }
 
     public void SaveHighMiles()

@@ -74,6 +74,20 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void A_pause_shows_the_distance_of_its_moment_as_the_HUD_does()
+    {
+        using var game = Scenario.NewPlayer().InArena().StandingAt(0);
+        var hud = SceneReferences.Require<InfoPanelRefs>().milesText;
+        var pause = SceneReferences.Require<PlayWindowRefs>().resultsScroll.levelMilesText;
+
+        // Time stops in the frame after the key, which still runs at full pace: he may come further in it.
+        game.Hold(Keys.Escape).Step().Release(Keys.Escape).Knight.Owner.Position += new Vector2(2, 0);
+        game.Step().Settle();
+
+        Assert.Equal((0, 2, "2 m", "2"), (Time.Scale, game.Miles, hud.PlainText, pause.PlainText));
+    }
+
+    [Fact]
     public void A_buff_timer_empties_in_game_time_blinks_at_its_end_and_comes_back_clean()
     {
         using var game = Scenario.NewPlayer().InArena();

@@ -124,6 +124,43 @@ public sealed class ResurrectionTests
         Assert.True(game.CanClick("Resurrect for a video"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_offer_s_crystals_are_read_clear_of_a_full_potion_bar_wherever_it_stands(int position)
+    {
+        using var game = Scenario.NewPlayer().InTavern();
+        foreach (var slug in new[] { "small_jump_potion", "small_strength_potion", "small_protection_potion" })
+            Inventory_Master.Instance!.AddItemToInventory(Scenario.ItemNamed(slug).id, 2);
+        game.InLevel(Level.FirstLevel, save => (save.potionBarLength, save.potionBarPosition) = (6, position));
+        foreach (var potion in Inventory_Master.Instance!.GetItemsByTypes([ItemTypes.Potion]).DistinctBy(i => i.id))
+            game.Click(potion.TitleText);
+        game.StartRun().Die();
+
+        var offer = Screens.Elements.Single(element => element.ElementName == ResurrectionWindow.Name).Owner;
+        var crystals = Extent(offer.FindInChildren<CrystalsCell>()!.Owner);
+        var slots = World.Find<GameManager_Potions>()!.slots.Where(slot => slot.Owner.IsActive).ToList();
+        Assert.Equal(5, slots.Count);
+        var info = SceneReferences.Require<InfoPanelRefs>();
+        foreach (
+            var (what, place) in slots
+                .Select((slot, i) => ($"potion slot {i + 1}", Extent(slot.Owner)))
+                .Append(("gold", Extent(info.scoreGoldPanel.Owner)))
+                .Append(("distance", Extent(info.milesText.Owner.Parent!.Parent!)))
+        )
+            Assert.False(crystals.Overlaps(place), $"The crystals cover the {what}.");
+        Assert.True(Screen.Bounds.Contains(crystals.Min) && Screen.Bounds.Contains(crystals.Max));
+    }
+
+    /// <summary>All that an object shows on the screen, with what sticks out of its box.</summary>
+    private static Rect Extent(SceneObject obj) =>
+        obj.FindAllInChildren<UiRect>()
+            .Where(box => box.Owner.IsActive)
+            .Select(box => box.PixelBounds)
+            .Where(bounds => bounds is { Width: > 0, Height: > 0 })
+            .Aggregate((all, next) => all.Union(next));
+
     private static Scenario Mortal(int crystals) =>
         Scenario.NewPlayer().InArena(prepare: save => save.crystalsQuantity = crystals).UntilVideoIsReady();
 

@@ -29,6 +29,29 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void The_store_s_sheet_writes_each_price_as_the_shop_does()
+    {
+        using var game = Scenario.NewPlayer().InTavern().Click("BuyCrystals").Settle();
+        var sheet = World.Find<StoreSheet>()!.priceText;
+        List<(string Pack, string Price)> packs =
+        [
+            .. World
+                .FindAll<ShopButton>()
+                .Where(button => button.shopItem?.currency == Currencies.RealMoney)
+                .Select(button => (button.Owner.Name, button.priceText.PlainText)),
+        ];
+
+        Assert.Equal(4, packs.Count);
+        foreach (var (pack, price) in packs)
+        {
+            game.Click(pack).Settle();
+            Assert.Matches("^[0-9]+\\.[0-9]{2} USD$", price);
+            Assert.Equal(price, sheet.PlainText);
+            game.Click("Cancel").Settle();
+        }
+    }
+
+    [Fact]
     public void Cancelled_purchases_cost_nothing_and_do_not_multiply_the_next_one()
     {
         using var game = Scenario.NewPlayer().InTavern(crystals: 0).Click("BuyCrystals");
