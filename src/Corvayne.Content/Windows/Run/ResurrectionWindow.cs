@@ -22,7 +22,7 @@ public static class ResurrectionWindow
                     .Adjusting<Label>(label => label.PointSize = 0.7f),
                 ui.Row(
                     ui.Button(out var decline, term: "Run/GiveUp", icon: Icons.Skull),
-                    ui.Button(out var accept, Tone.Primary).ByDefault().Wide(290)
+                    ui.Button(out var accept, Tone.Primary).Wide(290)
                 )
             )
             .Holding(ResourceBar.PlainCounter(ui, Currencies.Crystal).Pinned(Anchor.TopRight, 96, 76))
