@@ -22,7 +22,7 @@ public sealed class TabsInPlace : Component
         {
             // The row has only just come, and must have its place before it is measured.
             LayoutQueue.Flush();
-            wanted = moved + (Top(ShopTabs) - Top(Tabs));
+            wanted = moved + MathF.Round(Top(ShopTabs) - Top(Tabs));
         }
         if (wanted == moved)
             return;
