@@ -54,7 +54,7 @@ public static class BootScene
                 ui.Text(TextStyle.Body with { Size = 19 }, "Consent/Text"),
                 PrivacyLink(ui, ServiceSettings.Read().PrivacyUrl),
                 ui.Row(ui.Checkbox(out var agree, "Consent/Agree").Named("Agree").Wide(330)),
-                ui.Button(out var proceed, Tone.Primary, "Buttons/Continue")
+                ui.Button(out var proceed, Tone.Primary, "Buttons/Continue").ByDefault()
             )
             .Wide(620)
             .Spaced(Space.Small)
@@ -63,7 +63,12 @@ public static class BootScene
         return panel
             .Named("Consent")
             .With(
-                new UiElement { StartsHidden = false, Entrance = Entrance.FromBottom },
+                new UiElement
+                {
+                    Modal = true,
+                    StartsHidden = false,
+                    Entrance = Entrance.FromBottom,
+                },
                 new AcceptPrivacyPolicy { continueButton = accept, acceptToggle = agree }
             );
     }

@@ -31,7 +31,7 @@ public static class LaunchNoticeScene
                             ui.Title(TitleTerm),
                             ui.Text(TextStyle.Body).Reading(message),
                             ui.Spacer(Space.Tiny),
-                            ui.Button(out _, Tone.Primary, "Buttons/Close", Screens.BackButtonName).ByDefault()
+                            ui.Button(out _, Tone.Primary, "Buttons/Close", Screens.BackButtonName)
                         )
                         .Adjusting<UiElement>(window => window.StartsHidden = false)
                 )

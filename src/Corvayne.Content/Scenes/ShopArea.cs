@@ -19,12 +19,14 @@ public static class ShopArea
             .Hub<Shop_Master>()
             .With(sheet, new Shop_Crystals { crystalPacks = packs.Crystals }, new Shop_RemoveAdsOnBoot());
         if (stage.IsTavern)
-            InstallMarket(stage, packs);
+            InstallMarket(stage, packs, packWindow.Owner);
     }
 
-    private static void InstallMarket(Stage stage, ShopPacks packs)
+    private static void InstallMarket(Stage stage, ShopPacks packs, SceneObject packWindow)
     {
-        stage.Canvas.Windows.Holding(ShopWindows.Main(stage.Ui), BundleWindow.Build(stage.Ui));
+        var shop = ShopWindows.Main(stage.Ui);
+        ShopWindows.LendTabs(packWindow, shop);
+        stage.Canvas.Windows.Holding(shop, BundleWindow.Build(stage.Ui));
         stage
             .Hub<Shop_Master>()
             .With(

@@ -47,7 +47,7 @@ public static class PooledTemplates
             new(PrefabNames.RecipeButton, Used.InTavern, Copies: 12, AlchemyWindow.RecipeButton),
             new(PrefabNames.HerbAnimation, Used.InTavern, Copies: 4, AlchemyWindow.FlyingHerb),
             // Shop, quests and rewards
-            new(PrefabNames.ShopCategoryElement, Used.InTavern, Copies: 5, ShopCards.Tab),
+            new(PrefabNames.ShopCategoryElement, Used.InTavern, Copies: 10, ShopCards.Tab),
             new(PrefabNames.ShopButton, Used.InTavern, Copies: 5, ShopCards.Ware),
             new(PrefabNames.ShopButtonSkin, Used.InTavern, Copies: 4, ShopCards.Skin),
             new(PrefabNames.ShopButtonImage, Used.InTavern, Copies: 1, ShopCards.FlyingPicture),

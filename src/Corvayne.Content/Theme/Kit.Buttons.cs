@@ -91,6 +91,7 @@ public sealed partial class Kit
             .With(
                 new ButtonSkin
                 {
+                    Tone = tone,
                     Face = face,
                     Trim = trim,
                     Looks =

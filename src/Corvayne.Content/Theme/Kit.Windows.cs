@@ -21,9 +21,19 @@ public sealed partial class Kit
     public SceneObject Window(string name, float width, float height, params IEnumerable<SceneObject> content) =>
         Modal(name, Frame(content).Sized(width, height).At(0, -MathF.Max(0, height - FreeHeight) / 2));
 
-    /// <summary>A window of any other shape: the panel pops up over a dimmed scene.</summary>
-    public SceneObject Modal(string name, SceneObject panel) =>
-        Box(name, panel).With(new Image { Color = Palette.Dim }, new UiElement { Modal = true, Panel = panel });
+    /// <summary>
+    /// A window of any other shape: the panel pops up over a dimmed scene. Enter presses its main button: the one marked
+    /// <see cref="Shaping.ByDefault"/> or, when none is, its only primary button.
+    /// </summary>
+    public SceneObject Modal(string name, SceneObject panel)
+    {
+        var buttons = panel.FindAllInChildren<Button>(includeInactive: true);
+        if (!buttons.Exists(button => button.IsDefault) && buttons.FindAll(IsPrimary) is [var primary])
+            primary.IsDefault = true;
+        return Box(name, panel).With(new Image { Color = Palette.Dim }, new UiElement { Modal = true, Panel = panel });
+    }
+
+    private static bool IsPrimary(Button button) => button.Owner.Find<ButtonSkin>() is { Tone: Tone.Primary };
 
     /// <summary>A window's frame and column alone, for a screen that has several or is not modal.</summary>
     public SceneObject Frame(params IEnumerable<SceneObject> content)

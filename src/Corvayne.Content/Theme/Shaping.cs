@@ -105,7 +105,7 @@ public static class Shaping
         public SceneObject OnClick(Action action) =>
             piece.Adjusting<Button>(button => button.Clicked.AddPermanent(action));
 
-        /// <summary>Makes a button the one that Enter presses.</summary>
+        /// <summary>Makes a button the main one of its window, which Enter presses, in place of its primary button.</summary>
         public SceneObject ByDefault() => piece.Adjusting<Button>(button => button.IsDefault = true);
 
         /// <summary>Makes a button the one that Escape presses in a window that keeps the back key to itself.</summary>

@@ -89,6 +89,40 @@ public sealed class ScreensTests : UiFixture
     }
 
     [Fact]
+    public void Enter_presses_only_the_main_button_of_the_window_in_front_and_only_while_it_can_be_pressed()
+    {
+        var back = Window("Back window");
+        back.Owner.Holding(MainButton("behind").Owner);
+        // Small and in a corner, so that the pointer could still reach the button behind it.
+        var front = Put(
+                new SceneObject("Front window").With(
+                    Pinned(Anchor.TopRight, default, new Vector2(200, 100)),
+                    new Image(),
+                    new UiElement { Modal = true }
+                )
+            )
+            .Get<UiElement>();
+        Game.Step();
+        Screens.Open(back);
+        Screens.Open(front);
+        Game.Press(Keys.Enter);
+        Assert.Empty(Heard);
+
+        var inFront = MainButton("in front");
+        front.Owner.Holding(inFront.Owner);
+        inFront.Interactable = false;
+        Game.Press(Keys.Enter);
+        Assert.Empty(Heard);
+        inFront.Interactable = true;
+        Game.Press(Keys.Enter);
+        Assert.Equal(["in front"], Heard);
+
+        Screens.Close(front, instant: true);
+        Game.Press(Keys.Enter);
+        Assert.Equal(["in front", "behind"], Heard);
+    }
+
+    [Fact]
     public void A_named_click_is_reported_one_frame_after_its_listeners_and_its_sound()
     {
         var button = Put(NotingButton("listener")).Get<Button>();
@@ -114,6 +148,13 @@ public sealed class ScreensTests : UiFixture
         Assert.Equal(["first", "urgent"], Game.Wait(0.5f).Texts);
         Assert.Equal(["second"], Game.Wait(1.2f).Texts);
         Assert.Empty(Game.Wait(1.2f).Texts);
+    }
+
+    private Button MainButton(string name)
+    {
+        var button = NotingButton(name, 60, 40).Get<Button>();
+        button.IsDefault = true;
+        return button;
     }
 
     private UiElement Window(string name)

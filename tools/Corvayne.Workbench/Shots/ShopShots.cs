@@ -12,6 +12,11 @@ internal sealed class ShopShots : IShotList
             new("shop/skins", game => InShop(game, ShopCategories.Skins)),
             new("shop/skins_event", game => InShop(game.On(Scenario.WinterDay), ShopCategories.Skins)),
             new("shop/description", game => InShop(game, ShopCategories.Gold).Click("GoldSack").Settle()),
+            new(
+                "shop/short_of_gold",
+                game =>
+                    InShop(game, ShopCategories.Items).Click("steel_helm").Click(Locale.Text("Buttons/BuyGold")).Wait(1)
+            ),
             new("shop/flight", game => InShop(game, ShopCategories.Consumables).Buy("small_luck_scroll").Wait(0.2f))
             {
                 Frames = 6,

@@ -13,6 +13,9 @@ public sealed class ButtonSkin : Component
     /// <summary>A trim for each <see cref="ControlState"/>.</summary>
     public required Sprite[] Looks { get; init; }
 
+    /// <summary>The colour that the button was built in, whatever the rules tint it later.</summary>
+    public Tone Tone { get; init; }
+
     public Graphic[] Contents { get; set; } = [];
 
     protected override void OnWake() => Owner.FindInParents<Button>()!.StateChanged += Show;

@@ -10,7 +10,7 @@ public static class SharedWindows
                 ui.Title(out var title),
                 ui.Paragraph(out var text),
                 ui.Spacer(Space.Tiny),
-                ui.Row(ui.Button(out var left), ui.Button(out var right, Tone.Primary).ByDefault())
+                ui.Row(ui.Button(out var left), ui.Button(out var right, Tone.Primary))
             )
             .With(
                 new ConfirmationWindowRefs

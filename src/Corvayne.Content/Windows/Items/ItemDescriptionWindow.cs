@@ -32,7 +32,8 @@ public static class ItemDescriptionWindow
                     )
                     .GrowDown()
             ),
-            ui.Row(ui.Button(out var first).OnClick(Close), ui.Button(out var second).OnClick(Close))
+            // The second is the action that the window was opened for, Buy or Close; the first only ever sells.
+            ui.Row(ui.Button(out var first).OnClick(Close), ui.Button(out var second).OnClick(Close).ByDefault())
         );
         price.FontSize = 28;
         return window.With(

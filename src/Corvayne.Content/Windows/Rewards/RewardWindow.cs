@@ -21,7 +21,7 @@ public static class RewardWindow
             ),
             ui.Heading(out var itemName).Sized(500, 36),
             ui.Paragraph(out var text),
-            ui.Row(ui.Button(out var next, Tone.Primary, "Buttons/Continue").ByDefault().Wide(260))
+            ui.Row(ui.Button(out var next, Tone.Primary, "Buttons/Continue").Wide(260))
         );
         var element = window.Get<UiElement>();
         window.Holding(ui.Effect("rewards/confetti", out var confetti).At(0, 60));

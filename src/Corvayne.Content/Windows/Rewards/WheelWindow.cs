@@ -49,11 +49,7 @@ public static class WheelWindow
                 // The title keeps below the tavern's top bar, whose buttons reach into the middle of the screen.
                 ui.Stack(0, 0, wheel).At(0, -44).Scaled(0.86f),
                 ui.Ribbon(out _, "Rewards/WheelTitle").At(0, 266),
-                ui.Button(out var spin, Tone.Primary, "Rewards/Spin")
-                    .Named("Spin")
-                    .ByDefault()
-                    .Sized(270, 76)
-                    .At(0, -308)
+                ui.Button(out var spin, Tone.Primary, "Rewards/Spin").Named("Spin").Sized(270, 76).At(0, -308)
             )
         );
         spin.Caption.FontSize = 32;

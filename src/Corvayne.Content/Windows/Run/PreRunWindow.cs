@@ -28,9 +28,7 @@ public static class PreRunWindow
                         ui.Stack(
                             230,
                             64,
-                            ui.Button(out var start, Tone.Primary, "Buttons/Continue", icon: Icons.Play)
-                                .ByDefault()
-                                .Wide(230)
+                            ui.Button(out var start, Tone.Primary, "Buttons/Continue", icon: Icons.Play).Wide(230)
                         )
                     )
                 )

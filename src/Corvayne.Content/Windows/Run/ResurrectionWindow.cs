@@ -22,7 +22,7 @@ public static class ResurrectionWindow
                     .Adjusting<Label>(label => label.PointSize = 0.7f),
                 ui.Row(
                     ui.Button(out var decline, term: "Run/GiveUp", icon: Icons.Skull),
-                    ui.Button(out var accept, Tone.Primary).ByDefault().Wide(290)
+                    ui.Button(out var accept, Tone.Primary).Wide(290)
                 )
             )
             // In the top bar beside the gold, which no place of the potion bar reaches.

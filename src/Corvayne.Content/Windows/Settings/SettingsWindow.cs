@@ -42,6 +42,8 @@ public static class SettingsWindow
             ),
             ui.Caption(out var version).With(new VersionNumber { versionText = version })
         );
+        // A window of switches has no main button; Enter is not to start a purchase from it.
+        removeAds.Button.IsDefault = false;
         return window.With(
             new SettingsWindowRefs
             {

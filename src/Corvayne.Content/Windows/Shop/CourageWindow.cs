@@ -35,8 +35,9 @@ public static class CourageWindow
                     )
                     .Named("Refill for crystals")
                     .Wide(280)
+                    .ByDefault()
             ),
-            ui.Row(ui.Button(out var close, Tone.Primary, "Buttons/Close", Screens.BackButtonName))
+            ui.Row(ui.Button(out var close, Tone.Primary, "Buttons/Close", Screens.BackButtonName).ByDefault())
         );
         price.Text = $"{GameManager_Courage.COURAGE_PRICE}";
         return window.With(

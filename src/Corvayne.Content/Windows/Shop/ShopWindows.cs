@@ -38,8 +38,12 @@ public static class ShopWindows
             Width,
             ui.Title(out var title),
             ui.CloseButton(),
-            ui.Well(ui.Grid(columns: 5, new Vector2(ShopCards.Width, ShopCards.Height)).As(out var grid))
-                .Padded(Space.Small)
+            ui.Column(
+                    ui.Row().Spaced(Space.Tiny).As(out var tabs).SwitchedOff(),
+                    ui.Well(ui.Grid(columns: 5, new Vector2(ShopCards.Width, ShopCards.Height)).As(out var grid))
+                        .Padded(Space.Small)
+                )
+                .Spaced(0)
         );
         return window.With(
             new ResourceShopWindowRefs
@@ -47,7 +51,19 @@ public static class ShopWindows
                 shopContent = grid,
                 titleText = title,
                 resourceShopWindow = window.Get<UiElement>(),
+                shopCategoriesGrid = tabs,
             }
         );
     }
+
+    /// <summary>Keeps the tabs that the pack window holds over the main shop where the shop's own are.</summary>
+    public static void LendTabs(SceneObject packs, SceneObject shop) =>
+        packs.Add(
+            new TabsInPlace
+            {
+                Window = packs.Get<UiElement>(),
+                Tabs = packs.Get<ResourceShopWindowRefs>().shopCategoriesGrid,
+                ShopTabs = shop.Get<ShopWindowRefs>().shopCategoriesGrid,
+            }
+        );
 }

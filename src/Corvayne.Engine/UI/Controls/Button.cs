@@ -17,7 +17,10 @@ public sealed class Button : Control, IClickHandler
     /// <summary>Real seconds.</summary>
     public float PunchDuration { get; set; } = 0.25f;
 
-    /// <summary>Enter clicks it. Of several that the pointer could reach, the one drawn last is taken.</summary>
+    /// <summary>
+    /// Marks the main button of the window that it is in, which Enter presses while that window is in front. Of several
+    /// that are switched on in one window, the last usable one is its main button: see <see cref="UiElement.MainButton"/>.
+    /// </summary>
     public bool IsDefault { get; set; }
 
     /// <summary>Escape clicks it while a window that keeps the back key to itself is open, as Enter does the default.</summary>
@@ -32,9 +35,6 @@ public sealed class Button : Control, IClickHandler
     /// <summary>The buttons on active objects under every canvas, in drawing order.</summary>
     public static List<Button> AllActive() =>
         [.. Canvas.All.Where(canvas => canvas.IsRoot).SelectMany(canvas => canvas.Owner.FindAllInChildren<Button>())];
-
-    internal static void ClickDefault() =>
-        AllActive().FindLast(static button => button is { IsDefault: true, IsWithinReach: true })?.Click();
 
     internal static void ClickCancel() =>
         AllActive().FindLast(static button => button is { IsCancel: true, IsWithinReach: true })?.Click();

@@ -78,8 +78,27 @@ public static partial class Screens
             Button.ClickCancel();
         else if (escape && !Dropdown.CloseOpenList())
             SendClick(BackButtonName);
-        else if (Input.WasPressed(Keys.Enter))
-            Button.ClickDefault();
+        else if (Input.WasPressed(Keys.Enter) && FrontWindow()?.MainButton is { IsWithinReach: true } main)
+            main.Click();
+    }
+
+    /// <summary>The modal element that is shown and drawn over every other, if one is.</summary>
+    public static UiElement? FrontWindow()
+    {
+        UiElement? front = null;
+        foreach (var canvas in Canvas.All)
+            front = LastWindowIn(canvas.Owner) ?? front;
+        return front;
+    }
+
+    // In drawing order; an object with a canvas of its own is drawn in that canvas's turn.
+    private static UiElement? LastWindowIn(SceneObject obj)
+    {
+        var found = obj.Find<UiElement>() is { Modal: true, IsVisible: true, IsRunning: true } window ? window : null;
+        foreach (var child in obj.Children)
+            if (child is { IsSwitchedOn: true, Canvas: null })
+                found = LastWindowIn(child) ?? found;
+        return found;
     }
 
     internal static void Register(UiElement element) => elements.Add(element);

@@ -41,6 +41,22 @@ public sealed class UiElement : Component, IVeil
 
     public Entrance Entrance { get; set; } = Entrance.Pop;
 
+    /// <summary>
+    /// What Enter presses while this is the <see cref="Screens.FrontWindow"/>, and only while the player could click it:
+    /// of the switched-on buttons in it that are marked <see cref="Button.IsDefault"/>, the last that is usable, such as
+    /// the day of a calendar that is due, or else the last of all.
+    /// </summary>
+    public Button? MainButton
+    {
+        get
+        {
+            var marked = Owner
+                .FindAllInChildren<Button>()
+                .FindAll(button => button.IsDefault && WindowOf(button.Owner) == this);
+            return marked.FindLast(button => button.IsUsable) ?? marked.LastOrDefault();
+        }
+    }
+
     /// <summary>The part that moves, if not all of it: a dimmed backdrop around it only fades.</summary>
     public SceneObject? Panel { get; set; }
 
@@ -147,6 +163,14 @@ public sealed class UiElement : Component, IVeil
         Vanish();
         Owner.SetActive(false);
         HideFinished.Tell();
+    }
+
+    /// <summary>The nearest modal element at or above the object: a window inside a window has buttons of its own.</summary>
+    private static UiElement? WindowOf(SceneObject? obj)
+    {
+        while (obj is not null && obj.Find<UiElement>() is not { Modal: true })
+            obj = obj.Parent;
+        return obj?.Find<UiElement>();
     }
 
     private bool IsImmediate(bool instant) => instant || Entrance == Entrance.None;

@@ -57,6 +57,32 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData(ShopCategories.Items)]
+    [InlineData(ShopCategories.Gold)]
+    [InlineData(ShopCategories.Consumables)]
+    [InlineData(ShopCategories.Crystals)]
+    [InlineData(ShopCategories.Skins)]
+    public void A_click_where_a_tab_was_lands_on_that_tab_while_the_crystals_are_shown(ShopCategories tab)
+    {
+        using var game = Scenario.NewPlayer().InTavern(crystals: 5).OpenShop(ShopCategories.Consumables);
+        var spot = World.FindAll<ShopCategory>().Single(shown => shown.Category == tab).Owner.Get<UiRect>().PixelBounds;
+
+        game.Click(Locale.Text("Common/Crystals")).Settle().ClickAt(spot.Center).Step().Settle();
+        Assert.False(game.IsOpen(StoreSheetWindow.Name));
+        Assert.Equal(tab == ShopCategories.Crystals, game.IsOpen(ShopWindows.PacksName));
+        // Over the packs, the shop's own row keeps the mark of the wares that it still shows.
+        ShopCategories[] marked = tab == ShopCategories.Crystals ? [ShopCategories.Consumables, tab] : [tab];
+        Assert.Equal(
+            marked,
+            World
+                .FindAll<ShopCategory>()
+                .Where(shown => shown.activeMark.IsActive)
+                .Select(shown => shown.Category)
+                .Order()
+        );
+    }
+
+    [Theory]
     [InlineData(249, false)]
     [InlineData(250, true)]
     public void The_badge_shows_on_arrival_when_better_equipment_is_affordable(int gold, bool shows)

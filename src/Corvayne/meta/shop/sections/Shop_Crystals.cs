@@ -30,7 +30,7 @@ public sealed class Shop_Crystals : Component
     public void ShowCrystalsShopWindow(Action? afterClose)
     {
         var window = SceneReferences.Require<ResourceShopWindowRefs>();
-        window.FillGridContent("Shop/Crystals", crystalPacks);
+        window.FillGridContent("Shop/Crystals", ShopCategories.Crystals, crystalPacks);
         window.resourceShopWindow.HideFinished.AddOnce(() => AfterCloseEvent(afterClose));
         After(Wait.EndOfFrame, window.Open);
     }

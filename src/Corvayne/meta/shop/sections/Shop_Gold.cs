@@ -26,7 +26,7 @@ public sealed class Shop_Gold : ShopSection
     public void ShowGoldShopWindow(Action? afterClose)
     {
         var window = SceneReferences.Require<ResourceShopWindowRefs>();
-        window.FillGridContent("Shop/NeedGold", goldPacks.Where(pack => !pack.notForSale));
+        window.FillGridContent("Shop/NeedGold", ShopCategories.Gold, goldPacks.Where(pack => !pack.notForSale));
         if (afterClose is not null)
             window.resourceShopWindow.HideFinished.AddOnce(afterClose);
         window.Open();

@@ -1,0 +1,86 @@
+using Corvayne.Content;
+
+namespace Corvayne.Tests;
+
+/// <summary>Enter presses the main button of the window in front, and only while a click could press it.</summary>
+public sealed class EnterKeyTests
+{
+    private static readonly Dictionary<string, (Func<Scenario> Open, Func<Scenario, bool> Pressed)> Windows = new()
+    {
+        ["the consent, ticked"] = (
+            () => Scenario.NewPlayer().Wait(4).Click("Agree"),
+            game => !game.IsOpen("Consent") && PlayerPrefsHelper.GetBool(GamePrefs.IntroShowed)
+        ),
+        ["the store's sheet"] = (
+            () => Scenario.NewPlayer().InTavern(crystals: 0).Click("BuyCrystals").Click("CrystalsCasket").Settle(),
+            game => game.Save.crystalsQuantity == 180 && !game.IsOpen(StoreSheetWindow.Name)
+        ),
+        ["a ware's description"] = (
+            () =>
+                Scenario
+                    .NewPlayer()
+                    .InTavern(crystals: 100)
+                    .OpenShop(ShopCategories.Consumables)
+                    .Click("small_luck_scroll")
+                    .Settle(),
+            game => game.Save.crystalsQuantity < 100
+        ),
+        // Its main button is Close, even with Sell beside it: a sale pays.
+        ["an item of the bag"] = (
+            () =>
+                Scenario
+                    .NewPlayer()
+                    .InTavern(gold: 0, crystals: 0)
+                    .Click("GoToInventoryMenu")
+                    .Click(ItemsDatabase.FetchItemByID(ItemIds.HealingPotion).slug)
+                    .Settle(),
+            game =>
+                !game.IsOpen(ItemDescriptionWindow.Name)
+                && game.IsOpen(InventoryWindow.Name)
+                && (game.Save.goldQuantity, game.Save.crystalsQuantity) == (0, 0)
+        ),
+        ["a question, whose main answer is No"] = (
+            () => Scenario.NewPlayer().InTavern(gold: 700).Click("Settings").Click("ResetProgress").Settle(),
+            game => !game.IsOpen("Confirmation") && game.Save.goldQuantity == 700
+        ),
+    };
+
+    private static readonly Dictionary<string, (Func<Scenario> Open, Func<Scenario, bool> Untouched)> Refusals = new()
+    {
+        ["the consent, not ticked"] = (
+            () => Scenario.NewPlayer().Wait(4),
+            game => game.Scene == ScenesEnum.Boot && game.IsOpen("Consent")
+        ),
+        ["the pack window, which has no main button"] = (
+            () => Scenario.NewPlayer().InTavern().Click("BuyCrystals").Wait(1),
+            game => !game.IsOpen(StoreSheetWindow.Name)
+        ),
+        ["the settings, which have none either"] = (
+            () => Scenario.NewPlayer().InTavern().Click("Settings").Settle(),
+            game => !game.IsOpen(StoreSheetWindow.Name) && game.IsOpen(SettingsWindow.Name)
+        ),
+    };
+
+    public static TheoryData<string> Pressing => [.. Windows.Keys];
+
+    public static TheoryData<string> Refusing => [.. Refusals.Keys];
+
+    [Theory]
+    [MemberData(nameof(Pressing))]
+    public void Enter_presses_the_main_button_of_the_window_in_front(string window)
+    {
+        var (open, pressed) = Windows[window];
+        using var game = open();
+        Assert.False(pressed(game));
+        Assert.True(pressed(game.Press(Keys.Enter).Settle()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Refusing))]
+    public void Enter_leaves_a_main_button_that_cannot_be_pressed(string window)
+    {
+        var (open, untouched) = Refusals[window];
+        using var game = open();
+        Assert.True(untouched(game.Press(Keys.Enter).Wait(1)));
+    }
+}
