@@ -75,6 +75,8 @@ public sealed class RisingGroundTests
             game.Click(Locale.Text("Buttons/Resurrect"));
             game.Play(bot, () => !game.Knight.AlmostDead, seconds: 5, where);
             var (risenAt, fault) = (Time.Now, (string?)null);
+            if (!Camera.Main!.View().Overlaps(game.Knight.boxCollider.Bounds))
+                faults.Add($"{where}, he rose out of view at {game.Feet.X - copy.LeftHook.X:0.0}");
             unanswered = 0;
             game.Play(
                 bot,
