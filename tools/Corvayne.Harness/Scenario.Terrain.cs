@@ -13,7 +13,14 @@ public sealed partial class Scenario
 
     /// <summary>A run without the dragon that has just begun, on a level made of nothing but one block over and over.</summary>
     /// <param name="pace">Multiplies the level's starting speed, which then stays the same.</param>
-    public Scenario OnBlock(Level level, string block, float pace = 1) =>
+    /// <param name="dragon">Whether the dragon chases him after all.</param>
+    public Scenario OnBlock(
+        Level level,
+        string block,
+        float pace = 1,
+        bool dragon = false,
+        Action<SaveData>? prepare = null
+    ) =>
         OnTerrain(
             level,
             arrange: () =>
@@ -24,16 +31,25 @@ public sealed partial class Scenario
                 Terrain.recipeBlock = Terrain.crossingBlock = only;
                 Settings.difficultySettings.Characters.playerSpeedIncreaseProc = 0;
             },
-            pace: pace
+            prepare,
+            pace,
+            dragon
         );
 
-    /// <summary>A run without the dragon that has just begun.</summary>
+    /// <summary>A run without the dragon, unless it is asked for, that has just begun.</summary>
     /// <param name="arrange">Runs when the scene is awake but has no blocks yet.</param>
-    public Scenario OnTerrain(Level level, Action? arrange = null, Action<SaveData>? prepare = null, float pace = 1)
+    public Scenario OnTerrain(
+        Level level,
+        Action? arrange = null,
+        Action<SaveData>? prepare = null,
+        float pace = 1,
+        bool dragon = false
+    )
     {
         Seasoned(prepare)
             .Until(() => SocialManager_Master.saveLoaded && SceneLoader.IsLoading, what: "the save is read");
-        Settings.gameSettings.hidePrepareWindow = Settings.gameSettings.disableDragon = true;
+        Settings.gameSettings.hidePrepareWindow = true;
+        Settings.gameSettings.disableDragon = !dragon;
         Settings.difficultySettings.characters.RowOf(level)!.initialPlayerSpeed *= pace;
         GameState.SetCurrentLevel(level);
         SceneLoader.Loaded += Arrange;
@@ -48,10 +64,10 @@ public sealed partial class Scenario
         }
     }
 
-    /// <summary>Makes every spawn point of the knight's block show its slot of that number, counted round, or all of them.</summary>
-    public Scenario ShowSlots(int? slot)
+    /// <summary>Makes every spawn point of the knight's block, or of another, show its slot of that number, counted round, or all of them.</summary>
+    public Scenario ShowSlots(int? slot, TerrainBlock_Master? block = null)
     {
-        foreach (var point in Block.Owner.FindAllInChildren<BlockSpawnPoint>())
+        foreach (var point in (block ?? Block).Owner.FindAllInChildren<BlockSpawnPoint>())
         foreach (var (index, candidate) in point.spawnPointSlots.Index())
         foreach (var thing in candidate.objects)
             thing.SetActive(slot is null || index == slot % point.spawnPointSlots.Length);

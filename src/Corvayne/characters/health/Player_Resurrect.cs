@@ -3,7 +3,8 @@ namespace Corvayne;
 /// <summary>Raises the fallen knight in a glow, with a moment of protection.</summary>
 public sealed class Player_Resurrect : KnightComponent
 {
-    private const float protectionDuration = 2;
+    /// <summary>Seconds for which he cannot be hurt once he stands again.</summary>
+    public const float protectionDuration = 2;
     private const float resurrectionEffectDuration = 5;
     private const float SecondsToUnpause = 0.7f;
     private const float SecondsToRise = 5f / 3;
@@ -29,7 +30,20 @@ public sealed class Player_Resurrect : KnightComponent
     {
         resurrectionEffect.SetActive(true);
         After(Wait.RealSeconds(resurrectionEffectDuration), () => resurrectionEffect.SetActive(false));
+        MoveToClearGround();
         Run(Rise(healthPercent));
+    }
+
+    /// <summary>Where he fell may lie before a trap that would spend his protection: he is then carried to clear ground.</summary>
+    /// <remarks>Inside a resurrection point, the point carries him.</remarks>
+    private void MoveToClearGround()
+    {
+        if (World.FindAll<ResurrectionPoint>().Exists(point => point.HoldsKnight))
+            return;
+        var here = Owner.Position;
+        var spawn = RisingGround.Choose(here, ResurrectionFlight.ProtectedReach(Knight));
+        if (spawn != here)
+            ResurrectionFlight.Carry(Owner, spawn);
     }
 
     private IEnumerator<Wait> Rise(int healthPercent)

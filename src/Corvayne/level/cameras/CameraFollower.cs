@@ -9,10 +9,11 @@ public abstract class CameraFollower : Component
 
     protected override void OnWake() => useFixedUpdate = Settings.gameSettings.useFixedUpdate;
 
+    // A fallen knight is carried to clear ground while the run is paused: the camera goes with him.
     protected sealed override void OnFrame()
     {
         if (!useFixedUpdate && Player_Master.Instance is { } knight)
-            Follow(knight.Owner.Position, Time.Delta);
+            Follow(knight.Owner.Position, knight.AlmostDead ? Time.RealDelta : Time.Delta);
     }
 
     protected sealed override void OnFixedStep()

@@ -3,10 +3,10 @@ namespace Corvayne;
 /// <summary>Safe ground to which a knight who is resurrected inside its trigger is carried, the dragon keeping its distance.</summary>
 public sealed class ResurrectionPoint : Component
 {
-    private const float bodyFlyDuration = 2.5f;
-    private const float FlightHeight = 2;
-
     private bool playerInSpawnArea;
+
+    /// <summary>Whether the knight is inside the trigger, so that a resurrection now carries him here.</summary>
+    public bool HoldsKnight => playerInSpawnArea && IsRunning;
 
     protected override void OnEnable()
     {
@@ -23,23 +23,12 @@ public sealed class ResurrectionPoint : Component
 
     private static bool IsKnight(Contact contact) => contact.Object == Player_Master.Instance?.Owner;
 
+    // An authored point may lie just before a trap that a block copy holds this time: he then goes on to clear ground.
     private void HandleResurrect(int healthPercent)
     {
-        if (!playerInSpawnArea || Player_Master.Instance?.Owner is not { } knight)
+        if (!playerInSpawnArea || Player_Master.Instance is not { } knight)
             return;
-
-        var spawn = Owner.Position;
-        var shift = new Vector2(spawn.X - knight.Position.X, 0);
-        knight.KillTweens();
-        knight
-            .MoveTo(spawn + new Vector2(0, FlightHeight), bodyFlyDuration * 2 / 3)
-            .Eased(Ease.OutSine)
-            .InRealTime()
-            .OnComplete(() => knight.MoveTo(spawn, bodyFlyDuration / 3).Eased(Ease.InSine).InRealTime());
-
-        if (Dragon_Master.Instance?.Owner is not { } dragon)
-            return;
-        dragon.KillTweens();
-        dragon.MoveTo(dragon.Position + shift, bodyFlyDuration).Eased(Ease.InOutSine).InRealTime();
+        var spawn = RisingGround.Choose(Owner.Position, ResurrectionFlight.ProtectedReach(knight));
+        ResurrectionFlight.Carry(knight.Owner, spawn);
     }
 }

@@ -1,0 +1,63 @@
+using Corvayne.Content;
+using Corvayne.Harness;
+
+namespace Corvayne.Desktop.Tests;
+
+public sealed class SecondLifeTests
+{
+    /// <summary>In the gauntlet: a spike cleft under a resurrection point that stands before a pad that throws back, and the foot of that pad.</summary>
+    private static readonly Vector2[] Falls = [new(34.5f, -1.3f), new(51, 0)];
+
+    private static readonly Vector2 PadsFarSide = new(54, 0);
+
+    /// <summary>Where the dragon's head hangs behind him when it has burnt him.</summary>
+    private static readonly Vector2 Burner = new(-3.5f, 4);
+
+    [DisplayFact]
+    public void A_life_bought_before_a_pad_that_throws_back_is_not_thrown_in_the_real_window()
+    {
+        using var hands = new RealHands();
+        using var game = Scenario.NewPlayer().Launch();
+        game.Relay = hands.Relay;
+        game.OnBlock(
+            Level.FirstLevel,
+            "roots/gauntlet",
+            pace: 1.25f,
+            dragon: true,
+            prepare: save => save.crystalsQuantity = 15
+        );
+        Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
+        var bot = Bot.Human();
+        bot.StopsAt = _ => false;
+
+        foreach (var fall in Falls)
+        {
+            game.Play(bot, () => game.Terrain.activeInstances.Count(copy => copy.LeftHook.X > game.Feet.X) > 1);
+            var next = game.Terrain.activeInstances.First(copy => copy.LeftHook.X > game.Feet.X);
+            game.ShowSlots(0, next);
+            game.Knight.Owner.Position = next.LeftHook + fall + Vector2.UnitY;
+            game.Knight.playerController.velocity = Vector2.Zero;
+            game.Step().Die();
+            var dragon = Dragon_Master.Instance!.Owner;
+            dragon.Position += game.Knight.Owner.Position + Burner - dragon.Children[0].Position;
+
+            game.Click(Locale.Text("Buttons/Resurrect")).Play(bot, () => !game.Knight.AlmostDead, seconds: 5);
+            var thrown = false;
+            game.Play(
+                bot,
+                () =>
+                {
+                    thrown |= game.Knight.playerController.springEffect || game.Knight.playerController.stunned;
+                    return !game.Knight.HasBonus(BuffTypes.DamageProtection);
+                },
+                seconds: 5
+            );
+
+            var after = $"After a fall at {fall}, he";
+            Assert.False(thrown, $"{after} was thrown.");
+            Assert.True(game.Health == 100 && !game.Knight.AlmostDead, $"{after} was hurt.");
+            Assert.True(game.Feet.X > next.LeftHook.X + PadsFarSide.X, $"{after} is not past the pad.");
+        }
+        Assert.Equal(0, game.Save.crystalsQuantity);
+    }
+}
