@@ -10,6 +10,8 @@ return new RootCommand("Checks, pictures and measures Corvayne.")
     KillsCommand.Create(),
     CampaignCommand.Create(),
     SoundCommand.Create(),
+    ListenCommand.Create(),
+    CutsCommand.Create(),
 }
     .Parse(args)
     .Invoke();

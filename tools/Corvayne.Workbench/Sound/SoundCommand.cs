@@ -6,20 +6,6 @@ namespace Corvayne.Workbench;
 /// <summary><c>sound</c>: measures every baked clip, at its own level and at the volume the game plays it.</summary>
 internal static class SoundCommand
 {
-    /// <summary>Seconds that the bot runs on each level, which is long enough to hear every sound of a run.</summary>
-    private const float RunSeconds = 90;
-    private const float TavernSeconds = 10;
-
-    /// <summary>Sounds of the knight, by the start of their names, and how far under the music each may stand, in dB.</summary>
-    private static readonly (string Group, string[] Prefixes, double MostUnder)[] Groups =
-    [
-        ("steps", ["KnightStep"], 12),
-        ("landings", ["KnightLand"], 6),
-        ("jumps", ["KnightJump"], 6),
-        ("hits", ["KnightHit", "SwordStrike"], 6),
-        ("pickups", ["PickUp"], 6),
-    ];
-
     public static Command Create()
     {
         var listen = new Option<DirectoryInfo?>("--wav")
@@ -32,20 +18,17 @@ internal static class SoundCommand
         };
         command.SetAction(given =>
         {
-            Measure();
+            var broken = Measure();
             if (given.GetValue(listen) is { } folder)
                 WriteWaves(folder);
+            return broken;
         });
         return command;
     }
 
-    private static void Measure()
+    private static int Measure()
     {
-        var (volumes, places, musicVolume) = Listen();
-        var content = new ContentLibrary(ContentLibrary.DefaultRoot);
-        var clips = SoundClip.Ids(content).Order(StringComparer.Ordinal).Select(id => SoundClip.Read(content, id));
-        var measured = clips.Select(clip => Measured.Of(clip, volumes.GetValueOrDefault(clip.Name))).ToList();
-
+        var survey = SoundSurvey.Take(Decoded);
         Console.WriteLine(
             "A mono clip is measured as it is heard, in both ears. 'Played' is the game's loudest volume; 'moment'"
                 + " is the loudest 400 ms."
@@ -54,37 +37,50 @@ internal static class SoundCommand
             $"{"clip", -22} {"ch", 2} {"rate", 6} {"seconds", 8} {"LUFS", 7} {"moment", 7} {"peak", 6} {"true", 6} "
                 + $"{"played", 7} {"LUFS", 7} {"first", 7} {"seam", 7} {"slope", 7}"
         );
-        foreach (var clip in measured)
+        foreach (var clip in survey.Clips)
             Console.WriteLine(clip);
 
         Console.WriteLine();
         Console.WriteLine("Music of each place:");
-        foreach (var (place, tunes) in places)
+        foreach (var (place, tunes) in survey.Places)
             Console.WriteLine(
                 $"  {place, -22} {tunes.Length} tune(s), {tunes.Sum(tune => tune.Length), 6:0.0} s: "
                     + string.Join(", ", tunes.Select(tune => $"{tune.Name} {tune.Length:0.0} s"))
             );
+        Console.WriteLine(
+            $"Each tune's first {MeasuredClip.OpeningSeconds} s and last {MeasuredClip.EndingSeconds} s against its"
+                + " loudness, in LU:"
+        );
+        foreach (var tune in survey.Tunes)
+            Console.WriteLine($"  {tune.Name, -28} {tune.Opening, 6:+0.0;-0.0;0.0} {tune.Ending, 6:+0.0;-0.0;0.0}");
 
-        // Every tune of every playlist counts, at the music's volume, whether or not its turn came in the runs.
-        var played = places.SelectMany(place => place.Tunes).Select(tune => tune.Name).ToHashSet();
-        var music = measured.Where(clip => played.Contains(clip.Name)).ToList();
-        var musicLevel = EnergyMean(music.Select(clip => clip.Lufs + Loudness.Decibels(musicVolume)));
         Console.WriteLine();
         Console.WriteLine(
-            $"The loudest moments of the knight's sounds against the music ({musicLevel:0.0} LUFS as played at "
-                + $"{musicVolume:0.00}, over all {music.Count} tunes of the places):"
+            $"The loudest moments of the knight's sounds against the music ({survey.MusicLevel:0.0} LUFS as played at "
+                + $"{survey.MusicVolume:0.00}, over all {survey.Music.Count} tunes of the places):"
         );
-        foreach (var (group, prefixes, mostUnder) in Groups)
-        {
-            var members = measured.Where(clip => prefixes.Any(clip.Name.StartsWith)).ToList();
-            var level = EnergyMean(members.Select(clip => clip.MomentAtPlay));
-            var under = musicLevel - level;
+        foreach (var group in survey.Groups)
             Console.WriteLine(
-                $"  {group, -10} {level, 6:0.0} LUFS, {under, 5:0.0} dB under the music "
-                    + $"(at most {mostUnder}: {(under <= mostUnder ? "met" : "missed")}), "
-                    + $"{members.Count(clip => clip.Volume > 0)} of {members.Count} clip(s) heard"
+                $"  {group.Name, -10} {group.Level, 6:0.0} LUFS, {group.Under, 5:0.0} dB under the music "
+                    + $"(at most {group.MostUnder}), {group.Heard} of {group.Count} clip(s) heard"
             );
-        }
+
+        var broken = survey.Rules.Where(rule => !rule.Kept).ToList();
+        Console.WriteLine();
+        Console.WriteLine(
+            $"{survey.Rules.Count() - broken.Count} of {survey.Rules.Count()} rules of the mix are kept"
+                + (broken.Count == 0 ? "." : ", and these are not:")
+        );
+        foreach (var (rule, _) in broken)
+            Console.WriteLine($"  {rule}");
+        return broken.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>A baked clip as the game decodes it, each channel as floats of full scale 1.</summary>
+    private static (int Rate, float[][] Channels) Decoded(string path)
+    {
+        var samples = ClipSamples.Read(path);
+        return (samples.Rate, [.. Enumerable.Range(0, samples.Channels).Select(samples.Channel)]);
     }
 
     private static void WriteWaves(DirectoryInfo folder)
@@ -112,88 +108,5 @@ internal static class SoundCommand
                 writer.Write(sample);
         }
         Console.WriteLine($"Every clip is in {folder.FullName} as a wave file.");
-    }
-
-    /// <summary>Plays the tavern and a run of every level, and notes every clip's volume and every place's music.</summary>
-    private static (Dictionary<string, float>, List<(string Place, SoundClip[] Tunes)>, float MusicVolume) Listen()
-    {
-        var volumes = new VolumeRecorder();
-        List<(string, SoundClip[])> places = [];
-        var musicVolume = 0f;
-        using (var game = Scenario.NewPlayer().WithHost(host => host with { Sound = volumes }))
-        {
-            game.InTavern().Wait(TavernSeconds);
-            places.Add(("tavern", Playlist()));
-            musicVolume = SoundManager.Instance!.MusicVolume;
-        }
-        foreach (var level in Level.All)
-        {
-            using var game = Scenario.NewPlayer().WithHost(host => host with { Sound = volumes });
-            game.Running(level);
-            Settings.gameSettings.godMode = true;
-            var bot = new Bot();
-            for (var frame = 0; frame < RunSeconds / Scenario.FrameLength; frame++)
-                game.StepWith(bot);
-            places.Add((level == Level.Tutorial ? "cellar" : level.ToString(), Playlist()));
-        }
-        return (volumes.Loudest, places, musicVolume);
-
-        static SoundClip[] Playlist() => World.Find<SoundManager_LevelMusic>()?.music ?? [];
-    }
-
-    private static double EnergyMean(IEnumerable<double> levels) =>
-        10
-        * Math.Log10(
-            levels.Where(double.IsFinite).Select(level => Math.Pow(10, level / 10)).DefaultIfEmpty().Average()
-        );
-
-    /// <summary>One clip's figures, all in dB but the seams, which are steps in samples of full scale 1.</summary>
-    private sealed record Measured(
-        string Name,
-        int Channels,
-        int Rate,
-        double Seconds,
-        double Lufs,
-        double Moment,
-        double Peak,
-        double TruePeak,
-        float Volume,
-        (double First, double Seam, double Slope)? Loop
-    )
-    {
-        public double AtPlay => Volume > 0 ? Lufs + Loudness.Decibels(Volume) : double.NaN;
-        public double MomentAtPlay => Volume > 0 ? Moment + Loudness.Decibels(Volume) : double.NaN;
-
-        public static Measured Of(SoundClip clip, float volume)
-        {
-            var samples = ClipSamples.Read(clip.Path);
-            var channels = Enumerable.Range(0, samples.Channels).Select(samples.Channel).ToArray();
-            var heard = channels is [var mono] ? [mono, mono] : channels;
-            return new(
-                clip.Name,
-                samples.Channels,
-                samples.Rate,
-                samples.Frames / (double)samples.Rate,
-                Loudness.Integrated(heard, samples.Rate),
-                Loudness.Loudest(heard, samples.Rate),
-                Loudness.SamplePeak(channels),
-                Loudness.TruePeak(channels),
-                volume,
-                clip.Loops ? Seam(channels) : null
-            );
-        }
-
-        /// <summary>The loudest first sample, and the largest jump of value and of slope where the end runs on into the start.</summary>
-        private static (double, double, double) Seam(float[][] channels) =>
-            (
-                Loudness.Decibels(channels.Max(channel => Math.Abs(channel[0]))),
-                channels.Max(channel => Math.Abs(channel[0] - channel[^1])),
-                channels.Max(channel => Math.Abs(channel[0] - 2 * channel[^1] + channel[^2]))
-            );
-
-        public override string ToString() =>
-            $"{Name, -22} {Channels, 2} {Rate, 6} {Seconds, 8:0.00} {Lufs, 7:0.0} {Moment, 7:0.0} {Peak, 6:0.0} {TruePeak, 6:0.0} "
-            + (Volume > 0 ? $"{Volume, 7:0.00} {AtPlay, 7:0.0}" : $"{"-", 7} {"-", 7}")
-            + (Loop is var (first, seam, slope) ? $" {first, 7:0.0} {seam, 7:0.0000} {slope, 7:0.0000}" : "");
     }
 }

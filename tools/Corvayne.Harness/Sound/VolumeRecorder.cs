@@ -1,4 +1,4 @@
-namespace Corvayne.Workbench;
+namespace Corvayne.Harness;
 
 /// <summary>A loudspeaker that keeps, for every clip, the highest volume at which the game has played it.</summary>
 internal sealed class VolumeRecorder : ISoundOutput

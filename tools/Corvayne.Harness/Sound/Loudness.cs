@@ -1,7 +1,7 @@
-namespace Corvayne.Workbench;
+namespace Corvayne.Harness;
 
 /// <summary>Loudness as a listener weighs it: K-weighted, in gated blocks of 400 ms, in LUFS; and the peaks, in dBFS.</summary>
-internal static class Loudness
+public static class Loudness
 {
     private const double BlockSeconds = 0.4;
     private const double HopSeconds = 0.1;
