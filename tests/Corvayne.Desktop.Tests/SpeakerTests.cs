@@ -145,27 +145,43 @@ public sealed class SpeakerTests : IDisposable
     public void EffectsAreKeptAtTheirOwnSizeAndTheLeastLatelyPlayedAreLetGo()
     {
         source.Loop = false;
-        source.Clip = Clip("Short", 32000, 1, 1, Cosine);
-        source.Play();
-        game.Step();
-        Assert.Equal(32000 * sizeof(short), speaker.CachedBytes);
-
-        for (var i = 0; i < 9; i++)
+        var kept = Clip("Kept", 32000, 1, 1, (_, _) => 0.5f);
+        var first = Clip("First", 32000, 1, 1, (_, _) => 0.5f);
+        foreach (var clip in (SoundClip[])[first, kept])
         {
-            source.Clip = Clip($"Long{i}", 32000, 2, 9, Cosine);
+            source.Clip = clip;
             source.Play();
             game.Step();
         }
+        Assert.Equal(2 * 32000 * sizeof(short), speaker.CachedBytes);
+
+        // Their files change under them: only a clip let go is read again, and so heard at the new level.
+        Clip("Kept", 32000, 1, 1, (_, _) => 0.25f);
+        Clip("First", 32000, 1, 1, (_, _) => 0.25f);
+        for (var i = 0; i < 9; i++)
+        {
+            foreach (var clip in (SoundClip[])[Clip($"Long{i}", 32000, 2, 9, Cosine), kept])
+            {
+                source.Clip = clip;
+                source.Play();
+                game.Step();
+            }
+        }
         var longBytes = 32000 * 2 * 9 * sizeof(short);
         Assert.InRange(speaker.CachedBytes, (4 << 20) - longBytes, 4 << 20);
-        Render(0.01f);
+        Assert.Equal(0.5f * Centre, Render(0.1f)[Frames(0.05f)], 0.001f);
+
+        source.Clip = first;
+        source.Play();
+        game.Step();
+        Assert.Equal(0.25f * Centre, Render(0.1f)[Frames(0.05f)], 0.001f);
     }
 
     /// <summary>A shipped clip damaged in one way or another, played as an effect or, longer, from its file.</summary>
     public static TheoryData<string, float> Damages()
     {
         TheoryData<string, float> damages = [];
-        foreach (var damage in (string[])["its frames lost", "its end cut off", "a frame's length wrong"])
+        foreach (var damage in (string[])["its blocks lost", "its end cut off", "a block's length wrong"])
         foreach (var seconds in (float[])[1, 20])
             damages.Add(damage, seconds);
         return damages;
@@ -173,30 +189,60 @@ public sealed class SpeakerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void ADamagedClipIsSilentAndTheOthersPlayOn(string damage, float seconds)
+    public void ADamagedClipIsSilentWhereItIsDamagedIsToldOnceAndTheOthersPlayOn(string damage, float seconds)
     {
-        var file = File.ReadAllBytes(Assets.Get<SoundClip>("FireWallBurn").Path);
-        // The second frame of a mono clip: a header of 8 bytes, then frames of 8 + 16 + 256 * 8.
-        var second = 8 + 2072;
-        if (damage == "its frames lost")
+        var shipped = Assets.Get<SoundClip>("FireWallBurn");
+        var file = File.ReadAllBytes(shipped.Path);
+        // Three seconds of mono at 32 kHz: a header of 8 bytes, then blocks of 5120 frames, 8 + 16 + 256 * 8 bytes each.
+        var (blockBytes, blockSeconds) = (8 + 16 + 256 * 8, 5120f / 32000);
+        var lastBlock = (int)(3 / blockSeconds);
+        var (lostFrom, lostTo) = damage switch
+        {
+            "its blocks lost" => (0, 3.5f),
+            "its end cut off" => (lastBlock * blockSeconds, 3.5f),
+            _ => (blockSeconds, 2 * blockSeconds),
+        };
+        if (damage == "its blocks lost")
             file = "qoaf and nothing more"u8.ToArray();
         else if (damage == "its end cut off")
             file = file[..^300];
         else
-            file[second + 4] = file[second + 5] = 0xFF;
+            file[8 + blockBytes + 4] = file[8 + blockBytes + 5] = 0xFF;
         var damaged = Path.Combine(folder, "Damaged.qoa");
         File.WriteAllBytes(damaged, file);
-        source.Play();
-        source.PlayOnce(
-            new SoundClip
-            {
-                Name = "Damaged",
-                Length = seconds,
-                Path = damaged,
-            }
-        );
-        game.Step();
-        Assert.InRange(Render(3.5f)[Frames(0.01f)..].Max(Math.Abs), Height * Centre * 0.9f, 1);
+        game.ExpectingError("\"Damaged\"");
+
+        float[] Heard(string? path)
+        {
+            source.Play();
+            if (path is not null)
+                source.PlayOnce(
+                    new SoundClip
+                    {
+                        Name = Path.GetFileNameWithoutExtension(path),
+                        Length = seconds,
+                        Path = path,
+                    }
+                );
+            game.Step();
+            var heard = Render(3.5f);
+            source.Stop();
+            game.Step();
+            Render(0.05f);
+            return heard;
+        }
+        var (alone, whole, broken) = (Heard(null), Heard(shipped.Path), Heard(damaged));
+        Heard(damaged);
+
+        // A millisecond on each side of the damage, which the cubic between frames reaches across.
+        var (from, to) = (Frames(lostFrom), Frames(lostTo));
+        Assert.InRange(alone[Frames(0.01f)..].Max(Math.Abs), Height * Centre * 0.99f, Height * Centre * 1.01f);
+        for (var i = 0; i < broken.Length; i++)
+            if (i > from + 48 && i < to - 48)
+                Assert.Equal(alone[i], broken[i], 1e-5f);
+            else if (i < from - 48 || i > to + 48)
+                Assert.Equal(whole[i], broken[i], 1e-5f);
+        Assert.Single(game.LogLines, line => line.Contains("\"Damaged\""));
     }
 
     private static float Cosine(int channel, float seconds) => Height * MathF.Cos(2 * MathF.PI * Hertz * seconds);

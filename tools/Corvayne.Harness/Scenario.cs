@@ -82,13 +82,16 @@ public sealed partial class Scenario : IDisposable
         return this;
     }
 
-    public Scenario Step(int frames = 1)
+    public Scenario Step(int frames = 1) => Step(frames, FrameLength);
+
+    /// <summary>Steps frames that each take so many seconds, as on a machine too busy to keep up.</summary>
+    public Scenario Step(int frames, float seconds)
     {
         Launch();
         for (var i = 0; i < frames; i++)
         {
-            Clock.Advance(TimeSpan.FromSeconds(FrameLength));
-            GameLoop.Step(Relay?.Invoke(Hands) ?? Hands, FrameLength);
+            Clock.Advance(TimeSpan.FromSeconds(seconds));
+            GameLoop.Step(Relay?.Invoke(Hands) ?? Hands, seconds);
             Hands = Hands with { Wheel = 0 };
             FailOnErrors();
         }

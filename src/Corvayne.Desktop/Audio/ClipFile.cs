@@ -14,6 +14,15 @@ internal abstract class ClipFile(SafeFileHandle file) : IDisposable
 
     protected SafeFileHandle File { get; } = file;
 
+    /// <summary>Whether a block was found damaged, and played as silence. It may be read from any thread.</summary>
+    public bool Damaged
+    {
+        get => Volatile.Read(ref damaged);
+        protected set => Volatile.Write(ref damaged, value);
+    }
+
+    private bool damaged;
+
     public static ClipFile Open(string path)
     {
         var file = System.IO.File.OpenHandle(path);
@@ -38,7 +47,7 @@ internal abstract class ClipFile(SafeFileHandle file) : IDisposable
         var blocks = (clip.Frames + clip.BlockFrames - 1) / clip.BlockFrames;
         for (var block = 0; block < blocks; block++)
             clip.ReadBlock(block, samples.AsSpan((int)(block * clip.BlockFrames * clip.Channels)));
-        return new ClipSamples(clip.Rate, clip.Channels, samples);
+        return new ClipSamples(clip.Rate, clip.Channels, samples) { Damaged = clip.Damaged };
     }
 
     /// <summary>Decodes one block into interleaved samples, and gives its frames. It allocates nothing.</summary>

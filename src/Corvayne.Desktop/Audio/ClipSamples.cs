@@ -7,6 +7,9 @@ public sealed class ClipSamples(int rate, int channels, short[] samples)
     public int Channels { get; } = channels;
     public short[] Samples { get; } = samples;
 
+    /// <summary>Whether some of its blocks were damaged, and are silence here.</summary>
+    public bool Damaged { get; init; }
+
     public int Frames => Samples.Length / Channels;
     public long Bytes => Samples.LongLength * sizeof(short);
 

@@ -56,6 +56,7 @@ internal sealed class QoaClipFile : ClipFile
         if (bytes.Length < needed || bytes[0] != Channels || BinaryPrimitives.ReadUInt16BigEndian(bytes[4..]) != frames)
         {
             into[..(frames * Channels)].Clear();
+            Damaged = true;
             return frames;
         }
         var slices = bytes[(FrameHeader + Channels * 16)..];

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Corvayne.Desktop;
 
 /// <summary>
@@ -17,7 +19,17 @@ public sealed class Speaker : ISoundOutput, IDisposable
     private readonly List<Voice> mixing = [];
     private readonly List<Voice> finished = [];
     private readonly Lock gate = new();
+
+    /// <summary>Clips that could not be opened, never tried again.</summary>
+    private readonly HashSet<string> unreadable = [];
+
+    /// <summary>Damaged clips, each told once.</summary>
+    private readonly HashSet<string> told = [];
     private IDisposable? device;
+    private long latePeriods;
+    private long periods;
+    private long toldLate;
+    private float toldAt = float.NegativeInfinity;
 
     /// <summary>What stopped a voice on the device's thread, told on the game's.</summary>
     private Exception? failure;
@@ -26,6 +38,12 @@ public sealed class Speaker : ISoundOutput, IDisposable
 
     /// <summary>What the cache of effects holds just now.</summary>
     public long CachedBytes => effects.Bytes;
+
+    /// <summary>The periods that the device has asked for.</summary>
+    public long Periods => Interlocked.Read(ref periods);
+
+    /// <summary>The periods that were not ready in time: each one a gap that the player hears as a click.</summary>
+    public long LatePeriods => Interlocked.Read(ref latePeriods);
 
     /// <summary>The default device, or null on a machine that has none.</summary>
     public static Speaker? Open()
@@ -48,7 +66,7 @@ public sealed class Speaker : ISoundOutput, IDisposable
 
     public void Start(int voice, SoundClip clip, in VoiceMix mix)
     {
-        var started = new Voice(SamplesOf(clip), Rate);
+        var started = new Voice(clip, SamplesOf(clip), Rate);
         started.Begin(mix);
         playing[voice] = started;
         lock (gate)
@@ -59,17 +77,25 @@ public sealed class Speaker : ISoundOutput, IDisposable
     /// <summary>A clip that cannot be read plays as silence, so that a damaged file costs only its sound.</summary>
     private VoiceSamples SamplesOf(SoundClip clip)
     {
-        try
-        {
-            return clip.Length > LongestEffectSeconds
-                ? new StreamedSamples(ClipFile.Open(clip.Path))
-                : effects.Get(clip.Path);
-        }
-        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"The sound \"{clip.Name}\" cannot be played: {error.Message}");
-            return new HeldSamples(new ClipSamples(Rate, 1, []));
-        }
+        if (!unreadable.Contains(clip.Path))
+            try
+            {
+                return clip.Length > LongestEffectSeconds
+                    ? new StreamedSamples(ClipFile.Open(clip.Path))
+                    : effects.Get(clip.Path);
+            }
+            catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+            {
+                unreadable.Add(clip.Path);
+                TellDamaged(clip, error.Message);
+            }
+        return new HeldSamples(new ClipSamples(Rate, 1, []));
+    }
+
+    private void TellDamaged(SoundClip clip, string why)
+    {
+        if (told.Add(clip.Path))
+            Log.Error($"The sound \"{clip.Name}\" cannot be played in full: {why}");
     }
 
     public void Adjust(int voice, in VoiceMix mix)
@@ -89,6 +115,7 @@ public sealed class Speaker : ISoundOutput, IDisposable
     /// <summary>Mixes the next frames into interleaved stereo. The device calls it on a thread of its own.</summary>
     public void Render(Span<float> stereo)
     {
+        var began = Stopwatch.GetTimestamp();
         stereo.Clear();
         lock (gate)
         {
@@ -102,6 +129,10 @@ public sealed class Speaker : ISoundOutput, IDisposable
         }
         foreach (ref var sample in stereo)
             sample = Math.Clamp(sample, -1, 1);
+        // The device plays its other period meanwhile: a mix that takes longer than a period leaves a gap.
+        Interlocked.Increment(ref periods);
+        if (Stopwatch.GetElapsedTime(began).TotalSeconds > stereo.Length / 2.0 / Rate)
+            Interlocked.Increment(ref latePeriods);
     }
 
     /// <summary>An exception must not leave the device's thread, which would end the game: the voice ends instead.</summary>
@@ -125,12 +156,25 @@ public sealed class Speaker : ISoundOutput, IDisposable
         lock (gate)
         {
             foreach (var voice in finished)
+            {
+                if (voice.Samples.Damaged)
+                    TellDamaged(voice.Clip, "some of its blocks are damaged, and are silent.");
                 voice.Samples.Dispose();
+            }
             finished.Clear();
             (failed, failure) = (failure, null);
         }
         if (failed is not null)
-            Console.Error.WriteLine($"A sound stopped: {failed.Message}");
+            Log.Error("A sound stopped.", failed);
+        foreach (var voice in playing.Values)
+            if (voice.Samples.Damaged)
+                TellDamaged(voice.Clip, "some of its blocks are damaged, and are silent.");
+        // At most a line a second, however often it happens.
+        if (LatePeriods is var late && late > toldLate && Time.RealNow >= toldAt + 1)
+        {
+            Log.Warning($"The sound came late {late - toldLate} time(s), {late} of {Periods} periods in all.");
+            (toldLate, toldAt) = (late, Time.RealNow);
+        }
     }
 
     public void Dispose()

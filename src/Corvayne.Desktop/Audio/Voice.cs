@@ -4,7 +4,7 @@ namespace Corvayne.Desktop;
 /// One playing of a clip, resampled to the output's rate as it is mixed. Every change of its level, and its start and
 /// stop unless the wave is at rest there, is a short ramp: a sudden step of a wave is heard as a click.
 /// </summary>
-internal sealed class Voice(VoiceSamples samples, int outputRate)
+internal sealed class Voice(SoundClip clip, VoiceSamples samples, int outputRate)
 {
     /// <summary>A first sample this small is taken for a start at rest.</summary>
     private const float AtRest = 0.002f;
@@ -32,6 +32,7 @@ internal sealed class Voice(VoiceSamples samples, int outputRate)
     private long blockFirst;
     private int blockFrames;
 
+    public SoundClip Clip => clip;
     public VoiceSamples Samples => samples;
 
     public void Begin(in VoiceMix mix)

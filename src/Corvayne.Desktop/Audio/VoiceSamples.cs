@@ -17,6 +17,9 @@ internal abstract class VoiceSamples : IDisposable
     public short At(long frame, int channel) =>
         BlockOf(frame, out var first, out _)[(frame - first) * Channels + channel];
 
+    /// <summary>Whether some of its blocks were damaged, and play as silence.</summary>
+    public abstract bool Damaged { get; }
+
     public virtual void Dispose() { }
 }
 
@@ -29,6 +32,7 @@ internal sealed class HeldSamples(ClipSamples clip) : VoiceSamples
     public override int Channels => clip.Channels;
     public override long Frames => clip.Frames;
     public long Bytes => clip.Bytes;
+    public override bool Damaged => clip.Damaged;
 
     public override short[] BlockOf(long frame, out long first, out int frames)
     {
@@ -55,6 +59,7 @@ internal sealed class StreamedSamples(ClipFile file) : VoiceSamples
     public override int Rate => file.Rate;
     public override int Channels => file.Channels;
     public override long Frames => file.Frames;
+    public override bool Damaged => file.Damaged;
 
     public override short[] BlockOf(long frame, out long first, out int frames)
     {

@@ -41,7 +41,7 @@ internal static class Mixer
             return true;
         }
 
-        voice.Position += Time.RealDelta * mix.Pitch;
+        voice.Position += Time.SoundDelta * mix.Pitch;
         if (mix.Loop)
             voice.Position %= voice.Clip.Length;
         Output?.Adjust(voice.Id, mix);

@@ -25,12 +25,19 @@ public static class Time
     /// <summary>The game time of this frame or, inside a fixed step, of that step.</summary>
     public static float Delta => inFixedStep ? FixedDelta : frameDelta;
     public static float RealDelta { get; private set; }
+
+    /// <summary>
+    /// The real time of this frame in full, as the loudspeaker plays on through it: a slow frame slows the game, never
+    /// the sound, so the sound's own clock counts every second that <see cref="RealDelta"/> leaves out.
+    /// </summary>
+    public static float SoundDelta { get; private set; }
     public static float Now => (float)ExactNow;
     public static float RealNow => (float)ExactRealNow;
     public static int Frame { get; private set; }
 
     internal static double ExactNow { get; private set; }
     internal static double ExactRealNow { get; private set; }
+    internal static double ExactSoundNow { get; private set; }
 
     /// <summary>How far the frame is past the last fixed step, as a share of a step.</summary>
     internal static float FixedFraction => Maths.Clamp01((float)((ExactNow - fixedNow) / FixedDelta));
@@ -38,7 +45,9 @@ public static class Time
     internal static void BeginFrame(float seconds)
     {
         Frame++;
-        RealDelta = MathF.Min(seconds, LongestFrame);
+        SoundDelta = MathF.Max(0, seconds);
+        RealDelta = MathF.Min(SoundDelta, LongestFrame);
+        ExactSoundNow += SoundDelta;
         frameDelta = RealDelta * Scale;
         ExactRealNow += RealDelta;
         ExactNow += frameDelta;

@@ -8,6 +8,7 @@ public readonly struct Wait
         NextFrame,
         GameTime,
         RealTime,
+        SoundTime,
         Condition,
         EndOfFrame,
     }
@@ -27,7 +28,13 @@ public readonly struct Wait
     internal ResumePoint Point => kind == Kind.EndOfFrame ? ResumePoint.EndOfFrame : ResumePoint.Frame;
 
     /// <summary>The reading of the clock that this wait is measured on.</summary>
-    internal double Clock => kind == Kind.RealTime ? Time.ExactRealNow : Time.ExactNow;
+    internal double Clock =>
+        kind switch
+        {
+            Kind.RealTime => Time.ExactRealNow,
+            Kind.SoundTime => Time.ExactSoundNow,
+            _ => Time.ExactNow,
+        };
 
     /// <summary>Conditions that hold already cost no frame.</summary>
     internal bool IsAlreadyOver => kind is Kind.Condition && IsOver(0);
@@ -37,12 +44,15 @@ public readonly struct Wait
     /// <summary>Seconds that pass whatever the time scale is.</summary>
     public static Wait RealSeconds(float seconds) => new(Kind.RealTime, seconds);
 
+    /// <summary>Seconds as the sound plays them, which a slow frame does not stretch; for waits that follow a clip.</summary>
+    public static Wait SoundSeconds(float seconds) => new(Kind.SoundTime, seconds);
+
     public static Wait Until(Func<bool> condition) => new(Kind.Condition, condition: condition);
 
     internal bool IsOver(double began) =>
         kind switch
         {
-            Kind.GameTime or Kind.RealTime => Clock - began >= seconds - Time.Tolerance,
+            Kind.GameTime or Kind.RealTime or Kind.SoundTime => Clock - began >= seconds - Time.Tolerance,
             Kind.Condition => condition!(),
             _ => true,
         };

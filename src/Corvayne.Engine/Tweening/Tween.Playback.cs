@@ -4,7 +4,10 @@ public abstract partial class Tween
 {
     internal void Advance()
     {
-        var step = realTime ? Time.RealDelta : Time.Delta;
+        var step =
+            soundTime ? Time.SoundDelta
+            : realTime ? Time.RealDelta
+            : Time.Delta;
         if (step > 0 || TotalSeconds == 0 || Target.IsDestroyed)
             Seek(clock + step);
     }

@@ -14,6 +14,7 @@ public abstract partial class Tween
     private int plays = 1;
     private bool yoyo;
     private bool realTime;
+    private bool soundTime;
     private bool started;
     private int playsDone;
 
@@ -66,6 +67,13 @@ public abstract partial class Tween
     public Tween InRealTime(bool real = true)
     {
         realTime = real;
+        return this;
+    }
+
+    /// <summary>Runs on the sound's clock, which a slow frame does not stretch: for a fade that must keep pace with its clip.</summary>
+    public Tween InSoundTime()
+    {
+        (realTime, soundTime) = (true, true);
         return this;
     }
 

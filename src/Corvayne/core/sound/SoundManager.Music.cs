@@ -42,12 +42,13 @@ public sealed partial class SoundManager
                 MusicSource.Volume = MusicVolume;
             });
 
-    // Its target is the manager, so that silencing the source for a while does not cancel a change of track.
+    // Its target is the manager, so that silencing the source for a while does not cancel a change of track. It keeps the
+    // sound's clock, as the playlist's wait does, so that slow frames do not lengthen the breath between tracks.
     private Tween FadeMusic(float volume, float seconds)
     {
         musicFade?.Kill();
         return musicFade = Tween
             .To(this, () => MusicSource.Volume, value => MusicSource.Volume = value, volume, seconds)
-            .InRealTime();
+            .InSoundTime();
     }
 }

@@ -25,6 +25,7 @@ public sealed class SoundManager_LevelMusic : Component
         var mixTime = sound.MusicSource.IsPlaying ? musicMixDuration : musicStartDuration;
         lastMusicTrack = track;
         sound.PlayMusic(track, mixTime);
-        After(Wait.RealSeconds(track.Length + mixTime), PlayNextTrack);
+        // On the sound's clock, as the track is: a slow frame must not stretch the breath after it.
+        After(Wait.SoundSeconds(track.Length + mixTime), PlayNextTrack);
     }
 }

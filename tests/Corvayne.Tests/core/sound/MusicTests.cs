@@ -35,4 +35,30 @@ public sealed class MusicTests
         Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
         Assert.InRange(longestQuiet, 0, 3);
     }
+
+    [Theory]
+    [InlineData(Scenario.FrameLength)]
+    [InlineData(0.3f)]
+    public void ATuneLastsItsLengthAndTheBreathAfterItStaysShortWhenFramesAreSlow(float frameSeconds)
+    {
+        using var game = Scenario.NewPlayer().InTavern();
+        var playlist = World.Find<SoundManager_LevelMusic>()!.music.ToDictionary(tune => tune.Name);
+        // What was heard, span by span, until a third tune: the first began before the count did, so the second is timed.
+        List<(string? Tune, float Seconds)> spans = [];
+        for (var waited = 0f; waited < 600 && spans.Count(span => span.Tune is not null) < 3; waited += frameSeconds)
+        {
+            game.Step(1, frameSeconds);
+            var tune = game.Sounds.Audible.SingleOrDefault(playlist.ContainsKey);
+            if (spans.Count == 0 || spans[^1].Tune != tune)
+                spans.Add((tune, 0));
+            spans[^1] = (tune, spans[^1].Seconds + frameSeconds);
+        }
+        var tunes = spans.Select((span, i) => (span, i)).Where(pair => pair.span.Tune is not null).ToList();
+        Assert.True(tunes.Count >= 3, $"{tunes.Count} tunes heard");
+        var ((second, heardFor), breath) = (tunes[1].span, spans[tunes[1].i + 1].Seconds);
+        var length = playlist[second!].Length;
+        Assert.InRange(heardFor, length - 2 * frameSeconds, length + 2 * frameSeconds);
+        // The playlist means half a second or so, whatever the frames are like.
+        Assert.InRange(breath, 0, 1 + 2 * frameSeconds);
+    }
 }
