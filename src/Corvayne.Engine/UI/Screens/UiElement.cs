@@ -83,6 +83,7 @@ public sealed class UiElement : Component, IVeil
         if (IsVisible)
         {
             phase = Phase.Hiding;
+            NoteChange();
             if (!instant)
                 Screens.PlaySound(HideSound);
             Screens.ReportHiding(this);
@@ -111,7 +112,11 @@ public sealed class UiElement : Component, IVeil
         if (phase == Phase.Hiding)
             Screens.FinishHidingSoon(this);
         else
+        {
+            if (IsVisible)
+                NoteChange();
             Vanish();
+        }
     }
 
     protected override void OnLateFrame()
@@ -149,11 +154,19 @@ public sealed class UiElement : Component, IVeil
         HideFinished.Tell();
     }
 
+    /// <summary>A window that comes or goes changes what a click lands on, beneath it too.</summary>
+    private void NoteChange()
+    {
+        if (Modal)
+            Pointer.NoteWindowsChanged();
+    }
+
     private bool IsImmediate(bool instant) => instant || Entrance == Entrance.None;
 
     private void StartShowing(bool instant)
     {
         hasSettled = true;
+        NoteChange();
         pose = pose with { Alpha = EntrancePose.Of(Entrance, presence).Alpha };
         if (Modal)
             Owner.SiblingIndex = int.MaxValue;

@@ -143,6 +143,25 @@ public sealed class ShopTests
         Assert.Equal((460, false), (game.Save.crystalsQuantity, game.CanClick("Buy")));
     }
 
+    [Theory]
+    [InlineData(5, 0.15f)]
+    [InlineData(10, 0.15f)]
+    [InlineData(5, 0.2f)]
+    [InlineData(20, 0.1f)]
+    [InlineData(40, 0.025f)]
+    public void A_burst_of_clicks_on_buy_buys_the_chosen_pack_alone(int clicks, float interval)
+    {
+        using var game = Scenario.NewPlayer().InTavern(gold: 0, crystals: 500).OpenShop(ShopCategories.Gold);
+        var buy = game.Click("GoldHandful").Hover("Buy").Hands.Pointer;
+        game.ClickRapidly(buy, clicks, interval).Wait(0.5f);
+        Assert.Equal((200, 495), (game.Save.goldQuantity, game.Save.crystalsQuantity));
+        Assert.False(game.IsOpen(ItemDescriptionWindow.Name));
+
+        // Clicks a moment apart are meant: the first opens the pack beneath, the second buys it.
+        game.ClickAt(buy).Wait(0.5f).ClickAt(buy).Wait(0.5f);
+        Assert.Equal((2200, 455), (game.Save.goldQuantity, game.Save.crystalsQuantity));
+    }
+
     [Fact]
     public void The_packs_are_there_however_soon_their_window_is_opened_again()
     {
