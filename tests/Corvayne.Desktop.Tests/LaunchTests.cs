@@ -79,11 +79,12 @@ public sealed class LaunchTests : IDisposable
         // Beside its caption, the button's face is the orange of the main action, once the window has been drawn.
         var face = (X: button.X - 80, button.Y);
         Desk.Until(() => IsOrange(Desk.ColorAt(window, face.X, face.Y)), $"an orange button at {face}");
-        // A click that misses the button, or a key that does not close the window, leaves the game waiting.
+        // A click that misses the button, or a key that does not close the window, leaves the game waiting. The player
+        // reads the notice first: a click as it pops up would be taken for one aimed at what was there before.
         if (close == CloseBox)
             Desk.Close(window);
         else
-            Desk.Do($"mousemove --window {window} {button.X} {button.Y} {close}");
+            Desk.Do($"mousemove --window {window} {button.X} {button.Y} sleep 0.5 {close}");
 
         AssertFails(game, problem.Message);
         Assert.Equal(files, Directory.GetFiles(folder));

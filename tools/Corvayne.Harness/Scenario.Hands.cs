@@ -28,6 +28,19 @@ public sealed partial class Scenario
 
     public Scenario ClickAt(Vector2 point) => PointAt(point).Step().HoldPointer().Step().ReleasePointer().Step();
 
+    /// <summary>
+    /// Clicks at one spot so many times, a press every <paramref name="interval"/> seconds, each held one frame. The
+    /// pointer is read once a frame, so nothing is quicker than one frame down and one up.
+    /// </summary>
+    public Scenario ClickRapidly(Vector2 point, int times, float interval)
+    {
+        var frames = Math.Max(2, (int)MathF.Round(interval / FrameLength));
+        PointAt(point).Step();
+        for (var click = 0; click < times; click++)
+            HoldPointer().Step().ReleasePointer().Step(frames - 1);
+        return this;
+    }
+
     public Scenario LoseFocus() => Set(new InputSnapshot(Hands.Pointer, Unfocused: true)).Step();
 
     public Scenario RegainFocus() => Set(Hands with { Unfocused = false }).Step();

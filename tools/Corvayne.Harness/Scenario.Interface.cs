@@ -78,7 +78,8 @@ public sealed partial class Scenario
         Launch();
         for (var frame = 0; frame * FrameLength < Patience; frame++)
         {
-            if (AreWindowsMoving())
+            // A player aims once the windows are still, and does not click on as a burst from before they changed.
+            if (AreWindowsMoving() || !Pointer.WouldClick)
                 Step();
             else if (Spot(name, kind) is { } point)
                 return point;

@@ -51,6 +51,36 @@ public sealed class PointerTests : UiFixture
     }
 
     [Fact]
+    public void A_window_hears_no_click_aimed_before_it_came_and_the_next_one_a_moment_later()
+    {
+        var window = Put(
+                Box("window", 400, 300, new Image(), new UiElement { Modal = true, Entrance = Entrance.None })
+                    .Holding(NotingButton("inside"))
+            )
+            .Get<UiElement>();
+        Game.Step().PointAt(Middle).Step().HoldPointer().Step();
+        window.Show();
+        Game.Wait(1).ReleasePointer().Step();
+        Assert.Empty(Heard);
+
+        window.Hide();
+        Game.Wait(1);
+        window.Show();
+        Game.Wait(0.2f).ClickAt(Middle);
+        Assert.Empty(Heard);
+        Game.Wait(0.3f).ClickAt(Middle);
+        Assert.Equal(["inside"], Heard);
+
+        window.Hide();
+        Game.Wait(1).ClickRapidly(Middle, times: 3, interval: 0.1f);
+        window.Show();
+        Game.ClickRapidly(Middle, times: 20, interval: 0.1f);
+        Assert.Single(Heard);
+        Game.Wait(0.3f).ClickAt(Middle);
+        Assert.Equal(["inside", "inside"], Heard);
+    }
+
+    [Fact]
     public void Clearing_listeners_in_the_middle_of_a_click_counts_from_the_next_and_spares_permanent_ones()
     {
         var button = Put(Box("button", 100, 50, new Button())).Get<Button>();

@@ -7,6 +7,9 @@ internal sealed class Monkey(Random dice)
 {
     private static readonly IReadOnlyList<Keys> AnyKey = Enum.GetValues<Keys>();
 
+    /// <summary>Frames of a leaving player's pause between gestures: half a second.</summary>
+    private const int HomeRest = 30;
+
     private Vector2 pointer;
 
     private InputSnapshot Resting => new(pointer);
@@ -27,6 +30,20 @@ internal sealed class Monkey(Random dice)
             _ => Hold(Resting, dice.Next(1, 60)),
         };
 
+    /// <summary>
+    /// A gesture of a player who wants to leave, by turns: Back, a click on what closes a window, a click on what
+    /// leads on. Each ends with a rest, so that the windows come still and take the next click.
+    /// </summary>
+    public IEnumerable<InputSnapshot> HeadHome(int turn) =>
+        (
+            (turn % 3) switch
+            {
+                0 => Hold(Resting with { Held = Keys.Escape }, 1),
+                1 => Click(AnyControl(IsWayOut), times: 1),
+                _ => Click(AnyControl(IsMainAction), times: 1),
+            }
+        ).Concat(Enumerable.Repeat(Resting, HomeRest));
+
     /// <summary>Lets the bot run, or waits for the dragon, so that the monkey gets far into a level and dies in it.</summary>
     public IEnumerable<InputSnapshot> RunFor(int frames, Func<bool> mayGoOn)
     {
@@ -45,6 +62,9 @@ internal sealed class Monkey(Random dice)
 
     private Vector2 AnyControl(Func<SceneObject, bool> kind) =>
         Sight.ClickableSpots(kind).ToList() is [_, ..] spots ? dice.Pick(spots) : AnyPoint();
+
+    private static bool IsWayOut(SceneObject control) =>
+        control.Find<Button>()?.ButtonName == Screens.BackButtonName || control.Name == "Close ad";
 
     // The orange button leads on, so favouring it gets the monkey deep into the game.
     private static bool IsMainAction(SceneObject control) => control.Find<Image>()?.Color == Palette.Of(Tone.Primary);

@@ -3,8 +3,14 @@ namespace Corvayne.Harness;
 /// <summary>Lets a <see cref="Monkey"/> loose on the whole game, jolts the clock and the process, and watches what must hold.</summary>
 public sealed class Soak
 {
-    /// <summary>A player who cannot get back to the tavern or to a running knight in so many frames is at a dead end.</summary>
+    /// <summary>
+    /// After so many frames away from the tavern and from a running knight, the soak stops wandering and heads home as a
+    /// player who wants to leave would: a long stay is no fault, a place that it cannot leave is a dead end.
+    /// </summary>
     private const int LongestDetour = 12_000;
+
+    /// <summary>Frames that heading home may take, loading a scene or two on the way.</summary>
+    private const int WayHome = 1800;
 
     /// <summary>Past this the game is no longer relaunched, since a relaunch would hide a dead end.</summary>
     private const int UsualDetour = 1200;
@@ -13,14 +19,16 @@ public sealed class Soak
     private readonly Random dice;
     private readonly Monkey monkey;
     private readonly DrawList list = new();
+    private readonly Action<Scenario>? trap;
+    private readonly int patience;
     private int frame;
     private int lastFreeFrame;
     private string? saved;
     private bool watchingSaves;
 
-    private Soak(Scenario game, int seed)
+    private Soak(Scenario game, int seed, Action<Scenario>? trap, int patience)
     {
-        (this.game, dice) = (game, new Random(seed));
+        (this.game, dice, this.trap, this.patience) = (game, new Random(seed), trap, patience);
         monkey = new Monkey(dice);
     }
 
@@ -44,10 +52,12 @@ public sealed class Soak
     private bool IsFree => IsRunning || (game.Scene == ScenesEnum.Tavern && game.CanClick("Play"));
 
     /// <summary>Plays one seed. Tells what went wrong and in which frame, or null.</summary>
-    public static string? Play(int seed, int frames)
+    /// <param name="trap">Done to the game whenever the player is free in the tavern, to see the soak catch a fault.</param>
+    /// <param name="patience">Frames away from the tavern and from a running knight before the soak heads home.</param>
+    public static string? Play(int seed, int frames, Action<Scenario>? trap = null, int patience = LongestDetour)
     {
         var game = Scenario.NewPlayer(seed);
-        var soak = new Soak(game, seed);
+        var soak = new Soak(game, seed, trap, patience);
         try
         {
             using (game)
@@ -184,21 +194,40 @@ public sealed class Soak
     private void Inspect()
     {
         Rendering.Draw(list);
-        var windows = Screens
-            .Elements.Where(element => element is { IsVisible: true, IsRunning: true })
-            .Select(element => element.ElementName)
-            .ToList();
+        var windows = VisibleWindows().ToList();
         foreach (var name in Screens.Elements.Select(element => element.ElementName))
             Reach($"window {name}", windows.Contains(name));
         Require(game.Save.quantity.All(count => count >= 0), () => $"A count is negative: {Belongings()}");
         Require(game.TextFaults() is [], () => string.Join('\n', game.TextFaults()));
 
         if (IsFree)
+        {
             lastFreeFrame = frame;
-        Require(
-            frame - lastFreeFrame < LongestDetour,
-            () =>
-                $"A dead end since frame {lastFreeFrame}, in {game.Scene} with [{string.Join(", ", windows)}]. Within reach: {Sight.Listing(Sight.IsClickable)}."
-        );
+            if (game.Scene == ScenesEnum.Tavern)
+                trap?.Invoke(game);
+        }
+        else if (frame - lastFreeFrame >= patience)
+            HeadHome();
     }
+
+    private void HeadHome()
+    {
+        var setOut = frame;
+        for (var turn = 0; !IsFree; turn++)
+        {
+            Require(
+                frame - setOut < WayHome,
+                () =>
+                    $"A dead end since frame {lastFreeFrame}: no way out in {WayHome} frames, in {game.Scene} with [{string.Join(", ", VisibleWindows())}]. Within reach: {Sight.Listing(Sight.IsClickable)}."
+            );
+            foreach (var input in monkey.HeadHome(turn))
+                Step(input);
+        }
+        lastFreeFrame = frame;
+    }
+
+    private static IEnumerable<string> VisibleWindows() =>
+        Screens
+            .Elements.Where(element => element is { IsVisible: true, IsRunning: true })
+            .Select(element => element.ElementName);
 }

@@ -3,16 +3,24 @@ namespace Corvayne.Engine;
 /// <summary>Turns the mouse into presses, clicks, hovers and drags on the interface.</summary>
 public static class Pointer
 {
-    /// <summary>Real seconds from a release to the next press, within which the two are a double click.</summary>
-    private const float DoubleClickGap = 0.25f;
+    /// <summary>Real seconds from a release to the next press, within which the two belong to one burst of clicks.</summary>
+    private const float BurstGap = 0.25f;
+
+    /// <summary>
+    /// Real seconds after a window opens, or closes and uncovers what lies beneath it, before a press may click: no
+    /// player aims that soon at a control that was not there, and a window takes about this long to pop in.
+    /// </summary>
+    private const float SettleSeconds = 0.3f;
 
     private static PointerEvent now;
     private static SceneObject? hovered;
     private static SceneObject? pressed;
     private static SceneObject? clickable;
     private static SceneObject? draggable;
-    private static UiElement? pressedWindow;
     private static float releasedAt = float.NegativeInfinity;
+    private static float pressedAt = float.NegativeInfinity;
+    private static float burstBegan = float.NegativeInfinity;
+    private static float windowsChangedAt = float.NegativeInfinity;
     private static bool isDown;
 
     /// <summary>The pointer went down, over the interface or not. Raised before the object under it hears.</summary>
@@ -28,6 +36,12 @@ public static class Pointer
 
     /// <summary>Whether the present press began on the interface, wherever it has moved since.</summary>
     public static bool IsHeldByUi { get; private set; }
+
+    /// <summary>
+    /// Whether a press now could click: it neither follows a window's coming or going too soon nor carries on a burst
+    /// of clicks from before it.
+    /// </summary>
+    public static bool WouldClick => !IsTooSoon(Time.RealNow);
 
     /// <summary>The topmost object that would take the pointer at a canvas pixel.</summary>
     public static SceneObject? TargetAt(Vector2 pixel) => HitTest.At(Canvas.ToWorld(pixel));
@@ -74,29 +88,28 @@ public static class Pointer
 
     private static void Press()
     {
-        // The second half of a double click was not meant for a window that the first half opened or uncovered.
-        var window = ModalAround(now.Target);
-        var isStray = window is not null && window != pressedWindow && IsSecondPress();
-        (isDown, pressedWindow) = (true, window);
+        // A burst of clicks that began before a window opened or closed was aimed at what was there before.
+        var isTooSoon = IsTooSoon(Time.RealNow);
+        if (Time.RealNow - releasedAt >= BurstGap)
+            burstBegan = Time.RealNow;
+        (isDown, pressedAt) = (true, Time.RealNow);
         IsHeldByUi = now.Target is not null;
         now = now with { PressPosition = now.Position };
         pressed = HandlerOf<IPressHandler>(now.Target);
-        clickable = isStray ? null : HandlerOf<IClickHandler>(now.Target);
+        clickable = isTooSoon ? null : HandlerOf<IClickHandler>(now.Target);
         draggable = HandlerOf<IDragHandler>(now.Target);
         Log.Guard(Pressed, now, "A listener to the pointer");
         Send<IPressHandler>(pressed, static (handler, pointer) => handler.OnPress(pointer));
     }
 
-    private static bool IsSecondPress() =>
-        Time.RealNow - releasedAt < DoubleClickGap && Vector2.Distance(now.Position, now.PressPosition) < DragThreshold;
-
-    private static UiElement? ModalAround(SceneObject? target)
+    private static bool IsTooSoon(float pressAt)
     {
-        for (var obj = target; obj is not null; obj = obj.Parent)
-            if (obj.Find<UiElement>() is { Modal: true } window)
-                return window;
-        return null;
+        var burst = pressAt - releasedAt < BurstGap ? burstBegan : pressAt;
+        return burst <= windowsChangedAt || pressAt - windowsChangedAt < SettleSeconds;
     }
+
+    /// <summary>A window has started to show or to hide, so that what lies under the pointer has changed.</summary>
+    internal static void NoteWindowsChanged() => windowsChangedAt = Time.RealNow;
 
     private static void Move()
     {
@@ -119,7 +132,8 @@ public static class Pointer
     {
         isDown = IsHeldByUi = false;
         releasedAt = Time.RealNow;
-        var isClick = clickable == HandlerOf<IClickHandler>(now.Target);
+        // Both halves of a click belong to the windows as they stood when it was pressed.
+        var isClick = clickable == HandlerOf<IClickHandler>(now.Target) && windowsChangedAt < pressedAt;
         LetGoOfPressed();
         if (isClick)
             Send<IClickHandler>(clickable, static (handler, pointer) => handler.OnClick(pointer));

@@ -99,6 +99,7 @@ public sealed class UiElement : Component, IVeil
         if (IsVisible)
         {
             phase = Phase.Hiding;
+            NoteChange();
             if (!instant)
                 Screens.PlaySound(HideSound);
             Screens.ReportHiding(this);
@@ -127,7 +128,11 @@ public sealed class UiElement : Component, IVeil
         if (phase == Phase.Hiding)
             Screens.FinishHidingSoon(this);
         else
+        {
+            if (IsVisible)
+                NoteChange();
             Vanish();
+        }
     }
 
     protected override void OnLateFrame()
@@ -173,11 +178,19 @@ public sealed class UiElement : Component, IVeil
         return obj?.Find<UiElement>();
     }
 
+    /// <summary>A window that comes or goes changes what a click lands on, beneath it too.</summary>
+    private void NoteChange()
+    {
+        if (Modal)
+            Pointer.NoteWindowsChanged();
+    }
+
     private bool IsImmediate(bool instant) => instant || Entrance == Entrance.None;
 
     private void StartShowing(bool instant)
     {
         hasSettled = true;
+        NoteChange();
         pose = pose with { Alpha = EntrancePose.Of(Entrance, presence).Alpha };
         if (Modal)
             Owner.SiblingIndex = int.MaxValue;

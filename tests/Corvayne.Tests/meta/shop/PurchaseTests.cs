@@ -67,6 +67,24 @@ public sealed class PurchaseTests
         Assert.Equal(3, events.Count(name => name == "iap_purchase"));
     }
 
+    [Theory]
+    [InlineData(5, 0.1f)]
+    [InlineData(5, 0.15f)]
+    [InlineData(10, 0.2f)]
+    [InlineData(40, 0.025f)]
+    public void A_burst_of_clicks_on_confirm_buys_the_chosen_pack_alone(int clicks, float interval)
+    {
+        using var game = Scenario.NewPlayer().InTavern(crystals: 0).Click("BuyCrystals");
+        var confirm = game.Click("CrystalsHandful").Hover("Confirm").Hands.Pointer;
+        game.ClickRapidly(confirm, clicks, interval).Wait(0.5f);
+        Assert.Equal((20, 1), (game.Save.crystalsQuantity, Receipts(game)));
+        Assert.False(game.IsOpen(StoreSheetWindow.Name));
+
+        // Clicks a moment apart are meant: the first opens the pack beneath, the second buys it.
+        game.ClickAt(confirm).Wait(0.5f).ClickAt(confirm).Wait(0.5f);
+        Assert.Equal((200, 2), (game.Save.crystalsQuantity, Receipts(game)));
+    }
+
     [Fact]
     public void A_double_click_on_a_pack_does_not_answer_the_store()
     {

@@ -67,7 +67,13 @@ public sealed class ShopTests
         using var game = Scenario.NewPlayer().InTavern(crystals: 5).OpenShop(ShopCategories.Consumables);
         var spot = World.FindAll<ShopCategory>().Single(shown => shown.Category == tab).Owner.Get<UiRect>().PixelBounds;
 
-        game.Click(Locale.Text("Common/Crystals")).Settle().ClickAt(spot.Center).Step().Settle();
+        // A player aims at a tab once the packs have come still over the shop.
+        game.Click(Locale.Text("Common/Crystals"))
+            .Settle()
+            .Until(() => Pointer.WouldClick)
+            .ClickAt(spot.Center)
+            .Step()
+            .Settle();
         Assert.False(game.IsOpen(StoreSheetWindow.Name));
         Assert.Equal(tab == ShopCategories.Crystals, game.IsOpen(ShopWindows.PacksName));
         // Over the packs, the shop's own row keeps the mark of the wares that it still shows.
@@ -167,6 +173,25 @@ public sealed class ShopTests
 
         game.ClickAt(buy).Wait(0.2f).ClickAt(buy).Wait(1);
         Assert.Equal((460, false), (game.Save.crystalsQuantity, game.CanClick("Buy")));
+    }
+
+    [Theory]
+    [InlineData(5, 0.15f)]
+    [InlineData(10, 0.15f)]
+    [InlineData(5, 0.2f)]
+    [InlineData(20, 0.1f)]
+    [InlineData(40, 0.025f)]
+    public void A_burst_of_clicks_on_buy_buys_the_chosen_pack_alone(int clicks, float interval)
+    {
+        using var game = Scenario.NewPlayer().InTavern(gold: 0, crystals: 500).OpenShop(ShopCategories.Gold);
+        var buy = game.Click("GoldHandful").Hover("Buy").Hands.Pointer;
+        game.ClickRapidly(buy, clicks, interval).Wait(0.5f);
+        Assert.Equal((200, 495), (game.Save.goldQuantity, game.Save.crystalsQuantity));
+        Assert.False(game.IsOpen(ItemDescriptionWindow.Name));
+
+        // Clicks a moment apart are meant: the first opens the pack beneath, the second buys it.
+        game.ClickAt(buy).Wait(0.5f).ClickAt(buy).Wait(0.5f);
+        Assert.Equal((2200, 455), (game.Save.goldQuantity, game.Save.crystalsQuantity));
     }
 
     [Fact]
