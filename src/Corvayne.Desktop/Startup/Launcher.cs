@@ -79,13 +79,13 @@ internal static class Launcher
         }
         catch (UnreadableFileException error)
         {
-            var reason = (object?)FileTrouble.Of(error.InnerException!) ?? FileTrouble.InEnglish(error.InnerException!);
+            var refusal = error.InnerException!;
             throw new LaunchException(
-                $"'{error.FilePath}' cannot be read, nor moved out of the way to begin anew: {FileTrouble.InEnglish(error.InnerException!)}.",
+                $"'{error.FilePath}' cannot be read, nor moved out of the way to begin anew: {FileTrouble.InEnglish(refusal)}.",
                 error,
                 Unreadable,
                 error.FilePath,
-                reason
+                (object?)FileTrouble.Of(refusal) ?? FileTrouble.InEnglish(refusal)
             );
         }
     }
