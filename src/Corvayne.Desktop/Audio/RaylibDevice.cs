@@ -1,56 +1,58 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Corvayne.Desktop;
 
 /// <summary>
-/// The default device, through one stream that a thread of ours keeps filled. The device's own thread thus only copies
-/// samples that are ready, and runs none of our code: a collection, a busy frame or a slow disk never reaches it.
+/// The default device, through one stream. A thread of ours mixes ahead into a <see cref="SampleRing"/>, and the
+/// device's own thread, when it asks for samples, only copies those that are ready: it never waits for the mix, a
+/// file or the game, and knows exactly when it was asked for more than there was.
 /// </summary>
 internal sealed unsafe class RaylibDevice : IDisposable
 {
     private const float CentreLevel = 0.6875f;
 
     /// <summary>
-    /// Frames in each half of the stream. The device plays one half while the mixer fills the other, so between one and
-    /// two halves, 21 to 43 ms, are queued here: more than a collection or a busy frame keeps the mixer's thread waiting.
+    /// Frames mixed ahead: 85 ms. The device asks for up to 45 ms at once when the server holds what is asked below,
+    /// and the rest is what a collection or a busy machine may keep the mixer's thread waiting.
     /// </summary>
-    private const int HalfFrames = 1024;
+    private const int AheadFrames = 4096;
+
+    /// <summary>Frames that the mixer makes at a time.</summary>
+    private const int PeriodFrames = 256;
 
     /// <summary>
     /// Milliseconds that the sound server is asked to hold. Left to itself it holds about 30, and a busy machine keeps
-    /// the device's own thread waiting longer than that now and then: the server then plays a gap of silence. With this
-    /// and the stream, a start sounds within 80 to 105 ms.
+    /// the device's own thread waiting longer than that now and then: the server then plays a gap of silence, which no
+    /// count of ours can see. With this and the frames mixed ahead, a start is heard within 145 ms at the most.
     /// </summary>
     private const string ServerMilliseconds = "60";
+
+    private static RaylibDevice? listening;
 
     private readonly AudioStream stream;
     private readonly Thread thread;
     private readonly Speaker speaker;
-    private readonly float[] half = new float[HalfFrames * 2];
+    private readonly SampleRing ring = new(AheadFrames * 2);
     private volatile bool closing;
     private long underruns;
 
     private RaylibDevice(Speaker speaker)
     {
         this.speaker = speaker;
-        Raylib.SetAudioStreamBufferSizeDefault(HalfFrames);
+        thread = new Thread(Run) { IsBackground = true, Name = "Sound mixer" };
+        Mix();
+        listening = this;
         stream = Raylib.LoadAudioStream(Speaker.Rate, 32, 2);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
         // The device pans every stream, centred at this level on each side; the mixer has panned its voices already.
         Raylib.SetAudioStreamVolume(stream, 1 / CentreLevel);
-        Fill();
-        Fill();
-        Raylib.PlayAudioStream(stream);
-        thread = new Thread(Run)
-        {
-            IsBackground = true,
-            Name = "Sound mixer",
-            Priority = ThreadPriority.Highest,
-        };
         thread.Start();
+        Raylib.PlayAudioStream(stream);
     }
 
-    /// <summary>The times that the device found both halves played, and so played silence until the next was ready.</summary>
+    /// <summary>The times that the device asked for more than was mixed, and so played a gap of silence.</summary>
     public long Underruns => Interlocked.Read(ref underruns);
 
     /// <summary>The device, or null on a machine that has none.</summary>
@@ -64,34 +66,45 @@ internal sealed unsafe class RaylibDevice : IDisposable
 
     public void Dispose()
     {
+        Raylib.StopAudioStream(stream);
         closing = true;
         thread.Join();
-        Raylib.StopAudioStream(stream);
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+        listening = null;
     }
 
     private void Run()
     {
         while (!closing)
         {
-            if (!Raylib.IsAudioStreamProcessed(stream))
-            {
-                Thread.Sleep(2);
-                continue;
-            }
-            Fill();
-            // Both halves were played: the device has been playing silence since the first of them ended.
-            if (Raylib.IsAudioStreamProcessed(stream))
-                Interlocked.Increment(ref underruns);
+            Mix();
+            Thread.Sleep(2);
         }
     }
 
-    private void Fill()
+    /// <summary>Tops the ring up.</summary>
+    private void Mix()
     {
-        speaker.Render(half);
-        fixed (float* samples = half)
-            Raylib.UpdateAudioStream(stream, samples, HalfFrames);
+        Span<float> period = stackalloc float[PeriodFrames * 2];
+        while (ring.Room >= period.Length)
+        {
+            speaker.Render(period);
+            ring.Write(period);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint frames)
+    {
+        if (listening is not { } device)
+            return;
+        var into = new Span<float>(buffer, (int)frames * 2);
+        var ready = device.ring.Read(into);
+        if (ready == into.Length)
+            return;
+        into[ready..].Clear();
+        Interlocked.Increment(ref device.underruns);
     }
 
     /// <summary>The sound server's library reads this from the process's own environment, unless the player has set it.</summary>
