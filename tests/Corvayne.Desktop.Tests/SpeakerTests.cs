@@ -255,8 +255,8 @@ public sealed class SpeakerTests : IDisposable
     public void ADiskThatHangsMakesNoPeriodLateAndHoldsUpNoFrame()
     {
         var tune = new SoundSource { Clip = Clip("Tune", 32000, 2, 20, Cosine) };
-        source.Clip = Clip("Knock", 32000, 1, 0.2f, Cosine);
-        source.Loop = false;
+        // Quiet, so that it can never cancel the tune that is listened for.
+        (source.Clip, source.Loop, source.Volume) = (Clip("Knock", 32000, 1, 0.2f, Cosine), false, 0.05f);
         World.Add(new SceneObject("Band").With(tune));
         source.Play();
         tune.Play();

@@ -76,6 +76,7 @@ internal sealed unsafe class RaylibDevice : IDisposable
 
     private void Run()
     {
+        KeepAhead();
         while (!closing)
         {
             Mix();
@@ -106,6 +107,23 @@ internal sealed unsafe class RaylibDevice : IDisposable
         into[ready..].Clear();
         Interlocked.Increment(ref device.underruns);
     }
+
+    /// <summary>
+    /// Asks the system to run this thread before the others of the machine where the player may: on a busy machine a
+    /// thread of ordinary standing is kept waiting for longer than the ring lasts now and then. Where it may not, the
+    /// thread runs as it is.
+    /// </summary>
+    private static void KeepAhead()
+    {
+        if (OperatingSystem.IsLinux())
+            SetPriority(0, GetThreadId(), -10);
+    }
+
+    [DllImport("libc", EntryPoint = "setpriority")]
+    private static extern int SetPriority(int which, int who, int priority);
+
+    [DllImport("libc", EntryPoint = "gettid")]
+    private static extern int GetThreadId();
 
     /// <summary>The sound server's library reads this from the process's own environment, unless the player has set it.</summary>
     private static void AskServerToHoldMore()
