@@ -1,3 +1,4 @@
+using Corvayne.Audio;
 using Corvayne.Harness;
 
 namespace Corvayne.Desktop.Tests;
@@ -16,12 +17,16 @@ public sealed class SpeakerTests : IDisposable
     private const float FewMilliseconds = 0.005f;
 
     private readonly string folder = Directory.CreateTempSubdirectory("corvayne-").FullName;
-    private readonly Speaker speaker = Speaker.Unplugged();
+
+    /// <summary>The disk, which answers while it is set.</summary>
+    private readonly ManualResetEventSlim disk = new(true);
+    private readonly Speaker speaker;
     private readonly Scenario game;
     private readonly SoundSource source;
 
     public SpeakerTests()
     {
+        speaker = Speaker.Unplugged(path => new HangingClipFile(ClipFile.Open(path), disk));
         game = Scenario
             .WithScenes(1, new SceneDefinition("Empty", () => []))
             .WithHost(host => host with { Sound = speaker });
@@ -34,6 +39,7 @@ public sealed class SpeakerTests : IDisposable
     {
         game.Dispose();
         speaker.Dispose();
+        disk.Dispose();
         Directory.Delete(folder, recursive: true);
     }
 
@@ -193,8 +199,8 @@ public sealed class SpeakerTests : IDisposable
     {
         var shipped = Assets.Get<SoundClip>("FireWallBurn");
         var file = File.ReadAllBytes(shipped.Path);
-        // Three seconds of mono at 32 kHz: a header of 8 bytes, then blocks of 5120 frames, 8 + 16 + 256 * 8 bytes each.
-        var (blockBytes, blockSeconds) = (8 + 16 + 256 * 8, 5120f / 32000);
+        // Three seconds of mono at 32 kHz.
+        var blockSeconds = QoaLayout.BlockFrames / 32000f;
         var lastBlock = (int)(3 / blockSeconds);
         var (lostFrom, lostTo) = damage switch
         {
@@ -207,7 +213,7 @@ public sealed class SpeakerTests : IDisposable
         else if (damage == "its end cut off")
             file = file[..^300];
         else
-            file[8 + blockBytes + 4] = file[8 + blockBytes + 5] = 0xFF;
+            file[QoaLayout.BlockStart(1, 1) + QoaLayout.BlockFramesAt] = file[QoaLayout.BlockStart(1, 1) + 5] = 0xFF;
         var damaged = Path.Combine(folder, "Damaged.qoa");
         File.WriteAllBytes(damaged, file);
         game.ExpectingError("\"Damaged\"");
@@ -245,6 +251,79 @@ public sealed class SpeakerTests : IDisposable
         Assert.Single(game.LogLines, line => line.Contains("\"Damaged\""));
     }
 
+    [Fact]
+    public void ADiskThatHangsMakesNoPeriodLateAndHoldsUpNoFrame()
+    {
+        var tune = new SoundSource { Clip = Clip("Tune", 32000, 2, 20, Cosine) };
+        // Quiet, so that it can never cancel the tune that is listened for.
+        (source.Clip, source.Loop, source.Volume) = (Clip("Knock", 32000, 1, 0.2f, Cosine), false, 0.05f);
+        World.Add(new SceneObject("Band").With(tune));
+        source.Play();
+        tune.Play();
+        game.Step();
+        Render(0.1f);
+
+        // A third of a second while the disk answers nothing: the reader waits, and nobody else does. Should anyone
+        // else wait, the disk is let go after a while, so that the test ends and fails.
+        disk.Reset();
+        using var finished = new ManualResetEventSlim();
+        var waited = false;
+        var reader = new Thread(() =>
+        {
+            while (!finished.IsSet)
+                speaker.ReadAhead();
+        });
+        var watchdog = new Thread(() =>
+        {
+            if (!finished.Wait(TimeSpan.FromMinutes(1)))
+                waited = true;
+            disk.Set();
+        });
+        reader.Start();
+        watchdog.Start();
+        var heard = new float[Period * 2];
+        for (var period = 0; period < 35; period++)
+        {
+            source.Play();
+            tune.Volume = 1 - period / 100f;
+            game.Step();
+            speaker.Render(heard);
+            Assert.InRange(heard.Max(Math.Abs), Height * Centre * 0.5f, 1);
+        }
+        finished.Set();
+        watchdog.Join();
+        reader.Join();
+        Assert.False(waited, "The game or the mix waited for the disk.");
+        Assert.Equal(0, speaker.LatePeriods);
+    }
+
+    [Fact]
+    public void ADeviceThatStopsTakingTheMixHoldsFewVoicesAndFilesWhateverIsPlayed()
+    {
+        var tune = Clip("Tune", 32000, 1, 11, Cosine);
+        var knock = Clip("Knock", 32000, 1, 0.2f, Cosine);
+        source.Loop = false;
+        for (var i = 0; i < 3000; i++)
+        {
+            source.Clip = i % 2 == 0 ? tune : knock;
+            source.Play();
+            source.PlayOnce(knock);
+            game.Step();
+            speaker.ReadAhead();
+            Assert.InRange(speaker.Voices, 0, 96);
+            Assert.InRange(speaker.OpenFiles, 0, 96);
+        }
+        Assert.InRange(speaker.Voices, 0, 96);
+
+        // Once it takes the mix again, everything that was stopped is let go.
+        source.Stop();
+        game.Step();
+        Render(0.1f);
+        speaker.Update();
+        speaker.ReadAhead();
+        Assert.Equal((0, 0), (speaker.Voices, speaker.OpenFiles));
+    }
+
     private static float Cosine(int channel, float seconds) => Height * MathF.Cos(2 * MathF.PI * Hertz * seconds);
 
     private static float Decibels(float level) => 20 * MathF.Log10(level);
@@ -268,13 +347,26 @@ public sealed class SpeakerTests : IDisposable
 
     private static int Frames(float seconds) => (int)(seconds * Speaker.Rate);
 
-    /// <summary>The next frames of the mix, one side of them; or, not again, the other side of the last ones.</summary>
+    /// <summary>
+    /// The next frames of the mix, one side of them; or, not again, the other side of the last ones. They are taken a
+    /// period at a time, as a device does, with the clips' files read ahead in between, as from a quick disk.
+    /// </summary>
     private float[] Render(float seconds, int side = 0, bool again = true)
     {
         if (again)
-            speaker.Render(mixed = new float[Frames(seconds) * 2]);
+        {
+            mixed = new float[Frames(seconds) * 2];
+            for (var at = 0; at < mixed.Length; at += Period * 2)
+            {
+                speaker.ReadAhead();
+                speaker.Render(mixed.AsSpan(at, Math.Min(Period * 2, mixed.Length - at)));
+            }
+        }
         return [.. mixed.Where((_, i) => i % 2 == side)];
     }
+
+    /// <summary>Frames of a device's period.</summary>
+    private const int Period = 480;
 
     private float[] mixed = [];
 
@@ -307,5 +399,24 @@ public sealed class SpeakerTests : IDisposable
             Length = seconds,
             Path = path,
         };
+    }
+
+    /// <summary>A clip file whose reads wait while the disk is held, as a cold or busy one does.</summary>
+    private sealed class HangingClipFile(ClipFile file, ManualResetEventSlim disk) : ClipFile(null)
+    {
+        public override int Rate => file.Rate;
+        public override int Channels => file.Channels;
+        public override long Frames => file.Frames;
+        public override int BlockFrames => file.BlockFrames;
+
+        public override int ReadBlock(long block, Span<short> into)
+        {
+            disk.Wait();
+            var frames = file.ReadBlock(block, into);
+            Damaged |= file.Damaged;
+            return frames;
+        }
+
+        public override void Dispose() => file.Dispose();
     }
 }

@@ -1,7 +1,7 @@
 namespace Corvayne.Desktop;
 
 /// <summary>The effects decoded in memory, the least lately played let go first once they hold more than a bound.</summary>
-internal sealed class ClipCache(long mostBytes)
+internal sealed class ClipCache(long mostBytes, Func<string, ClipSamples> read)
 {
     private readonly Dictionary<string, LinkedListNode<(string Path, HeldSamples Samples)>> byPath = [];
     private readonly LinkedList<(string Path, HeldSamples Samples)> lately = [];
@@ -17,7 +17,7 @@ internal sealed class ClipCache(long mostBytes)
             lately.AddFirst(node);
             return node.Value.Samples;
         }
-        var samples = new HeldSamples(ClipFile.ReadAll(path));
+        var samples = new HeldSamples(read(path));
         byPath[path] = lately.AddFirst((path, samples));
         Bytes += samples.Bytes;
         // A voice still playing an effect that is let go keeps its samples until it ends.

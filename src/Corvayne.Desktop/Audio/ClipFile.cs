@@ -3,7 +3,7 @@ using Microsoft.Win32.SafeHandles;
 namespace Corvayne.Desktop;
 
 /// <summary>An open baked clip, read a block of frames at a time, so that a long one can play straight from its file.</summary>
-internal abstract class ClipFile(SafeFileHandle file) : IDisposable
+internal abstract class ClipFile(SafeFileHandle? file) : IDisposable
 {
     public abstract int Rate { get; }
     public abstract int Channels { get; }
@@ -12,7 +12,7 @@ internal abstract class ClipFile(SafeFileHandle file) : IDisposable
     /// <summary>Frames in a block; only the last block may hold fewer.</summary>
     public abstract int BlockFrames { get; }
 
-    protected SafeFileHandle File { get; } = file;
+    protected SafeFileHandle File => file ?? throw new ObjectDisposedException(nameof(ClipFile));
 
     /// <summary>Whether a block was found damaged, and played as silence. It may be read from any thread.</summary>
     public bool Damaged
@@ -40,9 +40,12 @@ internal abstract class ClipFile(SafeFileHandle file) : IDisposable
     }
 
     /// <summary>The whole clip decoded.</summary>
-    public static ClipSamples ReadAll(string path)
+    public static ClipSamples ReadAll(string path) => ReadAll(Open(path));
+
+    /// <summary>The whole clip decoded, and the file closed.</summary>
+    public static ClipSamples ReadAll(ClipFile file)
     {
-        using var clip = Open(path);
+        using var clip = file;
         var samples = new short[clip.Frames * clip.Channels];
         var blocks = (clip.Frames + clip.BlockFrames - 1) / clip.BlockFrames;
         for (var block = 0; block < blocks; block++)
@@ -53,5 +56,5 @@ internal abstract class ClipFile(SafeFileHandle file) : IDisposable
     /// <summary>Decodes one block into interleaved samples, and gives its frames. It allocates nothing.</summary>
     public abstract int ReadBlock(long block, Span<short> into);
 
-    public void Dispose() => File.Dispose();
+    public virtual void Dispose() => file?.Dispose();
 }

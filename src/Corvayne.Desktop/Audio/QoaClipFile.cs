@@ -1,68 +1,67 @@
 using System.Buffers.Binary;
+using Corvayne.Audio;
 using Microsoft.Win32.SafeHandles;
 
 namespace Corvayne.Desktop;
 
 /// <summary>
-/// A clip in the quite-OK audio format, which the baker writes: frames of 5120 samples a channel, each starting afresh
-/// from the predictor state in its header, so that any frame decodes alone and a loop's seam stays sample-exact.
+/// A clip in the quite-OK audio format, which the baker writes (<see cref="QoaLayout"/>): blocks of 5120 frames, each
+/// starting afresh from the predictor's state in its header, so that any block decodes alone and a loop's seam stays
+/// sample-exact.
 /// </summary>
 internal sealed class QoaClipFile : ClipFile
 {
-    private const int FrameFrames = 5120;
-    private const int SliceFrames = 20;
-    private const int FileHeader = 8;
-    private const int FrameHeader = 8;
     private const int Codes = 8;
     private const int MostChannels = 8;
 
     /// <summary>What each of the 8 codes of a residual means under each of the 16 scale factors.</summary>
     private static readonly int[] Steps = MakeSteps();
 
-    private readonly byte[] frame;
-    private readonly int fullFrameBytes;
+    private readonly byte[] block;
 
     public QoaClipFile(SafeFileHandle file, string name)
         : base(file)
     {
-        Span<byte> header = stackalloc byte[FileHeader + FrameHeader];
-        if (RandomAccess.Read(file, header, 0) < header.Length || !header[..4].SequenceEqual("qoaf"u8))
+        Span<byte> header = stackalloc byte[QoaLayout.FileHeaderBytes + QoaLayout.BlockHeaderBytes];
+        if (RandomAccess.Read(file, header, 0) < header.Length || !header.StartsWith(QoaLayout.Magic))
             throw new InvalidDataException($"{name} is not a QOA file.");
-        Frames = BinaryPrimitives.ReadUInt32BigEndian(header[4..]);
-        Channels = header[8];
-        Rate = (header[9] << 16) | (header[10] << 8) | header[11];
-        fullFrameBytes = FrameHeader + Channels * 16 + FrameFrames / SliceFrames * Channels * 8;
-        var lastFrame = (Frames + FrameFrames - 1) / FrameFrames - 1;
+        Frames = QoaLayout.FramesOf(header);
+        var first = header[QoaLayout.FileHeaderBytes..];
+        Channels = first[0];
+        Rate = (first[1] << 16) | (first[2] << 8) | first[3];
         if (
             Channels is 0 or > MostChannels
             || Rate == 0
-            || RandomAccess.GetLength(file) <= FileHeader + lastFrame * fullFrameBytes
+            || RandomAccess.GetLength(file) <= QoaLayout.BlockStart(Channels, QoaLayout.Blocks(Frames) - 1)
         )
             throw new InvalidDataException($"{name} is damaged.");
-        frame = new byte[fullFrameBytes];
+        block = new byte[QoaLayout.BlockBytes(Channels)];
     }
 
     public override int Rate { get; }
     public override int Channels { get; }
     public override long Frames { get; }
-    public override int BlockFrames => FrameFrames;
+    public override int BlockFrames => QoaLayout.BlockFrames;
 
-    /// <summary>A frame whose header does not match the file's, or that the file cuts short, plays as silence.</summary>
-    public override int ReadBlock(long block, Span<short> into)
+    /// <summary>A block whose header does not match the file's, or that the file cuts short, plays as silence.</summary>
+    public override int ReadBlock(long number, Span<short> into)
     {
-        var frames = (int)Math.Clamp(Frames - block * FrameFrames, 0, FrameFrames);
-        var bytes = frame.AsSpan(..RandomAccess.Read(File, frame, FileHeader + block * fullFrameBytes));
-        var needed = FrameHeader + Channels * 16 + (frames + SliceFrames - 1) / SliceFrames * Channels * 8;
-        if (bytes.Length < needed || bytes[0] != Channels || BinaryPrimitives.ReadUInt16BigEndian(bytes[4..]) != frames)
+        var frames = (int)Math.Clamp(Frames - number * QoaLayout.BlockFrames, 0, QoaLayout.BlockFrames);
+        var bytes = block.AsSpan(..RandomAccess.Read(File, block, QoaLayout.BlockStart(Channels, number)));
+        if (
+            bytes.Length < QoaLayout.BlockBytes(Channels, frames)
+            || bytes[0] != Channels
+            || BinaryPrimitives.ReadUInt16BigEndian(bytes[QoaLayout.BlockFramesAt..]) != frames
+        )
         {
             into[..(frames * Channels)].Clear();
             Damaged = true;
             return frames;
         }
-        var slices = bytes[(FrameHeader + Channels * 16)..];
+        var slices = bytes[(QoaLayout.BlockHeaderBytes + Channels * QoaLayout.StateBytes)..];
         for (var channel = 0; channel < Channels; channel++)
         {
-            var state = bytes[(FrameHeader + channel * 16)..];
+            var state = bytes[(QoaLayout.BlockHeaderBytes + channel * QoaLayout.StateBytes)..];
             var (past, weights) = (
                 BinaryPrimitives.ReadUInt64BigEndian(state),
                 BinaryPrimitives.ReadUInt64BigEndian(state[8..])
@@ -76,13 +75,13 @@ internal sealed class QoaClipFile : ClipFile
                 w1 = (short)(weights >> 32),
                 w2 = (short)(weights >> 16),
                 w3 = (short)weights;
-            for (var start = 0; start < frames; start += SliceFrames)
+            for (var start = 0; start < frames; start += QoaLayout.SliceFrames)
             {
                 var slice = BinaryPrimitives.ReadUInt64BigEndian(
-                    slices[((start / SliceFrames * Channels + channel) * 8)..]
+                    slices[((start / QoaLayout.SliceFrames * Channels + channel) * QoaLayout.SliceBytes)..]
                 );
                 var scale = (int)(slice >> 60) * Codes;
-                var end = Math.Min(start + SliceFrames, frames);
+                var end = Math.Min(start + QoaLayout.SliceFrames, frames);
                 for (var i = start; i < end; i++)
                 {
                     var predicted = (w0 * h0 + w1 * h1 + w2 * h2 + w3 * h3) >> 13;

@@ -1,10 +1,9 @@
-using System.Diagnostics;
-
 namespace Corvayne.Desktop;
 
 /// <summary>
-/// The machine's audio device, fed by a mixer of our own. Short effects are decoded once and kept, within a bound;
-/// tunes and other long clips are read from their files as they play.
+/// The machine's loudspeaker, the engine's sound output. On the game's thread it turns starts, changes and stops into
+/// <see cref="MixerVoice"/>s for the <see cref="Mixer"/>, which the device's side mixes. Short effects are decoded once
+/// and kept, within a bound; tunes and other long clips are read ahead from their files by a <see cref="ClipReader"/>.
 /// </summary>
 public sealed class Speaker : ISoundOutput, IDisposable
 {
@@ -14,75 +13,179 @@ public sealed class Speaker : ISoundOutput, IDisposable
     private const float LongestEffectSeconds = 10;
     private const long MostCachedBytes = 4 << 20;
 
-    private readonly ClipCache effects = new(MostCachedBytes);
-    private readonly Dictionary<int, Voice> playing = [];
-    private readonly List<Voice> mixing = [];
-    private readonly List<Voice> finished = [];
-    private readonly Lock gate = new();
+    /// <summary>Voices heard at once: a start beyond them takes the place of the quietest, of equals the oldest.</summary>
+    private const int MostVoices = 48;
+
+    /// <summary>
+    /// Voices that the mixer may hold, those fading out after giving way included. Only a device that has stopped taking
+    /// the mix lets them reach it; then nothing new starts, and memory and open files stay bounded.
+    /// </summary>
+    private const int MostHeld = 2 * MostVoices;
+
+    /// <summary>Seconds without a period taken, on the sound's clock, after which the device is taken to have stopped.</summary>
+    private const float StalledAfter = 0.5f;
+
+    private readonly ClipCache effects;
+    private readonly Func<string, ClipFile> open;
+    private readonly Dictionary<int, MixerVoice> playing = new(MostVoices);
+    private readonly Mixer mixer = new(MostHeld);
+    private readonly ClipReader reader;
 
     /// <summary>Clips that could not be opened, never tried again.</summary>
     private readonly HashSet<string> unreadable = [];
 
     /// <summary>Damaged clips, each told once.</summary>
     private readonly HashSet<string> told = [];
+
+    private RaylibDevice? raylib;
     private IDisposable? device;
-    private long latePeriods;
-    private long periods;
+    private int held;
+    private long starts;
     private long toldLate;
     private float toldAt = float.NegativeInfinity;
+    private long periodsSeen = -1;
+    private float pulledAt;
 
-    /// <summary>What stopped a voice on the device's thread, told on the game's.</summary>
-    private Exception? failure;
-
-    private Speaker() { }
+    private Speaker(Func<string, ClipFile> open, bool readOnItsOwn)
+    {
+        this.open = open;
+        effects = new(MostCachedBytes, path => ClipFile.ReadAll(open(path)));
+        reader = new(readOnItsOwn);
+    }
 
     /// <summary>What the cache of effects holds just now.</summary>
     public long CachedBytes => effects.Bytes;
 
-    /// <summary>The periods that the device has asked for.</summary>
-    public long Periods => Interlocked.Read(ref periods);
+    /// <summary>The periods that the mixer has made.</summary>
+    public long Periods => mixer.Periods;
 
-    /// <summary>The periods that were not ready in time: each one a gap that the player hears as a click.</summary>
-    public long LatePeriods => Interlocked.Read(ref latePeriods);
+    /// <summary>
+    /// The periods that were not ready in time, each one a gap that the player hears as a click: the device found its
+    /// queue empty, or a voice's next block had not been read yet.
+    /// </summary>
+    public long LatePeriods => mixer.LatePeriods + (raylib?.Underruns ?? 0);
+
+    /// <summary>The voices that the mixer holds, those that fade out included.</summary>
+    public int Voices => held;
+
+    /// <summary>The clip files open just now.</summary>
+    public int OpenFiles => reader.OpenFiles;
 
     /// <summary>The default device, or null on a machine that has none.</summary>
     public static Speaker? Open()
     {
-        var speaker = new Speaker();
-        speaker.device = RaylibDevice.Open(speaker);
+        var speaker = new Speaker(ClipFile.Open, readOnItsOwn: true);
+        speaker.device = speaker.raylib = RaylibDevice.Open(speaker);
+        if (speaker.device is null)
+            speaker.Dispose();
         return speaker.device is null ? null : speaker;
     }
 
     /// <summary>The default device or, on a machine without one, a device that takes the mix at its pace and drops it.</summary>
     public static Speaker OpenOrSilent()
     {
-        var speaker = new Speaker();
-        speaker.device = (IDisposable?)RaylibDevice.Open(speaker) ?? new SilentDevice(speaker);
+        var speaker = new Speaker(ClipFile.Open, readOnItsOwn: true);
+        speaker.device = speaker.raylib = RaylibDevice.Open(speaker);
+        speaker.device ??= new SilentDevice(speaker);
         return speaker;
     }
 
-    /// <summary>A speaker whose mix is taken only by <see cref="Render"/>.</summary>
-    public static Speaker Unplugged() => new();
+    /// <summary>
+    /// A speaker whose mix is taken only by <see cref="Render"/>, and whose clips are read ahead only by
+    /// <see cref="ReadAhead"/>, each on the caller's thread; its files are opened through <paramref name="open"/>.
+    /// </summary>
+    public static Speaker Unplugged() => new(ClipFile.Open, readOnItsOwn: false);
+
+    internal static Speaker Unplugged(Func<string, ClipFile> open) => new(open, readOnItsOwn: false);
 
     public void Start(int voice, SoundClip clip, in VoiceMix mix)
     {
-        var started = new Voice(clip, SamplesOf(clip), Rate);
-        started.Begin(mix);
-        playing[voice] = started;
-        lock (gate)
-            mixing.Add(started);
         Update();
+        if (held >= MostHeld || IsStalled)
+            return;
+        if (playing.Count >= MostVoices)
+            GiveWay();
+        var started = new MixerVoice(clip, SamplesOf(clip, mix.Loop), Rate) { Order = ++starts };
+        started.Want(mix);
+        playing[voice] = started;
+        held++;
+        mixer.Start(started);
+    }
+
+    public void Adjust(int voice, in VoiceMix mix)
+    {
+        if (playing.TryGetValue(voice, out var adjusted))
+            adjusted.Want(mix);
+    }
+
+    public void Stop(int voice)
+    {
+        if (playing.Remove(voice, out var stopped))
+            mixer.Stop(stopped);
+    }
+
+    /// <summary>Mixes the next frames into interleaved stereo. The device calls it on a thread of its own.</summary>
+    public void Render(Span<float> stereo) => mixer.Render(stereo);
+
+    /// <summary>Reads the next blocks of the clips that play from their files, on the caller's thread.</summary>
+    public void ReadAhead() => reader.ReadAhead();
+
+    /// <summary>Call once a frame: lets go of the voices that have ended, and tells what went wrong.</summary>
+    public void Update()
+    {
+        while (mixer.TryTakeEnded(out var ended))
+        {
+            held--;
+            if (ended.Samples.Failure is { } why && unreadable.Add(ended.Clip.Path))
+                TellDamaged(ended.Clip, why);
+            else if (ended.Samples.Damaged)
+                TellDamaged(ended.Clip, "some of its blocks are damaged, and are silent.");
+            ended.Samples.Retire();
+        }
+        if (mixer.TakeFailure() is { } failed)
+            Log.Error("A sound stopped.", failed);
+        if (Periods != periodsSeen)
+            (periodsSeen, pulledAt) = (Periods, Time.SoundNow);
+        // At most a line a second, however often it happens.
+        if (LatePeriods is var late && late > toldLate && Time.RealNow >= toldAt + 1)
+        {
+            Log.Warning($"The sound came late {late - toldLate} time(s), {late} of {Periods} periods in all.");
+            (toldLate, toldAt) = (late, Time.RealNow);
+        }
+    }
+
+    public void Dispose()
+    {
+        device?.Dispose();
+        reader.Dispose();
+    }
+
+    /// <summary>Whether the device has taken no period for a while, or none since the speaker began.</summary>
+    private bool IsStalled => Time.SoundNow - pulledAt > StalledAfter;
+
+    /// <summary>The quietest voice, of equals the oldest, fades out to make room.</summary>
+    private void GiveWay()
+    {
+        var (id, quietest) = (0, (MixerVoice?)null);
+        foreach (var (key, voice) in playing)
+            if (quietest is null || (voice.Volume, voice.Order).CompareTo((quietest.Volume, quietest.Order)) < 0)
+                (id, quietest) = (key, voice);
+        Stop(id);
     }
 
     /// <summary>A clip that cannot be read plays as silence, so that a damaged file costs only its sound.</summary>
-    private VoiceSamples SamplesOf(SoundClip clip)
+    private VoiceSamples SamplesOf(SoundClip clip, bool loop)
     {
         if (!unreadable.Contains(clip.Path))
             try
             {
-                return clip.Length > LongestEffectSeconds
-                    ? new StreamedSamples(ClipFile.Open(clip.Path))
-                    : effects.Get(clip.Path);
+                if (clip.Length <= LongestEffectSeconds)
+                    return effects.Get(clip.Path);
+                var streamed = new StreamedSamples(clip.Path, open);
+                // So that the reader reads a loop's last block, which its first frame is drawn through, from the start.
+                streamed.Loops(loop);
+                reader.Add(streamed);
+                return streamed;
             }
             catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
             {
@@ -96,96 +199,5 @@ public sealed class Speaker : ISoundOutput, IDisposable
     {
         if (told.Add(clip.Path))
             Log.Error($"The sound \"{clip.Name}\" cannot be played in full: {why}");
-    }
-
-    public void Adjust(int voice, in VoiceMix mix)
-    {
-        lock (gate)
-            playing[voice].Follow(mix);
-    }
-
-    public void Stop(int voice)
-    {
-        if (!playing.Remove(voice, out var stopped))
-            return;
-        lock (gate)
-            stopped.Release();
-    }
-
-    /// <summary>Mixes the next frames into interleaved stereo. The device calls it on a thread of its own.</summary>
-    public void Render(Span<float> stereo)
-    {
-        var began = Stopwatch.GetTimestamp();
-        stereo.Clear();
-        lock (gate)
-        {
-            for (var i = mixing.Count - 1; i >= 0; i--)
-            {
-                if (MixInto(mixing[i], stereo))
-                    continue;
-                finished.Add(mixing[i]);
-                mixing.RemoveAt(i);
-            }
-        }
-        foreach (ref var sample in stereo)
-            sample = Math.Clamp(sample, -1, 1);
-        // The device plays its other period meanwhile: a mix that takes longer than a period leaves a gap.
-        Interlocked.Increment(ref periods);
-        if (Stopwatch.GetElapsedTime(began).TotalSeconds > stereo.Length / 2.0 / Rate)
-            Interlocked.Increment(ref latePeriods);
-    }
-
-    /// <summary>An exception must not leave the device's thread, which would end the game: the voice ends instead.</summary>
-    private bool MixInto(Voice voice, Span<float> stereo)
-    {
-        try
-        {
-            return voice.MixInto(stereo);
-        }
-        catch (Exception error)
-        {
-            failure ??= error;
-            return false;
-        }
-    }
-
-    /// <summary>Call once a frame: closes the files of voices that have ended.</summary>
-    public void Update()
-    {
-        Exception? failed;
-        lock (gate)
-        {
-            foreach (var voice in finished)
-            {
-                if (voice.Samples.Damaged)
-                    TellDamaged(voice.Clip, "some of its blocks are damaged, and are silent.");
-                voice.Samples.Dispose();
-            }
-            finished.Clear();
-            (failed, failure) = (failure, null);
-        }
-        if (failed is not null)
-            Log.Error("A sound stopped.", failed);
-        foreach (var voice in playing.Values)
-            if (voice.Samples.Damaged)
-                TellDamaged(voice.Clip, "some of its blocks are damaged, and are silent.");
-        // At most a line a second, however often it happens.
-        if (LatePeriods is var late && late > toldLate && Time.RealNow >= toldAt + 1)
-        {
-            Log.Warning($"The sound came late {late - toldLate} time(s), {late} of {Periods} periods in all.");
-            (toldLate, toldAt) = (late, Time.RealNow);
-        }
-    }
-
-    public void Dispose()
-    {
-        device?.Dispose();
-        lock (gate)
-        {
-            foreach (var voice in mixing.Concat(finished))
-                voice.Samples.Dispose();
-            mixing.Clear();
-            finished.Clear();
-        }
     }
 }

@@ -1,26 +1,38 @@
 namespace Corvayne.Desktop;
 
-/// <summary>The frames that a voice plays from: a clip in memory, or one read from its file as it plays.</summary>
-internal abstract class VoiceSamples : IDisposable
+/// <summary>
+/// The frames that a voice plays from: a clip in memory, or one whose blocks are read ahead from its file. The mixer's
+/// thread reads them and never waits for them: what is not ready yet is simply not given.
+/// </summary>
+internal abstract class VoiceSamples
 {
+    /// <summary>Whether the clip's shape is known, so that its rate, channels and frames may be read.</summary>
+    public abstract bool IsReady { get; }
     public abstract int Rate { get; }
     public abstract int Channels { get; }
     public abstract long Frames { get; }
 
-    /// <summary>
-    /// The block of interleaved samples, at full scale 32768, that holds a frame, and the frames that it holds. Frames are
-    /// asked for in order, coming round to 0 when a loop does; a block stays good while at most three others have been read after it.
-    /// </summary>
-    public abstract short[] BlockOf(long frame, out long first, out int frames);
-
-    /// <summary>One sample, for a look now and then; a voice reads whole blocks.</summary>
-    public short At(long frame, int channel) =>
-        BlockOf(frame, out var first, out _)[(frame - first) * Channels + channel];
-
     /// <summary>Whether some of its blocks were damaged, and play as silence.</summary>
     public abstract bool Damaged { get; }
 
-    public virtual void Dispose() { }
+    /// <summary>Why the clip could not be read at all, or null.</summary>
+    public virtual string? Failure => null;
+
+    /// <summary>
+    /// The block of interleaved samples, at full scale 32768, that holds the frame that a voice is at, and the frames
+    /// that it holds; false when it has not been read yet. Frames are asked for in order, coming round to 0 when a
+    /// loop does, and the block before stays good.
+    /// </summary>
+    public abstract bool TryBlockOf(long frame, out short[] block, out long first, out int frames);
+
+    /// <summary>One sample near the voice's frame, in the block before or in one of the next; false when not read yet.</summary>
+    public abstract bool TryAt(long frame, int channel, out short sample);
+
+    /// <summary>Says whether the voice that plays it is looping just now, which decides what is read after the end.</summary>
+    public virtual void Loops(bool loop) { }
+
+    /// <summary>Lets its file go, on the game's thread, once the mixer has given the voice back.</summary>
+    public virtual void Retire() { }
 }
 
 /// <summary>A clip decoded whole, which any number of voices share.</summary>
@@ -28,55 +40,22 @@ internal sealed class HeldSamples(ClipSamples clip) : VoiceSamples
 {
     private readonly short[] samples = clip.Samples;
 
+    public override bool IsReady => true;
     public override int Rate => clip.Rate;
     public override int Channels => clip.Channels;
     public override long Frames => clip.Frames;
-    public long Bytes => clip.Bytes;
     public override bool Damaged => clip.Damaged;
+    public long Bytes => clip.Bytes;
 
-    public override short[] BlockOf(long frame, out long first, out int frames)
+    public override bool TryBlockOf(long frame, out short[] block, out long first, out int frames)
     {
-        (first, frames) = (0, clip.Frames);
-        return samples;
-    }
-}
-
-/// <summary>
-/// A long clip that one voice reads from its file a block at a time, keeping the blocks around the present one: the
-/// one before, and the one after, or a loop's first block while it plays its last one, which may be short.
-/// </summary>
-internal sealed class StreamedSamples(ClipFile file) : VoiceSamples
-{
-    private const int Kept = 4;
-
-    private readonly short[][] blocks =
-    [
-        .. Enumerable.Range(0, Kept).Select(_ => new short[file.BlockFrames * file.Channels]),
-    ];
-    private readonly long[] numbers = [.. Enumerable.Repeat(-1L, Kept)];
-    private int newest;
-
-    public override int Rate => file.Rate;
-    public override int Channels => file.Channels;
-    public override long Frames => file.Frames;
-    public override bool Damaged => file.Damaged;
-
-    public override short[] BlockOf(long frame, out long first, out int frames)
-    {
-        var block = frame / file.BlockFrames;
-        var index = Array.IndexOf(numbers, block);
-        first = block * file.BlockFrames;
-        frames = (int)Math.Min(file.BlockFrames, file.Frames - first);
-        return blocks[index >= 0 ? index : Load(block)];
+        (block, first, frames) = (samples, 0, clip.Frames);
+        return true;
     }
 
-    public override void Dispose() => file.Dispose();
-
-    private int Load(long block)
+    public override bool TryAt(long frame, int channel, out short sample)
     {
-        newest = (newest + 1) % Kept;
-        file.ReadBlock(block, blocks[newest]);
-        numbers[newest] = block;
-        return newest;
+        sample = samples[frame * clip.Channels + channel];
+        return true;
     }
 }

@@ -41,20 +41,20 @@ public sealed class SoundSource : Component
     {
         Stop();
         if (IsRunning && Clip is not null)
-            Mixer.Add(this, Clip, 1, mayLoop: true);
+            VoiceClock.Add(this, Clip, 1, mayLoop: true);
     }
 
     /// <summary>Plays a clip once, over whatever this source is playing, at a share of its volume.</summary>
     public void PlayOnce(SoundClip clip, float share = 1)
     {
         if (IsRunning)
-            Mixer.Add(this, clip, share, mayLoop: false);
+            VoiceClock.Add(this, clip, share, mayLoop: false);
     }
 
     public void Stop()
     {
         if (VoiceCount > 0)
-            Mixer.Remove(this);
+            VoiceClock.Remove(this);
     }
 
     protected override void OnEnable()

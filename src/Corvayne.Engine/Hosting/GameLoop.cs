@@ -40,7 +40,7 @@ public static class GameLoop
         Scheduler.ResumeRoutines(ResumePoint.EndOfFrame);
         World.DestroyDoomed();
         LayoutQueue.Flush();
-        Mixer.Advance();
+        VoiceClock.Advance();
         Rendering.UpdateVisibility();
     }
 

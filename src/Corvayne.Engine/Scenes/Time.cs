@@ -33,6 +33,7 @@ public static class Time
     public static float SoundDelta { get; private set; }
     public static float Now => (float)ExactNow;
     public static float RealNow => (float)ExactRealNow;
+    public static float SoundNow => (float)ExactSoundNow;
     public static int Frame { get; private set; }
 
     internal static double ExactNow { get; private set; }

@@ -11,7 +11,12 @@ public sealed class SynthesiserTests
     [InlineData(Wave.Square, "C4", 261.63)]
     public void ANoteIsInTuneToTwoCents(Wave wave, string note, double hertz)
     {
-        var samples = Voice.Render(new Layer { Wave = wave }, Notation.Hertz(Notation.Key(note)), 1, new Random(1));
+        var samples = LayerRenderer.Render(
+            new Layer { Wave = wave },
+            Notation.Hertz(Notation.Key(note)),
+            1,
+            new Random(1)
+        );
 
         var strongest = Enumerable
             .Range(-30, 61)

@@ -1,4 +1,4 @@
-using System.Buffers.Binary;
+using Corvayne.Audio;
 using Raylib_cs;
 
 namespace Corvayne.Bake;
@@ -9,15 +9,6 @@ namespace Corvayne.Bake;
 /// </summary>
 public static unsafe class QoaFile
 {
-    private const int FileHeader = 8;
-    private const int FramesOffset = 4;
-
-    /// <summary>Samples a channel in a frame of the format; every frame but the last is this long.</summary>
-    private const int FrameLength = 5120;
-
-    /// <summary>Samples a channel that share one step size of the codec's error.</summary>
-    private const int SliceLength = 20;
-
     /// <summary>A first slice that stays this quiet is coded with steps too small to be heard.</summary>
     private const float Quiet = 0.001f;
 
@@ -26,13 +17,7 @@ public static unsafe class QoaFile
 
     static QoaFile() => Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 
-    public static float Seconds(byte[] file) =>
-        (float)(
-            (file[FramesOffset] << 24)
-            | (file[FramesOffset + 1] << 16)
-            | (file[FramesOffset + 2] << 8)
-            | file[FramesOffset + 3]
-        ) / Signal.Rate;
+    public static float Seconds(byte[] file) => (float)QoaLayout.FramesOf(file) / Signal.Rate;
 
     /// <summary>The codec's error may lift a peak a little past the mastered ceiling, but never past this.</summary>
     private const float DecodedCeiling = 0.9f;
@@ -42,29 +27,37 @@ public static unsafe class QoaFile
     private const float Aim = 0.98f;
 
     /// <summary>
-    /// The file of a clip. A loop is encoded with one frame of its own end before its start, and that frame is then cut
-    /// away: the predictor, whose state each frame carries, thus meets the start as warmed up as it leaves the end, and
+    /// The file of a clip. A loop is encoded with one block of its own end before its start, and that block is then cut
+    /// away: the predictor, whose state each block carries, thus meets the start as warmed up as it leaves the end, and
     /// the seam is as clean as the rest. A one-shot whose first slice already sounds, the steep attack of a blow, is led
     /// in by a slice of silence: else the codec, which gives a slice one step size, would start it a step of that size
     /// away from rest, and the speaker would have to ramp the attack in.
     /// </summary>
     public static byte[] Encode(bool loop, params float[][] channels)
     {
-        if (!loop && channels.Any(channel => channel.Take(SliceLength).Any(sample => Math.Abs(sample) > Quiet)))
-            channels = Array.ConvertAll(channels, channel => (float[])[.. new float[SliceLength], .. channel]);
+        if (
+            !loop
+            && channels.Any(channel => channel.Take(QoaLayout.SliceFrames).Any(sample => Math.Abs(sample) > Quiet))
+        )
+            channels = Array.ConvertAll(
+                channels,
+                channel => (float[])[.. new float[QoaLayout.SliceFrames], .. channel]
+            );
         var path = Path.Combine(Path.GetTempPath(), $"corvayne-{Guid.NewGuid():N}.qoa");
         try
         {
             var scale = 1f;
             for (var tries = 1; ; tries++)
             {
-                var peak = Write(channels, scale, path, loop ? FrameLength : 0);
+                var peak = Write(channels, scale, path, loop ? QoaLayout.BlockFrames : 0);
                 if (peak <= DecodedCeiling || tries == MostTries)
                     break;
                 scale *= Aim * DecodedCeiling / peak;
             }
             var file = File.ReadAllBytes(path);
-            return file.Length > FileHeader ? file : throw new InvalidDataException("it could not be encoded");
+            return file.Length > QoaLayout.FileHeaderBytes
+                ? file
+                : throw new InvalidDataException("it could not be encoded");
         }
         finally
         {
@@ -72,7 +65,7 @@ public static unsafe class QoaFile
         }
     }
 
-    /// <summary>Writes the file, led in by so many samples of the clip's end, and gives the peak of what it decodes to.</summary>
+    /// <summary>Writes the file, led in by so many frames of the clip's end, and gives the peak of what it decodes to.</summary>
     private static float Write(float[][] channels, float scale, string path, int leadIn)
     {
         var (length, width) = (channels[0].Length, channels.Length);
@@ -118,13 +111,13 @@ public static unsafe class QoaFile
         }
     }
 
-    /// <summary>Drops the first frame, a whole one, and gives the file the clip's own length.</summary>
+    /// <summary>Drops the first block, a whole one, and gives the file the clip's own length.</summary>
     private static void CutLeadIn(string path, int length, int width)
     {
         var file = File.ReadAllBytes(path);
-        var frameBytes = 8 + width * 16 + FrameLength / 20 * width * 8;
-        byte[] cut = [.. file[..FileHeader], .. file[(FileHeader + frameBytes)..]];
-        BinaryPrimitives.WriteUInt32BigEndian(cut.AsSpan(FramesOffset), (uint)length);
+        var header = QoaLayout.FileHeaderBytes;
+        byte[] cut = [.. file[..header], .. file[(int)QoaLayout.BlockStart(width, 1)..]];
+        QoaLayout.WriteFrames(cut, length);
         File.WriteAllBytes(path, cut);
     }
 }

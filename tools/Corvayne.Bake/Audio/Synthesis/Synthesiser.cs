@@ -35,7 +35,7 @@ public sealed class Synthesiser(IReadOnlyDictionary<string, Layer[]> instruments
     private float[] Stroke(Layer layer, float pitch, float noteLength)
     {
         if (layer.Play is not { } instrument)
-            return Voice.Render(layer, pitch, noteLength, Random);
+            return LayerRenderer.Render(layer, pitch, noteLength, Random);
 
         float[] samples = [];
         if (layer.Notes is null)

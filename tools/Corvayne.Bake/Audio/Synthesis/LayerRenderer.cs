@@ -1,7 +1,7 @@
 namespace Corvayne.Bake;
 
 /// <summary>Renders one stroke of a layer: wave, saturation, filters, envelope.</summary>
-public static class Voice
+public static class LayerRenderer
 {
     /// <summary>Pitch and cut-offs move once in this many samples.</summary>
     private const int ControlStep = 16;

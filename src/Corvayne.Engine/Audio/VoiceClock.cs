@@ -2,10 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace Corvayne.Engine;
 
-/// <summary>Times every playing clip by the engine's own clock, so that a game runs the same with or without an output.</summary>
-internal static class Mixer
+/// <summary>
+/// Keeps the time of every playing clip by the sound's clock, and tells the host's output when each starts, changes and
+/// ends, so that a game runs the same with or without an output. The output does the mixing.
+/// </summary>
+internal static class VoiceClock
 {
-    private static List<Voice> voices = [];
+    private static List<TimedVoice> voices = [];
     private static int lastId;
 
     private static ISoundOutput? Output => App.Host.Sound;
@@ -13,7 +16,7 @@ internal static class Mixer
     public static void Add(SoundSource source, SoundClip clip, float share, bool mayLoop)
     {
         source.VoiceCount++;
-        voices.Add(new Voice(++lastId, source, clip, share, mayLoop));
+        voices.Add(new TimedVoice(++lastId, source, clip, share, mayLoop));
     }
 
     public static void Remove(SoundSource source)
@@ -31,7 +34,7 @@ internal static class Mixer
                 End(i--);
     }
 
-    private static bool Advance(ref Voice voice)
+    private static bool Advance(ref TimedVoice voice)
     {
         var mix = voice.Source.Mix(voice.Share, voice.MayLoop);
         if (!voice.Started)
@@ -57,7 +60,7 @@ internal static class Mixer
             Output?.Stop(voice.Id);
     }
 
-    private record struct Voice(int Id, SoundSource Source, SoundClip Clip, float Share, bool MayLoop)
+    private record struct TimedVoice(int Id, SoundSource Source, SoundClip Clip, float Share, bool MayLoop)
     {
         public double Position;
         public bool Started;

@@ -1,0 +1,79 @@
+namespace Corvayne.Desktop;
+
+/// <summary>
+/// Mixes the voices into the periods that the device takes, on whatever thread takes them. Starts and stops come from
+/// the game's thread through a queue, and ended voices go back through another, so that mixing never locks, waits or
+/// allocates, and never opens or closes a file.
+/// </summary>
+internal sealed class Mixer(int mostVoices)
+{
+    private readonly SpscQueue<(MixerVoice Voice, bool Stop)> commands = new(2 * mostVoices);
+    private readonly SpscQueue<MixerVoice> ended = new(mostVoices);
+    private readonly List<MixerVoice> mixing = new(mostVoices);
+    private long periods;
+    private long latePeriods;
+    private Exception? failure;
+
+    /// <summary>The periods mixed.</summary>
+    public long Periods => Interlocked.Read(ref periods);
+
+    /// <summary>The periods in which a voice that had begun had nothing ready to play, and so fell silent.</summary>
+    public long LatePeriods => Interlocked.Read(ref latePeriods);
+
+    /// <summary>On the game's thread. There is room for a start and a stop of every voice that the mixer can hold.</summary>
+    public void Start(MixerVoice voice) => Send(voice, stop: false);
+
+    public void Stop(MixerVoice voice) => Send(voice, stop: true);
+
+    /// <summary>On the game's thread: a voice that has ended, for its file to be let go.</summary>
+    public bool TryTakeEnded(out MixerVoice voice) => ended.TryTake(out voice);
+
+    /// <summary>On the game's thread: what stopped a voice while it was mixed.</summary>
+    public Exception? TakeFailure() => Interlocked.Exchange(ref failure, null);
+
+    /// <summary>Mixes the next frames into interleaved stereo.</summary>
+    public void Render(Span<float> stereo)
+    {
+        while (commands.TryTake(out var command))
+            if (command.Stop)
+                command.Voice.Release();
+            else
+                mixing.Add(command.Voice);
+        stereo.Clear();
+        var late = false;
+        for (var i = mixing.Count - 1; i >= 0; i--)
+        {
+            if (MixInto(mixing[i], stereo, ref late))
+                continue;
+            ended.TryAdd(mixing[i]);
+            mixing.RemoveAt(i);
+        }
+        foreach (ref var sample in stereo)
+            sample = Math.Clamp(sample, -1, 1);
+        Interlocked.Increment(ref periods);
+        if (late)
+            Interlocked.Increment(ref latePeriods);
+    }
+
+    /// <summary>An exception must not leave the device's thread, which would end the game: the voice ends instead.</summary>
+    private bool MixInto(MixerVoice voice, Span<float> stereo, ref bool late)
+    {
+        try
+        {
+            var playing = voice.MixInto(stereo, out var starved);
+            late |= starved;
+            return playing;
+        }
+        catch (Exception error)
+        {
+            Interlocked.CompareExchange(ref failure, error, null);
+            return false;
+        }
+    }
+
+    private void Send(MixerVoice voice, bool stop)
+    {
+        if (!commands.TryAdd((voice, stop)))
+            throw new InvalidOperationException("The mixer holds more voices than it was made for.");
+    }
+}
