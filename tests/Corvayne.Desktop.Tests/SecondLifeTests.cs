@@ -8,7 +8,8 @@ public sealed class SecondLifeTests
     /// <summary>In the gauntlet: a spike cleft under a resurrection point that stands before a pad that throws back, and the foot of that pad.</summary>
     private static readonly Vector2[] Falls = [new(34.5f, -1.3f), new(51, 0)];
 
-    private static readonly Vector2 PadsFarSide = new(54, 0);
+    /// <summary>The chest at the gauntlet's end, which a bought life must not carry him past.</summary>
+    private const float Chest = 82;
 
     /// <summary>Where the dragon's head hangs behind him when it has burnt him.</summary>
     private static readonly Vector2 Burner = new(-3.5f, 4);
@@ -42,6 +43,7 @@ public sealed class SecondLifeTests
             dragon.Position += game.Knight.Owner.Position + Burner - dragon.Children[0].Position;
 
             game.Click(Locale.Text("Buttons/Resurrect")).Play(bot, () => !game.Knight.AlmostDead, seconds: 5);
+            var risen = game.Feet.X;
             var thrown = false;
             game.Play(
                 bot,
@@ -56,7 +58,7 @@ public sealed class SecondLifeTests
             var after = $"After a fall at {fall}, he";
             Assert.False(thrown, $"{after} was thrown.");
             Assert.True(game.Health == 100 && !game.Knight.AlmostDead, $"{after} was hurt.");
-            Assert.True(game.Feet.X > next.LeftHook.X + PadsFarSide.X, $"{after} is not past the pad.");
+            Assert.True(risen < next.LeftHook.X + Chest, $"{after} rose past the chest.");
         }
         Assert.Equal(0, game.Save.crystalsQuantity);
     }

@@ -2,7 +2,8 @@ namespace Corvayne;
 
 /// <summary>
 /// Finds where a resurrected knight can stand up: on ground with no trap that could hurt, throw or hold him within
-/// the stretch that he runs before his protection ends, measured from the traps that the blocks really hold.
+/// the stretch that he runs before his protection ends, measured from the traps that the blocks really hold. He is
+/// never carried past a thing that he stops to use, such as a chest, so that a bought life takes nothing from him.
 /// </summary>
 public static class RisingGround
 {
@@ -29,6 +30,10 @@ public static class RisingGround
     /// <summary>How far his position is above his feet.</summary>
     private const float Lift = 1;
 
+    /// <summary>Units of his body: half its width, and its height from his feet.</summary>
+    private const float HalfWidth = 0.5f;
+    private const float Height = 2.5f;
+
     private static readonly LayerMask Ground = LayerMask.Of(Layers.Ground);
 
     /// <summary>The place for him to rise at: <paramref name="spot"/> itself when it is clear, else the nearest clear ground ahead or, failing that, behind.</summary>
@@ -41,9 +46,13 @@ public static class RisingGround
         if (IsClear(feet.X, reach, hazards))
             return spot;
         var best = (Spot: spot, Clear: ClearAhead(feet.X, hazards));
+        var uses = Uses();
         foreach (var direction in (ReadOnlySpan<float>)[1, -1])
         {
-            foreach (var ground in Walk(feet, direction))
+            // Behind him lies only what he has used or passed by.
+            var ways =
+                direction > 0 ? Walk(feet, direction).TakeWhile(ground => !Meets(ground, uses)) : Walk(feet, direction);
+            foreach (var ground in ways)
             {
                 if (IsClear(ground.X, reach, hazards))
                     return ground + new Vector2(0, Lift);
@@ -91,6 +100,27 @@ public static class RisingGround
         if (owner.FindInChildren<Trap_RollingStone>() is not null)
             from -= BoulderRoll;
         return (from, to);
+    }
+
+    /// <summary>Where the things are that he stops to use; he is set down short of the next one on his way.</summary>
+    private static List<Rect> Uses() =>
+        [
+            .. World
+                .FindAll<Interactable_Master>()
+                .Select(thing =>
+                    thing
+                        .Owner.FindAllInChildren<Collider>()
+                        .Select(collider => collider.Bounds)
+                        .DefaultIfEmpty(Rect.Around(thing.Owner.Position, Vector2.Zero))
+                        .Aggregate((all, one) => all.Union(one))
+                ),
+        ];
+
+    /// <summary>Whether, standing there, he would be at one of them: on another floor of a fork he is not.</summary>
+    private static bool Meets(Vector2 ground, List<Rect> uses)
+    {
+        var body = new Rect(ground - new Vector2(HalfWidth, 0), ground + new Vector2(HalfWidth, Height));
+        return uses.Exists(body.Overlaps);
     }
 
     private static List<(float From, float To)> Hazards() =>
