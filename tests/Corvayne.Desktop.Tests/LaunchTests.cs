@@ -100,7 +100,9 @@ public sealed class LaunchTests : IDisposable
         try
         {
             var game = Start(["--data-dir", folder]);
-            Desk.Do($"windowfocus --sync {Desk.FindWindow("Corvayne cannot start")} key Return");
+            // Read first: Enter as the notice pops up, before it is even drawn, would be taken for a press aimed at what
+            // was there before.
+            Desk.Do($"windowfocus --sync {Desk.FindWindow("Corvayne cannot start")} sleep 1 key Return");
 
             AssertFails(
                 game,

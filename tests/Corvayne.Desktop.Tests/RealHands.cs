@@ -11,6 +11,7 @@ internal sealed class RealHands : IDisposable
         (Keys.Space, "space"),
         (Keys.Left, "Left"),
         (Keys.Escape, "Escape"),
+        (Keys.Enter, "Return"),
     ];
 
     private readonly GameWindow window = new();

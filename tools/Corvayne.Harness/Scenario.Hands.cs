@@ -19,6 +19,9 @@ public sealed partial class Scenario
 
     public Scenario Back() => Press(Keys.Escape);
 
+    /// <summary>Presses Enter as a player who looks first: once the window in front is still and a click could land.</summary>
+    public Scenario Enter() => Settle().Until(() => Pointer.WouldClick).Press(Keys.Enter);
+
     /// <summary>Moves the pointer to a pixel of the <see cref="Screen"/>, counted from its lower left corner.</summary>
     public Scenario PointAt(Vector2 point) => Set(Hands with { Pointer = point });
 
@@ -38,6 +41,15 @@ public sealed partial class Scenario
         PointAt(point).Step();
         for (var click = 0; click < times; click++)
             HoldPointer().Step().ReleasePointer().Step(frames - 1);
+        return this;
+    }
+
+    /// <summary>Taps keys so many times, a press every <paramref name="interval"/> seconds, each held one frame.</summary>
+    public Scenario PressRapidly(Keys keys, int times, float interval)
+    {
+        var frames = Math.Max(2, (int)MathF.Round(interval / FrameLength));
+        for (var press = 0; press < times; press++)
+            Hold(keys).Step().Release(keys).Step(frames - 1);
         return this;
     }
 

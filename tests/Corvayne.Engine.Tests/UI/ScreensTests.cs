@@ -89,7 +89,7 @@ public sealed class ScreensTests : UiFixture
     }
 
     [Fact]
-    public void Enter_presses_only_the_main_button_of_the_window_in_front_and_only_while_it_can_be_pressed()
+    public void Enter_presses_only_the_main_button_of_the_window_in_front_and_only_while_a_click_could_press_it()
     {
         var back = Window("Back window");
         back.Owner.Holding(MainButton("behind").Owner);
@@ -105,7 +105,7 @@ public sealed class ScreensTests : UiFixture
         Game.Step();
         Screens.Open(back);
         Screens.Open(front);
-        Game.Press(Keys.Enter);
+        Game.Wait(1).Press(Keys.Enter);
         Assert.Empty(Heard);
 
         var inFront = MainButton("in front");
@@ -117,8 +117,11 @@ public sealed class ScreensTests : UiFixture
         Game.Press(Keys.Enter);
         Assert.Equal(["in front"], Heard);
 
+        // As with a click, a press as the window goes is aimed at it, not at what it uncovers.
         Screens.Close(front, instant: true);
         Game.Press(Keys.Enter);
+        Assert.Equal(["in front"], Heard);
+        Game.Wait(0.3f).Press(Keys.Enter);
         Assert.Equal(["in front", "behind"], Heard);
     }
 

@@ -35,8 +35,8 @@ public static class CourageWindow
                     )
                     .Named("Refill for crystals")
                     .Wide(280)
-                    .ByDefault()
             ),
+            // Short of courage, the player chooses how to pay, and Enter is not to choose crystals for him.
             ui.Row(ui.Button(out var close, Tone.Primary, "Buttons/Close", Screens.BackButtonName).ByDefault())
         );
         price.Text = $"{GameManager_Courage.COURAGE_PRICE}";

@@ -22,6 +22,9 @@ public static class Pointer
     private static float burstBegan = float.NegativeInfinity;
     private static float windowsChangedAt = float.NegativeInfinity;
     private static bool isDown;
+    private static float keyReleasedAt = float.NegativeInfinity;
+    private static float keyBurstBegan = float.NegativeInfinity;
+    private static bool isKeyDown;
 
     /// <summary>The pointer went down, over the interface or not. Raised before the object under it hears.</summary>
     public static event Action<PointerEvent>? Pressed;
@@ -41,7 +44,7 @@ public static class Pointer
     /// Whether a press now could click: it neither follows a window's coming or going too soon nor carries on a burst
     /// of clicks from before it.
     /// </summary>
-    public static bool WouldClick => !IsTooSoon(Time.RealNow);
+    public static bool WouldClick => !IsTooSoon(Time.RealNow, releasedAt, burstBegan);
 
     /// <summary>The topmost object that would take the pointer at a canvas pixel.</summary>
     public static SceneObject? TargetAt(Vector2 pixel) => HitTest.At(Canvas.ToWorld(pixel));
@@ -89,7 +92,7 @@ public static class Pointer
     private static void Press()
     {
         // A burst of clicks that began before a window opened or closed was aimed at what was there before.
-        var isTooSoon = IsTooSoon(Time.RealNow);
+        var isTooSoon = IsTooSoon(Time.RealNow, releasedAt, burstBegan);
         if (Time.RealNow - releasedAt >= BurstGap)
             burstBegan = Time.RealNow;
         (isDown, pressedAt) = (true, Time.RealNow);
@@ -102,10 +105,32 @@ public static class Pointer
         Send<IPressHandler>(pressed, static (handler, pointer) => handler.OnPress(pointer));
     }
 
-    private static bool IsTooSoon(float pressAt)
+    private static bool IsTooSoon(float pressAt, float lastReleasedAt, float lastBurstBegan)
     {
-        var burst = pressAt - releasedAt < BurstGap ? burstBegan : pressAt;
+        var burst = pressAt - lastReleasedAt < BurstGap ? lastBurstBegan : pressAt;
         return burst <= windowsChangedAt || pressAt - windowsChangedAt < SettleSeconds;
+    }
+
+    /// <summary>
+    /// Follows a key that stands for a click, such as Enter, from frame to frame, and tells whether it clicks in this
+    /// one: as it goes down, unless a press of the pointer would be too soon then. Its own presses a moment apart make
+    /// a burst as clicks do, so that a key tapped again and again answers no window that came in the meantime.
+    /// </summary>
+    internal static bool KeyClicks(bool held)
+    {
+        if (held == isKeyDown)
+            return false;
+        isKeyDown = held;
+        var now = Time.RealNow;
+        if (!held)
+        {
+            keyReleasedAt = now;
+            return false;
+        }
+        var isTooSoon = IsTooSoon(now, keyReleasedAt, keyBurstBegan);
+        if (now - keyReleasedAt >= BurstGap)
+            keyBurstBegan = now;
+        return !isTooSoon;
     }
 
     /// <summary>A window has started to show or to hide, so that what lies under the pointer has changed.</summary>

@@ -73,12 +73,13 @@ public static partial class Screens
             element.FinishHiding();
         }
         Pointer.Dispatch();
+        var enter = Pointer.KeyClicks(Input.IsHeld(Keys.Enter));
         var escape = Input.WasPressed(Keys.Escape);
         if (escape && IsBackSwallowed)
             Button.ClickCancel();
         else if (escape && !Dropdown.CloseOpenList())
             SendClick(BackButtonName);
-        else if (Input.WasPressed(Keys.Enter) && FrontWindow()?.MainButton is { IsWithinReach: true } main)
+        else if (enter && FrontWindow()?.MainButton is { IsWithinReach: true } main)
             main.Click();
     }
 

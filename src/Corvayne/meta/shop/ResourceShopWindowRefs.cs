@@ -21,6 +21,9 @@ public sealed class ResourceShopWindowRefs : AutoReferencer<ResourceShopWindowRe
             resourceShopWindow.Hide(instant: true);
         titleText.Term = titleTerm;
         ShownCategory = category;
+        // Packs of the other kind may take the place of these while the window stays open over the shop.
+        foreach (var tab in shopCategoriesGrid.Children)
+            tab.Get<ShopCategory>().MarkIf(category);
         ClearCategoryContent();
         foreach (var pack in packs)
             PrefabNames.ShopButton.Spawn<ShopButton>(shopContent).UpdateUI(pack);

@@ -39,6 +39,10 @@ public sealed class EnterKeyTests
                 && game.IsOpen(InventoryWindow.Name)
                 && (game.Save.goldQuantity, game.Save.crystalsQuantity) == (0, 0)
         ),
+        ["the courage, when there is enough"] = (
+            () => Scenario.NewPlayer().InTavern(crystals: 100).Click("BuyCourage").Settle(),
+            game => !game.IsOpen(CourageWindow.Name) && game.Save.crystalsQuantity == 100
+        ),
         ["a question, whose main answer is No"] = (
             () => Scenario.NewPlayer().InTavern(gold: 700).Click("Settings").Click("ResetProgress").Settle(),
             game => !game.IsOpen("Confirmation") && game.Save.goldQuantity == 700
@@ -54,6 +58,11 @@ public sealed class EnterKeyTests
         ["the pack window, which has no main button"] = (
             () => Scenario.NewPlayer().InTavern().Click("BuyCrystals").Wait(1),
             game => !game.IsOpen(StoreSheetWindow.Name)
+        ),
+        // Short of courage, the player chooses between a video and crystals.
+        ["the courage, when there is too little"] = (
+            () => Scenario.NewPlayer().InTavern(crystals: 100, courage: 2).Click("BuyCourage").Settle(),
+            game => game.IsOpen(CourageWindow.Name) && (game.Save.crystalsQuantity, game.Courage) == (100, 2)
         ),
         ["the settings, which have none either"] = (
             () => Scenario.NewPlayer().InTavern().Click("Settings").Settle(),
@@ -72,7 +81,26 @@ public sealed class EnterKeyTests
         var (open, pressed) = Windows[window];
         using var game = open();
         Assert.False(pressed(game));
-        Assert.True(pressed(game.Press(Keys.Enter).Settle()));
+        Assert.True(pressed(game.Enter().Settle()));
+    }
+
+    [Theory]
+    [InlineData(2, 0.1f)]
+    [InlineData(8, 0.15f)]
+    [InlineData(30, 0.05f)]
+    public void Enter_tapped_on_and_on_answers_no_window_that_came_meanwhile(int taps, float interval)
+    {
+        using var game = Scenario
+            .NewPlayer()
+            .InTavern(crystals: 0, prepare: Scenario.EarnBundleOffer)
+            .OfferBundle()
+            .Enter();
+        game.PressRapidly(Keys.Enter, taps - 1, interval).Wait(0.5f);
+        Assert.True(game.IsOpen(StoreSheetWindow.Name) && game.Save.crystalsQuantity == 0);
+
+        // A press a moment after the sheet has come is meant.
+        game.Wait(0.3f).Press(Keys.Enter).Settle();
+        Assert.True(!game.IsOpen(StoreSheetWindow.Name) && game.Save.crystalsQuantity > 0);
     }
 
     [Theory]
@@ -81,6 +109,6 @@ public sealed class EnterKeyTests
     {
         var (open, untouched) = Refusals[window];
         using var game = open();
-        Assert.True(untouched(game.Press(Keys.Enter).Wait(1)));
+        Assert.True(untouched(game.Enter().Wait(1)));
     }
 }

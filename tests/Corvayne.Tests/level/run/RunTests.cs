@@ -137,7 +137,7 @@ public sealed class RunTests
         // A pause goes on rather than starting over, but not from under another window.
         game.Back().Click("Settings").Settle().Press(Keys.Enter).Settle();
         Assert.True(game.IsOpen(PlayWindow.Name));
-        game.Back().Settle().Press(Keys.Enter).Settle().UntilResumed();
+        game.Back().Enter().Settle().UntilResumed();
 
         game.UntilVideoIsReady().Die().Press(Keys.Enter).Wait(1).Press(Keys.Enter);
         game.Until(() => !game.Knight.AlmostDead).Wait(1);

@@ -56,6 +56,29 @@ public sealed class ShopTests
         );
     }
 
+    [Fact]
+    public void The_tabs_over_the_packs_mark_the_packs_that_they_show_however_they_came()
+    {
+        using var game = Scenario.NewPlayer().InTavern(gold: 0, crystals: 5).OpenShop(ShopCategories.Items);
+        ShopCategories[] Marked() =>
+            [
+                .. SceneReferences
+                    .Require<ResourceShopWindowRefs>()
+                    .shopCategoriesGrid.FindAllInChildren<ShopCategory>()
+                    .Where(tab => tab.activeMark.IsActive)
+                    .Select(tab => tab.Category),
+            ];
+
+        game.Click("leather_helm").Click(Locale.Text("Buttons/BuyGold")).Settle();
+        Assert.Equal([ShopCategories.Gold], Marked());
+        // The top bar stays within reach over the packs.
+        game.Click("BuyCrystals").Settle();
+        Assert.True(game.Sees(Locale.Text("Shop/Crystals")));
+        Assert.Equal([ShopCategories.Crystals], Marked());
+        game.Click("BuyGold").Settle();
+        Assert.Equal([ShopCategories.Gold], Marked());
+    }
+
     [Theory]
     [InlineData(ShopCategories.Items)]
     [InlineData(ShopCategories.Gold)]
