@@ -54,11 +54,15 @@ if [ ${#beside[@]} -gt 0 ]; then
   busy=$!
 fi
 
-on_virtual_display "${workbench[@]}" listen "$place" --seconds "$seconds" >"$out/game.log" 2>&1 || {
-  tail -20 "$out/game.log" >&2
-  exit 1
+# A game that hangs, as one may when its sound server goes away, is ended a while after its time.
+on_virtual_display timeout --kill-after=10 $((seconds + 180)) "${workbench[@]}" listen "$place" --seconds "$seconds" \
+  >"$out/game.log" 2>&1 || {
+  tail -5 "$out/game.log" >&2
+  echo "The game failed or did not end by itself: what was recorded follows." >&2
+  failed=1
 }
 sleep 0.5
+kill -0 "${pids[0]}" 2>/dev/null || echo "The sound server ended before the game did: the recording is short." >&2
 stop
 trap - EXIT
 
@@ -66,3 +70,4 @@ trap - EXIT
 echo "The game's log on late periods and dropouts:"
 grep -i -E 'late|underrun|behind' "$out/game.log" || echo "  (nothing)"
 echo "Recording and logs: $out"
+exit ${failed:-0}
