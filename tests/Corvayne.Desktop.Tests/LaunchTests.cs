@@ -172,7 +172,8 @@ public sealed class LaunchTests : IDisposable
 
             var (exitCode, errors) = Finish(game);
             Assert.Equal(0, exitCode);
-            Assert.Contains("Saving failed: No space left on device", errors);
+            // The game saves more than once as it closes, but the disk fails for one reason.
+            Assert.Single(errors.Split('\n'), line => line.Contains("Saving failed: No space left on device"));
             Assert.EndsWith("Corvayne: The log's last lines cannot be written: the disk is full.", errors);
         }
         finally

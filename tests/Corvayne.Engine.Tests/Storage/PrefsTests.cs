@@ -78,15 +78,31 @@ public sealed class PrefsTests
     }
 
     [Fact]
-    public void A_flush_that_fails_says_so_and_leaves_the_file_whole()
+    public void A_flush_that_fails_says_so_once_while_it_keeps_failing_and_leaves_the_file_whole()
     {
         using var game = Scenario.Empty().ExpectingError("cannot be written");
+        var told = new List<bool>();
+        Prefs.FlushFailed += (_, anew) => told.Add(anew);
+        int Logged() => game.LogLines.Count(line => line.Contains("cannot be written"));
         Prefs.SetInt("gold", 1);
         Prefs.Flush();
-        Directory.CreateDirectory(Path.Combine(game.DataFolder, Prefs.FileName + ".new"));
-        Prefs.SetInt("gold", 2);
+        var draft = Directory.CreateDirectory(Path.Combine(game.DataFolder, Prefs.FileName + ".new")).FullName;
+        foreach (var gold in new[] { 2, 3, 4 })
+        {
+            Prefs.SetInt("gold", gold);
+            Assert.False(Prefs.Flush());
+        }
+        Assert.Equal([true, false, false], told);
+        Assert.Equal(1, Logged());
+
+        Directory.Delete(draft);
+        Assert.True(Prefs.Flush());
+        Directory.CreateDirectory(draft);
+        Prefs.SetInt("gold", 5);
         Assert.False(Prefs.Flush());
+        Assert.Equal([true, false, false, true], told);
+        Assert.Equal(2, Logged());
         game.Kill().Step();
-        Assert.Equal(1, Prefs.GetInt("gold"));
+        Assert.Equal(4, Prefs.GetInt("gold"));
     }
 }
