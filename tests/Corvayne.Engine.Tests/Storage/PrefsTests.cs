@@ -77,6 +77,33 @@ public sealed class PrefsTests
         Assert.Equal(3, Prefs.GetInt("gold"));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(".new")]
+    [InlineData(".bak")]
+    public void A_link_beside_the_file_is_replaced_and_what_it_leads_to_is_left_alone(string suffix)
+    {
+        using var game = Scenario.Empty();
+        var path = Path.Combine(game.DataFolder, Prefs.FileName);
+        var outside = Path.Combine(Directory.CreateDirectory(game.DataFolder + "-outside").FullName, "theirs");
+        File.WriteAllText(outside, "theirs");
+        Prefs.SetInt("gold", 1);
+        Prefs.Flush();
+        File.Delete(path + suffix);
+        File.CreateSymbolicLink(path + suffix, outside);
+
+        foreach (var gold in new[] { 2, 3 })
+        {
+            Prefs.SetInt("gold", gold);
+            Assert.True(Prefs.Flush());
+        }
+        Assert.Equal("theirs", File.ReadAllText(outside));
+        Assert.All(new[] { "", ".new", ".bak" }, name => Assert.Null(new FileInfo(path + name).LinkTarget));
+        game.Kill().Step();
+        Assert.Equal(3, Prefs.GetInt("gold"));
+        Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
+    }
+
     [Fact]
     public void A_flush_that_fails_says_so_once_while_it_keeps_failing_and_leaves_the_file_whole()
     {
