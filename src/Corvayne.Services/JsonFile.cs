@@ -16,6 +16,9 @@ internal sealed class JsonFile<T>(params string[] path)
     /// <summary>It keeps a copy of the player's progress, whose loss the game tells him of.</summary>
     public bool HoldsProgress { get; init; }
 
+    /// <summary>What failed at its last try, as "read" or "written" and a path: it is not told again until it succeeds.</summary>
+    private static readonly HashSet<string> failing = [];
+
     private AtomicFile File => new(Path.Combine([App.DataFolder, .. path]), HoldsProgress);
 
     /// <summary>False if the disk fails. The record is null when no usable one was ever written.</summary>
@@ -31,14 +34,17 @@ internal sealed class JsonFile<T>(params string[] path)
 
     private bool Attempt(string verb, Action access)
     {
+        var (file, attempt) = (File.Path, $"{verb} {File.Path}");
         try
         {
             access();
+            failing.Remove(attempt);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{File.Path} cannot be {verb}.", error);
+            if (failing.Add(attempt))
+                Log.Error($"{file} cannot be {verb}.", error);
             return false;
         }
     }

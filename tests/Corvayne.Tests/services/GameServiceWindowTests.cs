@@ -67,6 +67,30 @@ public sealed class GameServiceWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_best_that_the_leaderboard_keeps_refusing_is_told_once_however_often_it_is_posted_again()
+    {
+        game.ExpectingError("cannot be written")
+            .ExpectingError("was not posted")
+            .ExpectingError("was not reported")
+            .InArena();
+        var draft = Path.Combine(game.DataFolder, LocalGameService.Folder, "records.json.new");
+        Directory.CreateDirectory(draft);
+        game.StandingAt(780).Failed();
+        for (var save = 0; save < 3; save++)
+        {
+            SocialManager_Master.Instance!.CallEventSaveData();
+            game.Step(2);
+        }
+        Assert.Single(game.LogLines, line => line.Contains("was not posted"));
+        Assert.Single(game.LogLines, line => line.Contains("records.json cannot be written"));
+
+        Directory.Delete(draft);
+        SocialManager_Master.Instance!.CallEventSaveData();
+        game.Step(2);
+        Assert.Equal([780], Board());
+    }
+
+    [Fact]
     public void The_achievements_show_what_is_earned_and_how_far_the_rest_have_come()
     {
         game.InArena();
