@@ -16,9 +16,6 @@ internal sealed class JsonFile<T>(params string[] path)
     /// <summary>It keeps a copy of the player's progress, whose loss the game tells him of.</summary>
     public bool HoldsProgress { get; init; }
 
-    /// <summary>What failed at its last try, as "read" or "written" and a path: it is not told again until it succeeds.</summary>
-    private static readonly HashSet<string> failing = [];
-
     private AtomicFile File => new(Path.Combine([App.DataFolder, .. path]), HoldsProgress);
 
     /// <summary>False if the disk fails. The record is null when no usable one was ever written.</summary>
@@ -38,14 +35,21 @@ internal sealed class JsonFile<T>(params string[] path)
         try
         {
             access();
-            failing.Remove(attempt);
+            FailingFiles.Attempts.Remove(attempt);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (failing.Add(attempt))
+            if (FailingFiles.Attempts.Add(attempt))
                 Log.Error($"{file} cannot be {verb}.", error);
             return false;
         }
     }
+}
+
+/// <summary>The files of the services whose last reading or writing failed, which are not told of again until it works.</summary>
+internal static class FailingFiles
+{
+    /// <summary>"read" or "written", and a path.</summary>
+    public static HashSet<string> Attempts = [];
 }
