@@ -31,15 +31,25 @@ internal sealed class JsonFile<T>(params string[] path)
 
     private bool Attempt(string verb, Action access)
     {
+        var (file, attempt) = (File.Path, $"{verb} {File.Path}");
         try
         {
             access();
+            FailingFiles.Attempts.Remove(attempt);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{File.Path} cannot be {verb}.", error);
+            if (FailingFiles.Attempts.Add(attempt))
+                Log.Error($"{file} cannot be {verb}.", error);
             return false;
         }
     }
+}
+
+/// <summary>The files of the services whose last reading or writing failed, which are not told of again until it works.</summary>
+internal static class FailingFiles
+{
+    /// <summary>"read" or "written", and a path.</summary>
+    public static HashSet<string> Attempts = [];
 }

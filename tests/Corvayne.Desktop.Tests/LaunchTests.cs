@@ -121,6 +121,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("a folder", "It is kept in '{0}/corvayne-spare.log' instead.")]
     [InlineData("a folder, and so is the spare", "The game runs without a log.")]
     [InlineData("a link out of the folder", null)]
+    [InlineData("a link out of the folder in place of the file it rolled to", null)]
     public void A_log_that_cannot_be_written_is_told_once_and_kept_beside_it_and_a_link_is_not_followed(
         string what,
         string? told
@@ -133,8 +134,10 @@ public sealed class LaunchTests : IDisposable
             Directory.CreateDirectory(log);
         if (what.EndsWith("spare"))
             Directory.CreateDirectory(Path.Combine(folder, "corvayne-spare.log"));
+        // The log goes on in the newest file it rolled to; here the link is all of that file.
+        var linked = what.EndsWith("rolled to") ? Path.Combine(folder, "corvayne_001.log") : log;
         if (what.StartsWith("a link"))
-            File.CreateSymbolicLink(log, outside);
+            File.CreateSymbolicLink(linked, outside);
 
         var game = Start(["--data-dir", folder]);
         Desk.Close(Desk.FindWindow());
@@ -145,6 +148,7 @@ public sealed class LaunchTests : IDisposable
         if (told is null)
         {
             Assert.Equal("", errors);
+            Assert.Null(new FileInfo(linked).LinkTarget);
             Assert.Contains("has closed", File.ReadAllText(log));
             return;
         }
@@ -174,7 +178,8 @@ public sealed class LaunchTests : IDisposable
 
             var (exitCode, errors) = Finish(game);
             Assert.Equal(0, exitCode);
-            Assert.Contains("Saving failed: No space left on device", errors);
+            // The game saves more than once as it closes, but the disk fails for one reason.
+            Assert.Single(errors.Split('\n'), line => line.Contains("Saving failed: No space left on device"));
             Assert.EndsWith("Corvayne: The log's last lines cannot be written: the disk is full.", errors);
         }
         finally

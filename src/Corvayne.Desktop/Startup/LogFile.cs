@@ -80,8 +80,11 @@ internal sealed class LogFile : IDisposable
         {
             if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
                 return "a folder is in its place";
-            if (new FileInfo(path).LinkTarget is not null)
-                File.Delete(path);
+            // The log goes on in the newest of its rolled files, which the sink finds by name at start.
+            var (stem, extension) = (Path.GetFileNameWithoutExtension(path), Path.GetExtension(path));
+            var rolled = Directory.EnumerateFiles(Path.GetDirectoryName(path)!, $"{stem}_*{extension}");
+            foreach (var file in rolled.Prepend(path).Where(file => new FileInfo(file).LinkTarget is not null))
+                File.Delete(file);
             using var probe = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
             return null;
         }

@@ -13,7 +13,7 @@ internal sealed class Session(GameWindow window, Speaker? speaker, LogFile log, 
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
         SceneLoader.Loaded += NoteScene;
-        Prefs.FlushFailed += error => Console.Error.WriteLine($"{GameWindow.Title}: Saving failed: {error.Message}");
+        Prefs.FlushFailed += TellSavingFailed;
 
         var list = new DrawList();
         try
@@ -54,6 +54,13 @@ internal sealed class Session(GameWindow window, Speaker? speaker, LogFile log, 
     {
         sceneChanged = true;
         log.Write(LogLevel.Info, $"Scene \"{SceneLoader.CurrentName}\" has loaded.");
+    }
+
+    // Once for as long as saving keeps failing, as the log tells it.
+    private static void TellSavingFailed(Exception error, bool anew)
+    {
+        if (anew)
+            Console.Error.WriteLine($"{GameWindow.Title}: Saving failed: {error.Message}");
     }
 
     private void Interrupt(PosixSignalContext signal) => signal.Cancel = interrupted = true;

@@ -24,7 +24,10 @@ public sealed class AtomicFile(string path, bool holdsProgress = false)
     {
         var draft = Path + ".new";
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        // A draft that a stopped game left, or a link in its place, goes first: nothing is written through a link, which
+        // could lead out of the data folder.
+        File.Delete(draft);
+        using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
         {
             stream.Write(Encoding.UTF8.GetBytes(text));
             stream.Flush(flushToDisk: true);

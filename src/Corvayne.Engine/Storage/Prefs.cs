@@ -20,9 +20,13 @@ public static class Prefs
     private static AtomicFile file = null!;
     private static Tables tables = new([], [], []);
     private static bool changed;
+    private static bool failing;
 
-    /// <summary>Raised when a flush fails. The changes stay in memory for the next one.</summary>
-    public static event Action<Exception>? FlushFailed;
+    /// <summary>
+    /// Raised when a flush fails, with whether the flush before it succeeded: a disk that keeps failing is one trouble,
+    /// not one for every save. The changes stay in memory for the next one.
+    /// </summary>
+    public static event Action<Exception, bool>? FlushFailed;
 
     public static bool Has(string key) =>
         tables.Ints.ContainsKey(key) || tables.Floats.ContainsKey(key) || tables.Strings.ContainsKey(key);
@@ -53,12 +57,15 @@ public static class Prefs
         try
         {
             file.Write(JsonSerializer.Serialize(tables, Format));
-            changed = false;
+            (changed, failing) = (false, false);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{file.Path} cannot be written.", error);
-            FlushFailed?.Invoke(error);
+            var anew = !failing;
+            failing = true;
+            if (anew)
+                Log.Error($"{file.Path} cannot be written.", error);
+            FlushFailed?.Invoke(error, anew);
         }
         return !changed;
     }
@@ -66,6 +73,7 @@ public static class Prefs
     internal static void Open(string folder)
     {
         file = new AtomicFile(Path.Combine(folder, FileName), holdsProgress: true);
+        failing = false;
         tables = file.Read(text => JsonSerializer.Deserialize<Tables>(text, Format)) ?? new([], [], []);
     }
 

@@ -77,16 +77,59 @@ public sealed class PrefsTests
         Assert.Equal(3, Prefs.GetInt("gold"));
     }
 
-    [Fact]
-    public void A_flush_that_fails_says_so_and_leaves_the_file_whole()
+    [Theory]
+    [InlineData("")]
+    [InlineData(".new")]
+    [InlineData(".bak")]
+    public void A_link_beside_the_file_is_replaced_and_what_it_leads_to_is_left_alone(string suffix)
     {
-        using var game = Scenario.Empty().ExpectingError("cannot be written");
+        using var game = Scenario.Empty();
+        var path = Path.Combine(game.DataFolder, Prefs.FileName);
+        var outside = Path.Combine(Directory.CreateDirectory(game.DataFolder + "-outside").FullName, "theirs");
+        File.WriteAllText(outside, "theirs");
         Prefs.SetInt("gold", 1);
         Prefs.Flush();
-        Directory.CreateDirectory(Path.Combine(game.DataFolder, Prefs.FileName + ".new"));
-        Prefs.SetInt("gold", 2);
-        Assert.False(Prefs.Flush());
+        File.Delete(path + suffix);
+        File.CreateSymbolicLink(path + suffix, outside);
+
+        foreach (var gold in new[] { 2, 3 })
+        {
+            Prefs.SetInt("gold", gold);
+            Assert.True(Prefs.Flush());
+        }
+        Assert.Equal("theirs", File.ReadAllText(outside));
+        Assert.All(new[] { "", ".new", ".bak" }, name => Assert.Null(new FileInfo(path + name).LinkTarget));
         game.Kill().Step();
-        Assert.Equal(1, Prefs.GetInt("gold"));
+        Assert.Equal(3, Prefs.GetInt("gold"));
+        Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
+    }
+
+    [Fact]
+    public void A_flush_that_fails_says_so_once_while_it_keeps_failing_and_leaves_the_file_whole()
+    {
+        using var game = Scenario.Empty().ExpectingError("cannot be written");
+        var told = new List<bool>();
+        Prefs.FlushFailed += (_, anew) => told.Add(anew);
+        int Logged() => game.LogLines.Count(line => line.Contains("cannot be written"));
+        Prefs.SetInt("gold", 1);
+        Prefs.Flush();
+        var draft = Directory.CreateDirectory(Path.Combine(game.DataFolder, Prefs.FileName + ".new")).FullName;
+        foreach (var gold in new[] { 2, 3, 4 })
+        {
+            Prefs.SetInt("gold", gold);
+            Assert.False(Prefs.Flush());
+        }
+        Assert.Equal([true, false, false], told);
+        Assert.Equal(1, Logged());
+
+        Directory.Delete(draft);
+        Assert.True(Prefs.Flush());
+        Directory.CreateDirectory(draft);
+        Prefs.SetInt("gold", 5);
+        Assert.False(Prefs.Flush());
+        Assert.Equal([true, false, false, true], told);
+        Assert.Equal(2, Logged());
+        game.Kill().Step();
+        Assert.Equal(4, Prefs.GetInt("gold"));
     }
 }

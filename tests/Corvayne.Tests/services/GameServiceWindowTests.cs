@@ -46,24 +46,48 @@ public sealed class GameServiceWindowTests : IDisposable
     public void A_best_that_the_full_disk_kept_from_the_leaderboard_reaches_it_once_there_is_room()
     {
         game.ExpectingError("cannot be written").ExpectingError("was not posted").InArena().StandingAt(780).Failed();
-        // The records are replaced through a draft beside them, which now meets a device that is always full.
+        // The records are replaced through a draft beside them, which, as on a full disk, can now not be made.
         var draft = Path.Combine(game.DataFolder, LocalGameService.Folder, "records.json.new");
-        File.CreateSymbolicLink(draft, "/dev/full");
+        Directory.CreateDirectory(draft);
         game.QuitAndRelaunch().InArena().StandingAt(784).Failed();
         game.QuitAndRelaunch();
         Assert.Equal(784, GameState.GetLevelHighMiles(Level.FirstLevel, Rank.Bronze));
         Assert.Equal([780], Board());
 
-        File.Delete(draft);
+        Directory.Delete(draft);
         game.KillAndRelaunch();
         Assert.Equal([784, 780], Board());
         game.InArena().StandingAt(790).Failed();
-        File.CreateSymbolicLink(draft, "/dev/full");
+        Directory.CreateDirectory(draft);
         game.InArena().StandingAt(795).Failed();
-        File.Delete(draft);
+        Directory.Delete(draft);
         game.InArena().Step(2);
         game.QuitAndRelaunch();
         Assert.Equal([795, 790, 784, 780], Board());
+    }
+
+    [Fact]
+    public void A_best_that_the_leaderboard_keeps_refusing_is_told_once_however_often_it_is_posted_again()
+    {
+        game.ExpectingError("cannot be written")
+            .ExpectingError("was not posted")
+            .ExpectingError("was not reported")
+            .InArena();
+        var draft = Path.Combine(game.DataFolder, LocalGameService.Folder, "records.json.new");
+        Directory.CreateDirectory(draft);
+        game.StandingAt(780).Failed();
+        for (var save = 0; save < 3; save++)
+        {
+            SocialManager_Master.Instance!.CallEventSaveData();
+            game.Step(2);
+        }
+        Assert.Single(game.LogLines, line => line.Contains("was not posted"));
+        Assert.Single(game.LogLines, line => line.Contains("records.json cannot be written"));
+
+        Directory.Delete(draft);
+        SocialManager_Master.Instance!.CallEventSaveData();
+        game.Step(2);
+        Assert.Equal([780], Board());
     }
 
     [Fact]

@@ -13,6 +13,12 @@ internal sealed class GameShots : IShotList
             new("boot/loading", Loading),
             Notice("boot/cannot_write", "Launch/Unwritable", FileTrouble.Of(new UnauthorizedAccessException())!),
             Notice("boot/already_running", "Launch/Running"),
+            Notice(
+                "boot/cannot_read",
+                "Launch/Unreadable",
+                FileTrouble.Of(new UnauthorizedAccessException())!,
+                "/home/ann/.local/share/Corvayne/preferences.json"
+            ),
             new("shared/dialog", game => game.InTavern().Back().Settle()),
             new("shared/settings", game => game.InTavern().Click("Settings").Settle()),
             new(
@@ -20,19 +26,18 @@ internal sealed class GameShots : IShotList
                 game => game.WithHost(host => host with { DeveloperMode = true }).InTavern().Press(Keys.F1).Settle()
             ),
             new("shared/toast", Toast),
+            new("shared/save_failed", SaveFailed),
+            new("shared/progress_lost", ProgressLost),
             new("shared/waiting", Waiting),
         ];
 
     /// <summary>The window that stands in for the game when it cannot start; best seen at its own size, 800x450.</summary>
-    private static Shot Notice(string name, string term, object? reason = null) =>
-        Shot.Of(
-            name,
-            () =>
-                LaunchNoticeScene
-                    .Definition(term, "/home/ann/.local/share/Corvayne", reason ?? "")
-                    .Build()
-                    .OfType<SceneObject>()
-        );
+    private static Shot Notice(
+        string name,
+        string term,
+        object? reason = null,
+        string path = "/home/ann/.local/share/Corvayne"
+    ) => Shot.Of(name, () => LaunchNoticeScene.Definition(term, path, reason ?? "").Build().OfType<SceneObject>());
 
     private static void Loading(Scenario game)
     {
@@ -56,5 +61,21 @@ internal sealed class GameShots : IShotList
         // A save, so that the cloud in the corner shows too.
         SocialManager_Master.Instance!.CallEventSaveData();
         game.Step();
+    }
+
+    private static void SaveFailed(Scenario game)
+    {
+        game.ExpectingError("cannot be written").InTavern();
+        // A folder in the place of the preferences' draft keeps them from being replaced.
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, $"{Prefs.FileName}.new"));
+        SocialManager_Master.Instance!.CallEventSaveData();
+        game.Wait(1);
+    }
+
+    private static void ProgressLost(Scenario game)
+    {
+        game.InTavern();
+        LocalSave.LossUntold = true;
+        game.Wait(1);
     }
 }

@@ -38,7 +38,7 @@ public sealed class SaveFailureNotice : Component
         Toast.Show(toast, Locale.Text("Saving/FailedText"), ToastSeconds, Locale.Text("Saving/FailedTitle"), icon);
     }
 
-    private void NoteFailure(Exception error) => isDue |= SinceShown >= Respite;
+    private void NoteFailure(Exception error, bool anew) => isDue |= SinceShown >= Respite;
 
     // The game saves as it leaves a scene, and toasts go with their scene.
     private void RepeatIfCutShort(int sceneIndex) => isDue |= SinceShown < ToastSeconds;

@@ -30,7 +30,7 @@ public sealed class SocialManager_Leaderboard : Component
             return;
 
         MarkUnposted(board, true);
-        Post(service, board, score);
+        Post(service, board, score, isNew: true);
     }
 
     /// <summary>Posts again the saved best of every board that the service has not taken.</summary>
@@ -44,7 +44,7 @@ public sealed class SocialManager_Leaderboard : Component
             if (posting.Contains(board))
                 continue;
             if (SavedBestOn(board) is > 0 and var best)
-                Post(service, board, best);
+                Post(service, board, best, isNew: false);
             else
                 MarkUnposted(board, false);
         }
@@ -85,7 +85,8 @@ public sealed class SocialManager_Leaderboard : Component
             PostUnposted();
     }
 
-    private static void Post(IGameService service, string board, int score)
+    // A post again that fails is not told: the first failure said that it would be made.
+    private static void Post(IGameService service, string board, int score, bool isNew)
     {
         posting.Add(board);
         service.ReportScore(
@@ -94,9 +95,9 @@ public sealed class SocialManager_Leaderboard : Component
             posted =>
             {
                 posting.Remove(board);
-                if (!posted)
+                if (!posted && isNew)
                     Log.Error($"The score {score} was not posted to {board}; it is posted again at the next chance.");
-                else if (score >= SavedBestOn(board))
+                else if (posted && score >= SavedBestOn(board))
                     MarkUnposted(board, false);
             }
         );
