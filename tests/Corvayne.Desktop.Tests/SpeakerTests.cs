@@ -324,6 +324,29 @@ public sealed class SpeakerTests : IDisposable
         Assert.Equal((0, 0), (speaker.Voices, speaker.OpenFiles));
     }
 
+    [Fact]
+    public void VoicesThatTheMixPlayedOutBeforeTheGameStoppedThemLeaveNoStopBehind()
+    {
+        var knock = Clip("Knock", 32000, 1, 0.05f, Cosine);
+        source.Loop = false;
+        // The mix plays a crowd of knocks out a little before the game's clock says that they have ended.
+        for (var i = 0; i < 48; i++)
+            source.PlayOnce(knock);
+        game.Step();
+        Render(0.1f);
+
+        // Then, before the device takes the mix again, as many as the mixer can hold start, and all are stopped.
+        for (var i = 0; i < 96; i++)
+            source.PlayOnce(knock);
+        game.Step();
+        source.Stop();
+        game.Step();
+
+        Render(0.1f);
+        speaker.Update();
+        Assert.Equal(0, speaker.Voices);
+    }
+
     private static float Cosine(int channel, float seconds) => Height * MathF.Cos(2 * MathF.PI * Hertz * seconds);
 
     private static float Decibels(float level) => 20 * MathF.Log10(level);
