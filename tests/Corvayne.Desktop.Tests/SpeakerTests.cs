@@ -325,6 +325,22 @@ public sealed class SpeakerTests : IDisposable
     }
 
     [Fact]
+    public void BeyondTheVoicesHeardAtOnceTheQuietestGivesWay()
+    {
+        var steady = Clip("Steady", 32000, 1, 1, (_, _) => 0.5f);
+        source.Loop = false;
+        // 48 voices, the quiet one neither the oldest nor the newest, and then one more.
+        foreach (var share in Enumerable.Repeat(0.02f, 23).Append(0.01f).Concat(Enumerable.Repeat(0.02f, 24)))
+            source.PlayOnce(steady, share);
+        game.Step();
+        Assert.Equal(0.5f * Centre * (47 * 0.02f + 0.01f), Render(0.1f)[Frames(0.05f)], 1e-5f);
+
+        source.PlayOnce(steady, 0.02f);
+        game.Step();
+        Assert.Equal(0.5f * Centre * 48 * 0.02f, Render(0.1f)[Frames(0.05f)], 1e-5f);
+    }
+
+    [Fact]
     public void VoicesThatTheMixPlayedOutBeforeTheGameStoppedThemLeaveNoStopBehind()
     {
         var knock = Clip("Knock", 32000, 1, 0.05f, Cosine);
