@@ -324,6 +324,45 @@ public sealed class SpeakerTests : IDisposable
         Assert.Equal((0, 0), (speaker.Voices, speaker.OpenFiles));
     }
 
+    [Fact]
+    public void BeyondTheVoicesHeardAtOnceTheQuietestGivesWay()
+    {
+        var steady = Clip("Steady", 32000, 1, 1, (_, _) => 0.5f);
+        source.Loop = false;
+        // 48 voices, the quiet one neither the oldest nor the newest, and then one more.
+        foreach (var share in Enumerable.Repeat(0.02f, 23).Append(0.01f).Concat(Enumerable.Repeat(0.02f, 24)))
+            source.PlayOnce(steady, share);
+        game.Step();
+        Assert.Equal(0.5f * Centre * (47 * 0.02f + 0.01f), Render(0.1f)[Frames(0.05f)], 1e-5f);
+
+        source.PlayOnce(steady, 0.02f);
+        game.Step();
+        Assert.Equal(0.5f * Centre * 48 * 0.02f, Render(0.1f)[Frames(0.05f)], 1e-5f);
+    }
+
+    [Fact]
+    public void VoicesThatTheMixPlayedOutBeforeTheGameStoppedThemLeaveNoStopBehind()
+    {
+        var knock = Clip("Knock", 32000, 1, 0.05f, Cosine);
+        source.Loop = false;
+        // The mix plays a crowd of knocks out a little before the game's clock says that they have ended.
+        for (var i = 0; i < 48; i++)
+            source.PlayOnce(knock);
+        game.Step();
+        Render(0.1f);
+
+        // Then, before the device takes the mix again, as many as the mixer can hold start, and all are stopped.
+        for (var i = 0; i < 96; i++)
+            source.PlayOnce(knock);
+        game.Step();
+        source.Stop();
+        game.Step();
+
+        Render(0.1f);
+        speaker.Update();
+        Assert.Equal(0, speaker.Voices);
+    }
+
     private static float Cosine(int channel, float seconds) => Height * MathF.Cos(2 * MathF.PI * Hertz * seconds);
 
     private static float Decibels(float level) => 20 * MathF.Log10(level);

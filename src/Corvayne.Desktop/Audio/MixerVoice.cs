@@ -44,6 +44,9 @@ internal sealed class MixerVoice(SoundClip clip, VoiceSamples samples, int outpu
     /// <summary>On the game's thread: the volume last wanted, so that the quietest voice is the first to give way.</summary>
     public float Volume { get; private set; }
 
+    /// <summary>The number that the game knows it by.</summary>
+    public int Id { get; init; }
+
     /// <summary>On the game's thread: the order of starting, so that of equally quiet voices the oldest gives way.</summary>
     public long Order { get; init; }
 

@@ -115,15 +115,14 @@ internal sealed unsafe class RaylibDevice : IDisposable
     /// </summary>
     private static void KeepAhead()
     {
+        // On Linux a nice value is a thread's own, and the process that 0 names is the calling thread. Asking by the
+        // thread's id instead would need a call that the C libraries of some supported systems lack.
         if (OperatingSystem.IsLinux())
-            SetPriority(0, GetThreadId(), -10);
+            SetPriority(0, 0, -10);
     }
 
     [DllImport("libc", EntryPoint = "setpriority")]
     private static extern int SetPriority(int which, int who, int priority);
-
-    [DllImport("libc", EntryPoint = "gettid")]
-    private static extern int GetThreadId();
 
     /// <summary>The sound server's library reads this from the process's own environment, unless the player has set it.</summary>
     private static void AskServerToHoldMore()

@@ -105,7 +105,7 @@ public sealed class Speaker : ISoundOutput, IDisposable
             return;
         if (playing.Count >= MostVoices)
             GiveWay();
-        var started = new MixerVoice(clip, SamplesOf(clip, mix.Loop), Rate) { Order = ++starts };
+        var started = new MixerVoice(clip, SamplesOf(clip, mix.Loop), Rate) { Id = voice, Order = ++starts };
         started.Want(mix);
         playing[voice] = started;
         held++;
@@ -136,6 +136,10 @@ public sealed class Speaker : ISoundOutput, IDisposable
         while (mixer.TryTakeEnded(out var ended))
         {
             held--;
+            // The mix may play a voice out before the game's clock ends it: a stop sent later would be one more than
+            // the mixer's queue has room for.
+            if (playing.TryGetValue(ended.Id, out var same) && same == ended)
+                playing.Remove(ended.Id);
             if (ended.Samples.Failure is { } why && unreadable.Add(ended.Clip.Path))
                 TellDamaged(ended.Clip, why);
             else if (ended.Samples.Damaged)
