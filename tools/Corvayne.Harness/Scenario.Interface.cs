@@ -79,10 +79,14 @@ public sealed partial class Scenario
         for (var frame = 0; frame * FrameLength < Patience; frame++)
         {
             // A player aims once the windows are still, and does not click on as a burst from before they changed.
-            if (AreWindowsMoving() || !Pointer.WouldClick)
+            if (AreWindowsMoving())
                 Step();
             else if (Spot(name, kind) is { } point)
-                return point;
+            {
+                if (Pointer.WouldClickAt(point))
+                    return point;
+                Step();
+            }
             else if (!ScrollTowards(Sight.Named(name, kind)))
                 Step();
         }

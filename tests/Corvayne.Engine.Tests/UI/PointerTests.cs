@@ -76,8 +76,17 @@ public sealed class PointerTests : UiFixture
         window.Show();
         Game.ClickRapidly(Middle, times: 20, interval: 0.1f);
         Assert.Single(Heard);
-        Game.Wait(0.3f).ClickAt(Middle);
+        Game.Wait(0.5f).ClickAt(Middle);
         Assert.Equal(["inside", "inside"], Heard);
+
+        // Clicks on and on at one spot carry on a burst however slowly they come, while a click aimed elsewhere is new.
+        window.Hide();
+        Game.Wait(1).ClickAt(Middle);
+        window.Show();
+        Game.ClickRapidly(Middle, times: 5, interval: 0.4f);
+        Assert.Equal(["inside", "inside"], Heard);
+        Game.ClickAt(Middle + new Vector2(20, 0));
+        Assert.Equal(["inside", "inside", "inside"], Heard);
     }
 
     [Fact]

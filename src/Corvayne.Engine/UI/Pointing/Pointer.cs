@@ -7,6 +7,12 @@ public static class Pointer
     private const float BurstGap = 0.25f;
 
     /// <summary>
+    /// Real seconds from a press to the next on the same spot, within which the two belong to one burst however long each
+    /// is held: a player who clicks on and on where he stands is not aiming at whatever has come up under the pointer.
+    /// </summary>
+    private const float RepeatGap = 0.5f;
+
+    /// <summary>
     /// Real seconds after a window opens, or closes and uncovers what lies beneath it, before a press may click: no
     /// player aims that soon at a control that was not there, and a window takes about this long to pop in.
     /// </summary>
@@ -44,7 +50,11 @@ public static class Pointer
     /// Whether a press now could click: it neither follows a window's coming or going too soon nor carries on a burst
     /// of clicks from before it.
     /// </summary>
-    public static bool WouldClick => !IsTooSoon(Time.RealNow, releasedAt, burstBegan);
+    public static bool WouldClick => WouldClickAt(now.Position);
+
+    /// <summary>Whether a press now at a canvas pixel could click, as <see cref="WouldClick"/> tells for where the pointer is.</summary>
+    public static bool WouldClickAt(Vector2 pixel) =>
+        !IsTooSoon(Time.RealNow, CarriesOnBurst(Time.RealNow, pixel) ? burstBegan : Time.RealNow);
 
     /// <summary>The topmost object that would take the pointer at a canvas pixel.</summary>
     public static SceneObject? TargetAt(Vector2 pixel) => HitTest.At(Canvas.ToWorld(pixel));
@@ -92,8 +102,9 @@ public static class Pointer
     private static void Press()
     {
         // A burst of clicks that began before a window opened or closed was aimed at what was there before.
-        var isTooSoon = IsTooSoon(Time.RealNow, releasedAt, burstBegan);
-        if (Time.RealNow - releasedAt >= BurstGap)
+        var carriesOn = CarriesOnBurst(Time.RealNow, now.Position);
+        var isTooSoon = IsTooSoon(Time.RealNow, carriesOn ? burstBegan : Time.RealNow);
+        if (!carriesOn)
             burstBegan = Time.RealNow;
         (isDown, pressedAt) = (true, Time.RealNow);
         IsHeldByUi = now.Target is not null;
@@ -105,11 +116,14 @@ public static class Pointer
         Send<IPressHandler>(pressed, static (handler, pointer) => handler.OnPress(pointer));
     }
 
-    private static bool IsTooSoon(float pressAt, float lastReleasedAt, float lastBurstBegan)
-    {
-        var burst = pressAt - lastReleasedAt < BurstGap ? lastBurstBegan : pressAt;
-        return burst <= windowsChangedAt || pressAt - windowsChangedAt < SettleSeconds;
-    }
+    /// <summary>Whether a press at a moment, in a burst that began at another, comes too soon after a window changed.</summary>
+    private static bool IsTooSoon(float pressAt, float burstBeganAt) =>
+        burstBeganAt <= windowsChangedAt || pressAt - windowsChangedAt < SettleSeconds;
+
+    /// <summary>Whether a press would belong to the burst of the presses before it, whose last spot is still the press position.</summary>
+    private static bool CarriesOnBurst(float pressAt, Vector2 position) =>
+        pressAt - releasedAt < BurstGap
+        || (pressAt - pressedAt < RepeatGap && Vector2.Distance(position, now.PressPosition) < DragThreshold);
 
     /// <summary>
     /// Follows a key that stands for a click, such as Enter, from frame to frame, and tells whether it clicks in this
@@ -127,8 +141,9 @@ public static class Pointer
             keyReleasedAt = now;
             return false;
         }
-        var isTooSoon = IsTooSoon(now, keyReleasedAt, keyBurstBegan);
-        if (now - keyReleasedAt >= BurstGap)
+        var carriesOn = now - keyReleasedAt < BurstGap;
+        var isTooSoon = IsTooSoon(now, carriesOn ? keyBurstBegan : now);
+        if (!carriesOn)
             keyBurstBegan = now;
         return !isTooSoon;
     }

@@ -30,6 +30,26 @@ public sealed class ResurrectionTests
     }
 
     [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.4f)]
+    public void Taps_kept_up_through_a_fall_buy_no_life_that_the_player_did_not_choose(float interval)
+    {
+        using var game = Mortal(crystals: 20);
+        Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
+        var accept = game.Die().Hover("Resurrect").Hands.Pointer;
+        Risen(game.Click("Resurrect"));
+
+        // He jumps to the taps, right where the offer's button comes up when he falls.
+        game.ClickRapidly(accept, times: 10, interval);
+        game.Knight.CallEventHealthDeduction(int.MaxValue);
+        game.ClickRapidly(accept, times: 30, interval);
+        Assert.Equal((15, true), (game.Save.crystalsQuantity, game.IsOpen(ResurrectionWindow.Name)));
+
+        Risen(game.Click("Resurrect"));
+        Assert.Equal(5, game.Save.crystalsQuantity);
+    }
+
+    [Theory]
     [InlineData(true, "Resurrect for a video", 7)]
     [InlineData(false, "Resurrect", 2)]
     public void Escape_on_the_offer_gives_nothing_up(bool videoReady, string accept, int crystalsLeft)

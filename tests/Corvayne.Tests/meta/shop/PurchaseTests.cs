@@ -72,6 +72,7 @@ public sealed class PurchaseTests
     [InlineData(5, 0.15f)]
     [InlineData(10, 0.2f)]
     [InlineData(40, 0.025f)]
+    [InlineData(10, 0.4f)]
     public void A_burst_of_clicks_on_confirm_buys_the_chosen_pack_alone(int clicks, float interval)
     {
         using var game = Scenario.NewPlayer().InTavern(crystals: 0).Click("BuyCrystals");

@@ -204,6 +204,7 @@ public sealed class ShopTests
     [InlineData(5, 0.2f)]
     [InlineData(20, 0.1f)]
     [InlineData(40, 0.025f)]
+    [InlineData(10, 0.4f)]
     public void A_burst_of_clicks_on_buy_buys_the_chosen_pack_alone(int clicks, float interval)
     {
         using var game = Scenario.NewPlayer().InTavern(gold: 0, crystals: 500).OpenShop(ShopCategories.Gold);
