@@ -29,6 +29,9 @@ internal sealed unsafe class RaylibDevice : IDisposable
     /// </summary>
     private const string ServerMilliseconds = "60";
 
+    /// <summary>How long the device may take to close.</summary>
+    private static readonly TimeSpan MostClosing = TimeSpan.FromSeconds(2);
+
     private static RaylibDevice? listening;
 
     private readonly AudioStream stream;
@@ -69,8 +72,19 @@ internal sealed unsafe class RaylibDevice : IDisposable
         Raylib.StopAudioStream(stream);
         closing = true;
         thread.Join();
-        Raylib.UnloadAudioStream(stream);
-        Raylib.CloseAudioDevice();
+        // A sound server that has gone away while the game played leaves the device's library waiting for it for ever
+        // as the device closes: the game closes without it after a while.
+        var closer = new Thread(() =>
+        {
+            Raylib.UnloadAudioStream(stream);
+            Raylib.CloseAudioDevice();
+        })
+        {
+            IsBackground = true,
+            Name = "Sound closer",
+        };
+        closer.Start();
+        closer.Join(MostClosing);
         listening = null;
     }
 
