@@ -25,12 +25,9 @@ internal sealed unsafe class RaylibDevice : IDisposable
     /// <summary>
     /// Milliseconds that the sound server is asked to hold. Left to itself it holds about 30, and a busy machine keeps
     /// the device's own thread waiting longer than that now and then: the server then plays a gap of silence, which no
-    /// count of ours can see. The device's thread takes the mix through managed code, so every collection that holds
-    /// the game's threads holds it as well. Those of a level's load last up to about 60 ms, and asked for 60 the server
-    /// queued 45 and was at times only half full when it asked for more, so that a pause of 25 ms was heard. With this
-    /// and the frames mixed ahead, a start is heard within 185 ms at the most.
+    /// count of ours can see. With this and the frames mixed ahead, a start is heard within 145 ms at the most.
     /// </summary>
-    private const string ServerMilliseconds = "100";
+    private const string ServerMilliseconds = "60";
 
     /// <summary>How long the device may take to close.</summary>
     private static readonly TimeSpan MostClosing = TimeSpan.FromSeconds(2);
