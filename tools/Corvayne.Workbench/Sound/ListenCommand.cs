@@ -91,12 +91,14 @@ internal static class ListenCommand
         private readonly Stopwatch clock = Stopwatch.StartNew();
         private readonly DrawList list = new();
         private long frames;
+        private TimeSpan paused = GC.GetTotalPauseDuration();
 
         public double Seconds => clock.Elapsed.TotalSeconds;
 
         public InputSnapshot Keep(InputSnapshot hands)
         {
             speaker.Update();
+            TellLongPause();
             Rendering.Draw(list);
             window.Show(list);
             // A frame that came late is not waited for: the game catches up, as the real one's longer step does.
@@ -104,6 +106,18 @@ internal static class ListenCommand
             if (due > TimeSpan.Zero)
                 Thread.Sleep(due);
             return hands;
+        }
+
+        /// <summary>A collection that held every thread of the game for longer than a few periods, to lay beside a cut.</summary>
+        private void TellLongPause()
+        {
+            var now = GC.GetTotalPauseDuration();
+            if ((now - paused).TotalMilliseconds > 10)
+                Console.WriteLine(
+                    $"{Seconds, 8:0.000} s  collections held the game {(now - paused).TotalMilliseconds:0} ms "
+                        + $"(generation 2: {GC.CollectionCount(2)})"
+                );
+            paused = now;
         }
     }
 }
