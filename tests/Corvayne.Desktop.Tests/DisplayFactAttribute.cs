@@ -1,24 +1,32 @@
 namespace Corvayne.Desktop.Tests;
 
-/// <summary>A test that drives a real window. It needs the virtual X display and the xdotool that test.sh provides.</summary>
+/// <summary>
+/// A test that drives a real window. It needs the virtual X display and the xdotool that test.sh provides, and is
+/// skipped, with the reason, where the machine cannot make what else it needs.
+/// </summary>
 public sealed class DisplayFactAttribute : FactAttribute
 {
-    public DisplayFactAttribute()
-    {
-        if (!HasDisplay)
-            Skip = "Needs an X display: run ./test.sh.";
-    }
+    public DisplayFactAttribute(Needs needs = Needs.Nothing) => Skip = Lacking(needs);
 
     public static bool HasDisplay =>
         OperatingSystem.IsLinux() && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    /// <summary>Why a test that drives a real window cannot run here, or null if it can.</summary>
+    internal static string? Lacking(Needs needs)
+    {
+        if (!OperatingSystem.IsLinux() || !HasDisplay)
+            return "Needs an X display: run ./test.sh.";
+        return needs switch
+        {
+            Needs.FullDisk => FullDisk.Lacking,
+            Needs.FixedFolder => FixedFolder.Lacking,
+            _ => null,
+        };
+    }
 }
 
 /// <summary>A table of tests that drive a real window; see <see cref="DisplayFactAttribute"/>.</summary>
 public sealed class DisplayTheoryAttribute : TheoryAttribute
 {
-    public DisplayTheoryAttribute()
-    {
-        if (!DisplayFactAttribute.HasDisplay)
-            Skip = "Needs an X display: run ./test.sh.";
-    }
+    public DisplayTheoryAttribute(Needs needs = Needs.Nothing) => Skip = DisplayFactAttribute.Lacking(needs);
 }
