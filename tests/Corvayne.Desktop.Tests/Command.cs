@@ -6,6 +6,8 @@ namespace Corvayne.Desktop.Tests;
 /// <summary>A program that the tests run to its end to prepare the machine.</summary>
 internal static class Command
 {
+    private const int NoSuchFile = 2;
+
     /// <summary>
     /// Runs a command line and gives its exit code and what it wrote to its error output. A program that is not there
     /// exits with 127, as in a shell.
@@ -21,9 +23,9 @@ internal static class Command
             process.WaitForExit();
             return (process.ExitCode, errors.Trim());
         }
-        catch (Win32Exception error)
+        catch (Win32Exception error) when (error.NativeErrorCode == NoSuchFile)
         {
-            return (127, $"{line[0]}: {error.Message}");
+            return (127, $"{line[0]}: command not found");
         }
     }
 }

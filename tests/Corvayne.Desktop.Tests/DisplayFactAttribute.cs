@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvayne.Desktop.Tests;
 
 /// <summary>
@@ -6,7 +8,17 @@ namespace Corvayne.Desktop.Tests;
 /// </summary>
 public sealed class DisplayFactAttribute : FactAttribute
 {
-    public DisplayFactAttribute(Needs needs = Needs.Nothing) => Skip = Lacking(needs);
+    public DisplayFactAttribute(
+        Needs needs = Needs.Nothing,
+        [CallerFilePath] string file = "",
+        [CallerMemberName] string test = ""
+    )
+    {
+        Skip = Lacking(needs);
+        // The runner names a skipped test without the reason, which a machine that lacks a way must hear.
+        if (Skip is not null && needs != Needs.Nothing)
+            DisplayName = $"{typeof(Needs).Namespace}.{Path.GetFileNameWithoutExtension(file)}.{test}, skipped: {Skip}";
+    }
 
     public static bool HasDisplay =>
         OperatingSystem.IsLinux() && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
@@ -28,5 +40,5 @@ public sealed class DisplayFactAttribute : FactAttribute
 /// <summary>A table of tests that drive a real window; see <see cref="DisplayFactAttribute"/>.</summary>
 public sealed class DisplayTheoryAttribute : TheoryAttribute
 {
-    public DisplayTheoryAttribute(Needs needs = Needs.Nothing) => Skip = DisplayFactAttribute.Lacking(needs);
+    public DisplayTheoryAttribute() => Skip = DisplayFactAttribute.Lacking(Needs.Nothing);
 }
