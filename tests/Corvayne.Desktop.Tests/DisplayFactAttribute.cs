@@ -15,7 +15,8 @@ public sealed class DisplayFactAttribute : FactAttribute
     )
     {
         Skip = Lacking(needs);
-        // The runner names a skipped test without the reason, which a machine that lacks a way must hear.
+        // At its usual verbosity the runner names a skipped test without its reason: the name carries it, so that
+        // whoever runs the tests hears what his machine lacks.
         if (Skip is not null && needs != Needs.Nothing)
             DisplayName = $"{typeof(Needs).Namespace}.{Path.GetFileNameWithoutExtension(file)}.{test}, skipped: {Skip}";
     }
