@@ -7,6 +7,8 @@ source tools/requirements.sh
 
 require_virtual_display
 require xdotool
+# An ordinary user makes a folder that he cannot move with an id that the system lends him; root needs none.
+[ "$(id -u)" = 0 ] || require uidmap
 
 build Corvayne.slnx
 dotnet tool restore >/dev/null

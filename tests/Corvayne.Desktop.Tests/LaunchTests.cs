@@ -90,31 +90,27 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(files, Directory.GetFiles(folder));
     }
 
-    [DisplayFact]
+    [DisplayFact(Needs.FixedFolder)]
+    [SupportedOSPlatform("linux")]
     public void Preferences_that_can_be_neither_read_nor_moved_aside_are_explained_and_left_as_they_are()
     {
-        // Even root may not move what is immutable.
-        var preferences = Directory.CreateDirectory(Path.Combine(folder, "preferences.json")).FullName;
-        File.WriteAllText(preferences + ".bak", """{ "ints": {}, "floats": {}, "strings": {} }""");
-        Assert.Equal(0, Run("chattr", "+i", preferences));
-        try
-        {
-            var game = Start(["--data-dir", folder]);
-            // Read first: Enter as the notice pops up, before it is even drawn, would be taken for a press aimed at what
-            // was there before.
-            Desk.Do($"windowfocus --sync {Desk.FindWindow("Corvayne cannot start")} sleep 1 key Return");
+        File.WriteAllText(
+            Path.Combine(folder, "preferences.json.bak"),
+            """{ "ints": {}, "floats": {}, "strings": {} }"""
+        );
+        using var fixedFolder = new FixedFolder(Path.Combine(folder, "preferences.json"));
+        var preferences = fixedFolder.Path;
+        var game = Start(["--data-dir", folder]);
+        // Read first: Enter as the notice pops up, before it is even drawn, would be taken for a press aimed at what was
+        // there before.
+        Desk.Do($"windowfocus --sync {Desk.FindWindow("Corvayne cannot start")} sleep 1 key Return");
 
-            AssertFails(
-                game,
-                $"'{preferences}' cannot be read, nor moved out of the way to begin anew: permission denied."
-            );
-            Assert.True(Directory.Exists(preferences));
-            Assert.False(File.Exists(preferences + ".damaged-1"));
-        }
-        finally
-        {
-            Run("chattr", "-i", preferences);
-        }
+        AssertFails(
+            game,
+            $"'{preferences}' cannot be read, nor moved out of the way to begin anew: permission denied."
+        );
+        Assert.True(Directory.Exists(preferences));
+        Assert.False(File.Exists(preferences + ".damaged-1"));
     }
 
     [DisplayTheory]
@@ -160,32 +156,20 @@ public sealed class LaunchTests : IDisposable
             Assert.Contains("has closed", File.ReadAllText(Path.Combine(folder, "corvayne-spare.log")));
     }
 
-    [DisplayFact]
+    [DisplayFact(Needs.FullDisk)]
     [SupportedOSPlatform("linux")]
     public void A_game_closed_on_a_full_disk_closes_cleanly_and_says_what_was_not_written()
     {
+        // Full from the start, the disk takes not even the log's first line, which the log tries again as it closes.
         var disk = Directory.CreateDirectory(Path.Combine(folder, "disk")).FullName;
-        Assert.True(
-            Run("mount", "-t", "tmpfs", "-o", "size=4m", "tmpfs", disk) == 0,
-            "A small disk needs root to mount."
-        );
-        try
-        {
-            // Full from the start, the disk takes not even the log's first line, which the log tries again as it closes.
-            Fill(disk);
-            var game = Start(["--data-dir", disk]);
-            Desk.Close(Desk.FindWindow());
+        var game = Start(["--data-dir", disk], through: FullDisk.Around(disk));
+        Desk.Close(Desk.FindWindow());
 
-            var (exitCode, errors) = Finish(game);
-            Assert.Equal(0, exitCode);
-            // The game saves more than once as it closes, but the disk fails for one reason.
-            Assert.Single(errors.Split('\n'), line => line.Contains("Saving failed: No space left on device"));
-            Assert.EndsWith("Corvayne: The log's last lines cannot be written: the disk is full.", errors);
-        }
-        finally
-        {
-            Run("umount", "-l", disk);
-        }
+        var (exitCode, errors) = Finish(game);
+        Assert.Equal(0, exitCode);
+        // The game saves more than once as it closes, but the disk fails for one reason.
+        Assert.Single(errors.Split('\n'), line => line.Contains("Saving failed: No space left on device"));
+        Assert.EndsWith("Corvayne: The log's last lines cannot be written: the disk is full.", errors);
     }
 
     [DisplayFact]
@@ -283,26 +267,6 @@ public sealed class LaunchTests : IDisposable
         File.Move(bound, Path.Combine(folder, "window.sock"));
     }
 
-    /// <summary>Writes to a disk until it is full.</summary>
-    private static void Fill(string disk)
-    {
-        using var filler = File.Create(Path.Combine(disk, "filler"));
-        var block = new byte[64 * 1024];
-        try
-        {
-            while (true)
-                filler.Write(block);
-        }
-        catch (IOException) { }
-    }
-
-    private static int Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(program, arguments);
-        process.WaitForExit();
-        return process.ExitCode;
-    }
-
     private static bool IsOrange(int color) => color >> 16 > 0xD0 && (color & 0xFF) < 0x60;
 
     private static (int ExitCode, string Errors) Finish(Process game)
@@ -319,9 +283,17 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(reason, Assert.Single(errors.Split('\n')));
     }
 
-    private Process Start(string[] options, string? home = null, string? display = null, string? locale = null)
+    /// <summary>Starts the game, or a command line that runs it given as the line's start.</summary>
+    private Process Start(
+        string[] options,
+        string? home = null,
+        string? display = null,
+        string? locale = null,
+        string[]? through = null
+    )
     {
-        var start = new ProcessStartInfo("dotnet", ["Corvayne.dll", .. options])
+        string[] line = [.. through ?? [], "dotnet", "Corvayne.dll", .. options];
+        var start = new ProcessStartInfo(line[0], line[1..])
         {
             WorkingDirectory = home ?? AppContext.BaseDirectory,
             RedirectStandardError = true,
