@@ -58,7 +58,7 @@ public static class RisingGround
     /// <summary>The place for him to rise at: <paramref name="spot"/> itself unless rising there spends his life, else clear ground ahead or, failing that, behind.</summary>
     /// <param name="spot">Where the rules would raise him: his position, one unit above his feet.</param>
     /// <param name="reach">Units that he runs while protected.</param>
-    /// <remarks>Where no ground is clear, he rises where he runs on furthest before a trap stops him, this spot first.</remarks>
+    /// <remarks>Where no ground is clear, he rises here if he runs on from here, else where he runs on furthest before a trap stops him.</remarks>
     public static Vector2 Choose(Vector2 spot, float reach)
     {
         var (traps, floors) = Hazards();
@@ -66,6 +66,9 @@ public static class RisingGround
         var best = (Spot: spot, Run: 0f);
         if (GroundAt(feet.X, feet.Y) is { } under && Holds(under, under.X + RunOn, spot))
             return spot;
+        // Where he runs on from it, this spot stands unless other ground is clear: moving him would gain him little.
+        if (best.Run > 0)
+            best.Run = float.PositiveInfinity;
 
         var uses = Uses();
         // Behind him lies only what he has used or passed by.
