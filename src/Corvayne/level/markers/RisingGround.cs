@@ -63,7 +63,7 @@ public static class RisingGround
     {
         var (traps, floors) = Hazards();
         var feet = spot - new Vector2(0, Lift);
-        var best = (Spot: spot, Run: 0f);
+        var (best, metAt) = ((Spot: spot, Run: 0f), float.NegativeInfinity);
         if (GroundAt(feet.X, feet.Y) is { } under && Holds(under, under.X + RunOn, spot))
             return spot;
         // Where he runs on from it, this spot stands unless other ground is clear: moving him would gain him little.
@@ -74,17 +74,22 @@ public static class RisingGround
         // Behind him lies only what he has used or passed by.
         foreach (var ground in Walk(feet, 1).TakeWhile(ground => !Meets(ground, uses)))
         {
+            // Short of a trap that a run from behind has met, he would only run the rest of that run.
+            if (ground.X < metAt)
+                continue;
             if (Holds(ground, ground.X + RunOn))
                 return ground + new Vector2(0, Lift);
         }
         // Set back, he must come again by himself to where he fell, within his protection, so that what only hurts
         // him on the way is covered too, and nothing on the way may stop him.
+        var onward = feet.X;
         foreach (var ground in Walk(feet, -1).TakeWhile(ground => feet.X - ground.X <= reach))
         {
-            var back = MathF.Max(feet.X, ground.X + RunOn);
-            if (Run(ground, back, traps: null).Reached < back)
+            // From here he comes to the ground tried last, and from there on to where he fell.
+            if (Run(ground, onward, traps: null).Reached < onward)
                 break;
-            if (Holds(ground, back))
+            onward = ground.X;
+            if (Holds(ground, MathF.Max(feet.X, ground.X + RunOn)))
                 return ground + new Vector2(0, Lift);
         }
         return best.Spot;
@@ -97,6 +102,7 @@ public static class RisingGround
             if (floors.Exists(Body(ground).Overlaps) || traps.Exists(behind.Overlaps))
                 return false;
             var (reached, met) = Run(ground, MathF.Max(to, ground.X + reach), traps);
+            metAt = met ? reached : float.NegativeInfinity;
             if (reached < to)
                 return false;
             if (met && reached - ground.X > best.Run)
