@@ -11,6 +11,10 @@ public sealed class SecondLifeTests
     /// <summary>The chest at the gauntlet's end, which a bought life must not carry him past.</summary>
     private const float Chest = 82;
 
+    /// <summary>Units that he gets on by, with nobody at the keys, within so many seconds of rising.</summary>
+    private const float OnBy = 5;
+    private const float RunningOn = 4;
+
     /// <summary>Where the dragon's head hangs behind him when it has burnt him.</summary>
     private static readonly Vector2 Burner = new(-3.5f, 4);
 
@@ -43,19 +47,17 @@ public sealed class SecondLifeTests
             dragon.Position += game.Knight.Owner.Position + Burner - dragon.Children[0].Position;
 
             game.Click(Locale.Text("Buttons/Resurrect")).Play(bot, () => !game.Knight.AlmostDead, seconds: 5);
-            var risen = game.Feet.X;
+            var (risen, risenAt) = (game.Feet.X, Time.Now);
             var thrown = false;
-            game.Play(
-                bot,
-                () =>
-                {
-                    thrown |= game.Knight.playerController.springEffect || game.Knight.playerController.stunned;
-                    return !game.Knight.HasBonus(BuffTypes.DamageProtection);
-                },
-                seconds: 5
-            );
+            bool Thrown() =>
+                thrown |= game.Knight.playerController.springEffect || game.Knight.playerController.stunned;
+            // He runs on with nobody at the keys before the player takes them again.
+            game.Until(() => Thrown() || game.Feet.X >= risen + OnBy || Time.Now > risenAt + RunningOn);
+            var ranOn = game.Feet.X - risen;
+            game.Play(bot, () => Thrown() || !game.Knight.HasBonus(BuffTypes.DamageProtection), seconds: 5);
 
             var after = $"After a fall at {fall}, he";
+            Assert.True(thrown || ranOn >= OnBy, $"{after} rose at {risen:0.0} and ran on by {ranOn:0.0} only.");
             Assert.False(thrown, $"{after} was thrown.");
             Assert.True(game.Health == 100 && !game.Knight.AlmostDead, $"{after} was hurt.");
             Assert.True(risen < next.LeftHook.X + Chest, $"{after} rose past the chest.");

@@ -34,7 +34,7 @@ public sealed class Player_Resurrect : KnightComponent
         Run(Rise(healthPercent));
     }
 
-    /// <summary>Where he fell may lie before a trap that would spend his protection: he is then carried to clear ground.</summary>
+    /// <summary>Where he fell may lie before a trap that would spend his new life, or where he cannot run on: he is then carried to ground where he can.</summary>
     /// <remarks>Inside a resurrection point, the point carries him.</remarks>
     private void MoveToClearGround()
     {

@@ -11,8 +11,15 @@ public sealed class RisingGroundTests
     /// <summary>Units before a trap at which he falls: close enough that he can do nothing before he meets it.</summary>
     private const float JustBefore = 1.5f;
 
+    /// <summary>Units before a thing that he strikes down at which he halts to strike it: the reach of his blow.</summary>
+    private const float Halt = 2;
+
     /// <summary>Units by which the dragon, hovering to breathe fire, may drift nearer.</summary>
     private const float Slack = 0.5f;
+
+    /// <summary>Units that he must get on by, with nobody at the keys, within so many seconds of rising.</summary>
+    private const float OnBy = 5;
+    private const float RunningOn = 4;
 
     /// <summary>Where the dragon's head hangs behind him when it has burnt him.</summary>
     private static readonly Vector2 Burner = new(-3.5f, 4);
@@ -30,13 +37,13 @@ public sealed class RisingGroundTests
     }
 
     /// <summary>
-    /// He falls just before each trap that could hurt or throw him and inside each resurrection point, with the dragon
-    /// at his back, and buys a life: it must find him clear of every trap, at full health and no nearer the dragon when
-    /// its protection ends.
+    /// He falls just before each trap and inside each resurrection point, with the dragon at his back, buys a life and
+    /// lets the keys be: it must find him unthrown, unheld and unhurt when its protection ends, no nearer the dragon,
+    /// and running on, without being set behind where he fell on ground that does not bring him back there.
     /// </summary>
     [Theory]
     [MemberData(nameof(Blocks))]
-    public void A_bought_life_rises_where_its_protection_is_not_spent_on_a_trap(string level, string block)
+    public void A_bought_life_rises_where_he_runs_on_with_nobody_at_the_keys(string level, string block)
     {
         List<string> faults = [];
         // Each option of the spawn points in turn: the trap that lies in wait differs between them.
@@ -55,15 +62,15 @@ public sealed class RisingGroundTests
             var (bot, dragon) = (Bot.Human(), Dragon_Master.Instance!);
             // With the dragon at his back he has no time for chests.
             bot.StopsAt = _ => false;
-            var unanswered = 0;
-            game.Knight.EventTakeDamage += _ => unanswered++;
-            dragon.EventPlayerAttacked += () => unanswered--;
 
             for (var spot = 0; ; spot++)
             {
                 game.Play(bot, () => NextCopy(game) is not null, what: "the next copy is laid");
                 var copy = NextCopy(game)!;
                 game.ShowSlots(slot, copy);
+                // A wisp caught as he is carried back may speed him on beyond the run that his protection is measured
+                // by; what it gives is rolled each time, so the copy holds none.
+                copy.Owner.FindAllInChildren<Item_FlyingBonus>().ForEach(wisp => wisp.Owner.SetActive(false));
                 var falls = FallingSpots(copy);
                 if (spot == falls.Count)
                     break;
@@ -79,32 +86,38 @@ public sealed class RisingGroundTests
                     $"{block} with its spawn points' option {slot + 1}, fallen at {fall.X - copy.LeftHook.X:0.0}";
                 game.Click(Locale.Text("Buttons/Resurrect"));
                 game.Play(bot, () => !game.Knight.AlmostDead, seconds: 5, where);
-                var (risenAt, fault) = (Time.Now, (string?)null);
+                var (risenAt, risen) = (Time.Now, game.Feet.X);
+                string? fault = null;
+                // What he meets while protected must not take the life that he has just bought.
+                bool Spent()
+                {
+                    var legs = game.Knight.playerController;
+                    fault ??=
+                        !game.Knight.HasBonus(BuffTypes.DamageProtection) ? null
+                        // A pad that throws him forward carries him on; the others stun him until he lands.
+                        : legs.stunned ? (legs.springEffect ? "thrown" : "stunned")
+                        // What he stood in lets go of him at the first step after the pause.
+                        : game.Knight.Modifiers.Count > 0 && Time.Now > risenAt + Scenario.FrameLength ? "held up"
+                        : null;
+                    return fault is not null;
+                }
+                var rose = $"{where}, he rose at {risen - copy.LeftHook.X:0.0}";
                 if (!Camera.Main!.View().Overlaps(game.Knight.boxCollider.Bounds))
-                    faults.Add($"{where}, he rose out of view at {game.Feet.X - copy.LeftHook.X:0.0}");
-                unanswered = 0;
-                game.Play(
-                    bot,
-                    () =>
-                    {
-                        var legs = game.Knight.playerController;
-                        fault ??=
-                            unanswered > 0 ? "hurt by a trap"
-                            : legs.springEffect ? "thrown"
-                            : legs.stunned ? "stunned"
-                            // What he stood in lets go of him at the first step after the pause.
-                            : game.Knight.Modifiers.Count > 0 && Time.Now > risenAt + Scenario.FrameLength ? "held up"
-                            : null;
-                        return fault is not null || !game.Knight.HasBonus(BuffTypes.DamageProtection);
-                    },
-                    seconds: 5,
-                    where
-                );
-                var rose = $"{where}, he was {fault ?? "well"} at {game.Feet.X - copy.LeftHook.X:0.0}";
-                if (fault is not null || game.Health < 100 || game.Knight.AlmostDead)
-                    faults.Add(rose);
-                else if (game.Knight.Owner.Position.X - head.Position.X < lead - Slack)
-                    faults.Add($"{rose}, with the dragon nearer");
+                    faults.Add($"{rose}, out of view");
+                // He runs on with nobody at the keys, set behind where he fell back there at about his pace; then
+                // the player takes the keys again.
+                var goal = MathF.Max(risen + OnBy, fall.X + Scenario.FrameLength * game.Knight.Speed);
+                var deadline = risenAt + RunningOn + MathF.Max(0, fall.X - risen) / game.Knight.Speed;
+                game.Until(() => Spent() || game.Feet.X >= goal || Time.Now > deadline, what: where);
+                if (fault is null && game.Feet.X < goal)
+                    fault = $"stuck at {game.Feet.X - copy.LeftHook.X:0.0} short of {goal - copy.LeftHook.X:0.0}";
+                game.Play(bot, () => Spent() || !game.Knight.HasBonus(BuffTypes.DamageProtection), seconds: 5, where);
+                fault ??=
+                    game.Health < 100 || game.Knight.AlmostDead ? "hurt"
+                    : game.Knight.Owner.Position.X - head.Position.X < lead - Slack ? "caught up by the dragon"
+                    : null;
+                if (fault is not null)
+                    faults.Add($"{rose}, {fault}");
             }
         }
         Assert.True(faults.Count == 0, string.Join(";\n", faults));
@@ -136,6 +149,54 @@ public sealed class RisingGroundTests
         Assert.False(thrown || game.Health < 100, "His protection was spent on the pad.");
     }
 
+    /// <summary>On flat ground, what only hurts him lies ahead: his protection covers it, and he rises where he fell.</summary>
+    [Theory]
+    [InlineData("{'kind':'spikes','on':33}")]
+    [InlineData("{'kind':'spikes','on':33},{'kind':'chest','on':37},{'kind':'spikes','on':44}")]
+    [InlineData("{'kind':'fire_wall','on':34},{'kind':'lava','on':40}")]
+    public void A_bought_life_rises_in_place_before_what_only_hurts_him(string things)
+    {
+        using var game = Scenario.NewPlayer().Facing(things);
+        Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
+        game.Save.crystalsQuantity = 5;
+        game.Knight.Owner.Position = new Vector2(30, 1);
+        game.Knight.playerController.velocity = Vector2.Zero;
+        var fell = game.Step().Feet.X;
+
+        game.Die().Click(Locale.Text("Buttons/Resurrect")).Until(() => !game.Knight.AlmostDead);
+
+        Assert.True(MathF.Abs(game.Feet.X - fell) < 0.1f, $"He fell at {fell:0.0} and rose at {game.Feet.X:0.0}.");
+        game.Until(() => !game.Knight.HasBonus(BuffTypes.DamageProtection));
+        Assert.Equal(100, game.Health);
+    }
+
+    /// <summary>
+    /// Mud that would hold him before a chest, and behind him a step that he cannot run up: he is not set back below
+    /// it, but rises where he runs on by himself through to where he fell.
+    /// </summary>
+    [Fact]
+    public void A_bought_life_before_a_chest_is_not_set_back_where_he_cannot_run_on()
+    {
+        using var game = Scenario
+            .NewPlayer()
+            .Facing("{'kind':'mud','on':33},{'kind':'chest','on':38}", ground: "20,0 20.1,1.5 100,1.5 100.1,0");
+        Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
+        game.Save.crystalsQuantity = 5;
+        game.Knight.Owner.Position = new Vector2(30, 2.5f);
+        game.Knight.playerController.velocity = Vector2.Zero;
+        var fell = game.Step().Feet.X;
+
+        game.Die().Click(Locale.Text("Buttons/Resurrect")).Until(() => !game.Knight.AlmostDead);
+        var risen = game.Feet.X;
+        var deadline = Time.Now + RunningOn + MathF.Max(0, fell - risen) / game.Knight.Speed;
+        game.Until(() => game.Feet.X >= fell || Time.Now > deadline);
+
+        Assert.True(
+            game.Feet.X >= fell,
+            $"He fell at {fell:0.0}, rose at {risen:0.0} and got no further than {game.Feet.X:0.0}."
+        );
+    }
+
     /// <summary>The most options that one spawn point of his block offers.</summary>
     private static int Options(Scenario game) =>
         game.Block.Owner.FindAllInChildren<BlockSpawnPoint>().Max(point => (int?)point.spawnPointSlots.Length) ?? 1;
@@ -143,18 +204,19 @@ public sealed class RisingGroundTests
     private static TerrainBlock_Master? NextCopy(Scenario game) =>
         game.Terrain.activeInstances.Find(next => next.LeftHook.X > game.Feet.X + 1);
 
-    /// <summary>Just before each trap that could hurt or throw him, and inside each point that carries a risen knight on.</summary>
+    /// <summary>Just before each trap, and inside each point that carries a risen knight on.</summary>
     private static List<Vector2> FallingSpots(TerrainBlock_Master copy)
     {
         var traps = copy
             .Owner.FindAllInChildren<Trap_Master>()
-            .Where(trap =>
-                trap.Owner.FindInChildren<Trap_Damage>() is not null
-                || trap.Owner.FindInChildren<TrapLauncher>() is not null
-            )
             .Select(trap =>
-                trap.Owner.FindAllInChildren<Collider>(includeInactive: true).Min(shape => shape.Bounds.Min.X)
+                trap.Owner.FindAllInChildren<Collider>(includeInactive: true)
+                    .Select(shape => shape.Bounds.Min.X)
+                    .DefaultIfEmpty(trap.Owner.Position.X)
+                    .Min()
                 - JustBefore
+                // He halts short of what he has to strike down, and can fall no nearer.
+                - (trap.Owner.FindInChildren<Trap_Durability>() is null ? 0 : Halt)
             );
         var points = copy
             .Owner.FindAllInChildren<ResurrectionPoint>()
