@@ -160,6 +160,71 @@ public sealed class LaunchTests : IDisposable
             Assert.Contains("has closed", File.ReadAllText(Path.Combine(folder, "corvayne-spare.log")));
     }
 
+    [DisplayTheory]
+    [InlineData("lock", "a link to nothing")]
+    [InlineData("lock", "a folder")]
+    [InlineData("preferences.json", "a link to a folder")]
+    [InlineData("corvayne.log", "a link to nothing")]
+    public void A_link_or_a_folder_where_the_game_keeps_a_file_is_kept_aside_as_it_stands_and_the_game_plays(
+        string file,
+        string what
+    )
+    {
+        var path = Path.Combine(folder, file);
+        var outside = Directory.CreateDirectory(Path.Combine(folder, "outside")).FullName;
+        if (what == "a folder")
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "kept");
+        else
+            File.CreateSymbolicLink(path, what == "a link to a folder" ? outside : path + ".gone");
+        var link = new FileInfo(path).LinkTarget;
+
+        var game = Start(["--data-dir", folder]);
+        Desk.Close(Desk.FindWindow());
+
+        Assert.Equal((0, ""), Finish(game));
+        var aside = path + ".damaged-1";
+        Assert.Equal(link, new FileInfo(aside).LinkTarget);
+        if (link is null)
+            Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "inside")));
+        Assert.Empty(Directory.GetFileSystemEntries(outside));
+        var log = File.ReadAllText(Path.Combine(folder, "corvayne.log"));
+        Assert.Contains($"was kept as {aside}", log);
+        Assert.DoesNotContain("[ERR]", log);
+    }
+
+    [DisplayFact]
+    public void A_line_of_the_log_that_a_killed_game_left_unfinished_is_ended_before_the_next_game_writes()
+    {
+        var log = Path.Combine(folder, "corvayne.log");
+        File.WriteAllText(log, "2027-03-10 12:00:00.000 +03:00 [INF] Cut off in the mid");
+
+        var game = Start(["--data-dir", folder]);
+        Desk.Close(Desk.FindWindow());
+
+        Assert.Equal((0, ""), Finish(game));
+        var lines = File.ReadAllLines(log);
+        Assert.EndsWith("Cut off in the mid", lines[0]);
+        Assert.Matches(@"^\d{4}-\d\d-\d\d .*starts with seed", lines[1]);
+    }
+
+    [DisplayFact]
+    public void Preferences_that_another_program_holds_are_waited_for_then_explained_and_left_as_they_are()
+    {
+        var preferences = Path.Combine(folder, "preferences.json");
+        var whole = """{ "ints": {}, "floats": {}, "strings": { "Language": "ru" } }""";
+        File.WriteAllText(preferences, whole);
+        // As a virus scanner or a syncing folder would, this program lets no one else open the file while it has it.
+        using (new FileStream(preferences, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            var game = Start(["--data-dir", folder]);
+            Desk.Do($"windowfocus --sync {Desk.FindWindow("Corvayne cannot start")} sleep 1 key Return");
+
+            AssertFails(game, $"'{preferences}' is held by another program and cannot be read just now");
+        }
+        Assert.Equal(whole, File.ReadAllText(preferences));
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+    }
+
     [DisplayFact]
     [SupportedOSPlatform("linux")]
     public void A_game_closed_on_a_full_disk_closes_cleanly_and_says_what_was_not_written()
@@ -181,6 +246,8 @@ public sealed class LaunchTests : IDisposable
             // The game saves more than once as it closes, but the disk fails for one reason.
             Assert.Single(errors.Split('\n'), line => line.Contains("Saving failed: No space left on device"));
             Assert.EndsWith("Corvayne: The log's last lines cannot be written: the disk is full.", errors);
+            // A write that failed leaves no draft of itself behind.
+            Assert.Empty(Directory.GetFiles(disk, "*.new", SearchOption.AllDirectories));
         }
         finally
         {

@@ -23,7 +23,8 @@ public sealed class SaveLossNoticeTests : IDisposable
 
     private readonly List<string> outsides = [];
 
-    public void Dispose() => outsides.Distinct().Where(Directory.Exists).ToList().ForEach(folder => Directory.Delete(folder, true));
+    public void Dispose() =>
+        outsides.Distinct().Where(Directory.Exists).ToList().ForEach(folder => Directory.Delete(folder, true));
 
     [Theory]
     [InlineData($"{Preferences} {CloudCopy}", Garbled, "en", Lost)]
