@@ -17,6 +17,7 @@ internal sealed class LogSink : ILogEventSink, IDisposable
         CultureInfo.InvariantCulture
     );
 
+    private readonly Lock writing = new();
     private readonly string path;
     private readonly string older;
     private readonly long limit;
@@ -49,7 +50,7 @@ internal sealed class LogSink : ILogEventSink, IDisposable
         var text = new StringWriter(CultureInfo.InvariantCulture);
         Format.Format(logEvent, text);
         var bytes = Encoding.UTF8.GetBytes(text.ToString());
-        lock (Format)
+        lock (writing)
         {
             try
             {

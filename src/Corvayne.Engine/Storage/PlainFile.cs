@@ -111,21 +111,35 @@ public static class PlainFile
 
     private static SafeFileHandle? OpenOnUnix(string path, int flags)
     {
-        int descriptor;
-        do descriptor = Posix.Open(path, flags | Posix.NoFollow | Posix.CloseOnExec, Posix.NewFileMode);
-        while (descriptor < 0 && Marshal.GetLastPInvokeError() == Posix.Interrupted);
-        if (descriptor < 0)
+        var create = (flags & Posix.Create) != 0;
+        flags &= ~Posix.Create;
+        while (true)
         {
+            var descriptor = Posix.Open(path, flags | Posix.NoFollow | Posix.CloseOnExec, 0);
+            if (descriptor >= 0)
+                return Checked(new SafeFileHandle(descriptor, ownsHandle: true), path);
             var error = Marshal.GetLastPInvokeError();
+            if (error == Posix.Interrupted)
+                continue;
             if (error == Posix.TooManyLinks)
                 throw new NotPlainFileException(path, "a link is in its place");
             if (error == Posix.IsAFolder)
                 throw new NotPlainFileException(path, "a folder is in its place");
-            if (error is Posix.NoSuchFile or Posix.NotAFolder && (flags & Posix.Create) == 0)
+            if (error is not (Posix.NoSuchFile or Posix.NotAFolder))
+                throw Posix.Error(error, path);
+            if (!create)
                 return null;
-            throw Posix.Error(error, path);
+            // The framework creates it with the usual mode; creating only what is not there, it follows no link either.
+            // The open above, which follows none, then takes it.
+            try
+            {
+                new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
+            }
+            catch (IOException) when (Stands(path))
+            {
+                // Another game made it first, or a link was put there: the open tells which.
+            }
         }
-        return Checked(new SafeFileHandle(descriptor, ownsHandle: true), path);
     }
 
     private static SafeFileHandle? OpenOnWindows(string path, uint access, uint share, uint disposition)

@@ -9,8 +9,8 @@ internal static class Posix
     private const string Library = "libc";
 
     private static readonly bool IsLinux = OperatingSystem.IsLinux();
-    private static readonly bool IsArm =
-        RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64;
+    private static readonly bool IsArmOrPower =
+        RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le;
 
     public const int ReadOnly = 0;
     public const int WriteOnly = 1;
@@ -18,11 +18,8 @@ internal static class Posix
     public static readonly int Create = IsLinux ? 0x40 : 0x200;
     public static readonly int Append = IsLinux ? 0x400 : 0x8;
     public static readonly int NonBlocking = IsLinux ? 0x800 : 0x4;
-    public static readonly int NoFollow = IsLinux ? (IsArm ? 0x8000 : 0x20000) : 0x100;
+    public static readonly int NoFollow = IsLinux ? (IsArmOrPower ? 0x8000 : 0x20000) : 0x100;
     public static readonly int CloseOnExec = IsLinux ? 0x80000 : 0x1000000;
-
-    /// <summary>Read and write for everyone, less the user's mask, as the framework creates files.</summary>
-    public const int NewFileMode = 0x1B6;
 
     public const int LockShared = 1;
     public const int LockExclusive = 2;
@@ -39,6 +36,7 @@ internal static class Posix
     public static readonly int WouldBlock = IsLinux ? 11 : 35;
     public static readonly int TooManyLinks = IsLinux ? 40 : 62;
 
+    /// <summary>Never asked to create, so that the mode, which the call takes as a variadic argument, is never needed.</summary>
     [DllImport(Library, EntryPoint = "open", SetLastError = true)]
     public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
 
