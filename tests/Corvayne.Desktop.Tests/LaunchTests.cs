@@ -163,8 +163,10 @@ public sealed class LaunchTests : IDisposable
     [DisplayTheory]
     [InlineData("lock", "a link to nothing")]
     [InlineData("lock", "a folder")]
+    [InlineData("lock", "a link to a file outside the folder")]
     [InlineData("preferences.json", "a link to a folder")]
     [InlineData("corvayne.log", "a link to nothing")]
+    [InlineData("corvayne.log", "a link to a folder")]
     public void A_link_or_a_folder_where_the_game_keeps_a_file_is_kept_aside_as_it_stands_and_the_game_plays(
         string file,
         string what
@@ -172,10 +174,21 @@ public sealed class LaunchTests : IDisposable
     {
         var path = Path.Combine(folder, file);
         var outside = Directory.CreateDirectory(Path.Combine(folder, "outside")).FullName;
+        var theirs = Path.Combine(outside, "theirs");
         if (what == "a folder")
             File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "kept");
-        else
-            File.CreateSymbolicLink(path, what == "a link to a folder" ? outside : path + ".gone");
+        else if (what == "a link to a file outside the folder")
+            File.WriteAllText(theirs, "theirs");
+        if (what.StartsWith("a link"))
+            File.CreateSymbolicLink(
+                path,
+                what switch
+                {
+                    "a link to a folder" => outside,
+                    "a link to nothing" => path + ".gone",
+                    _ => theirs,
+                }
+            );
         var link = new FileInfo(path).LinkTarget;
 
         var game = Start(["--data-dir", folder]);
@@ -186,7 +199,8 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(link, new FileInfo(aside).LinkTarget);
         if (link is null)
             Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "inside")));
-        Assert.Empty(Directory.GetFileSystemEntries(outside));
+        Assert.Equal(File.Exists(theirs) ? [theirs] : [], Directory.GetFileSystemEntries(outside));
+        Assert.Equal("theirs", File.Exists(theirs) ? File.ReadAllText(theirs) : "theirs");
         var log = File.ReadAllText(Path.Combine(folder, "corvayne.log"));
         Assert.Contains($"was kept as {aside}", log);
         Assert.DoesNotContain("[ERR]", log);
