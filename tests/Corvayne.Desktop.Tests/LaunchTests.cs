@@ -222,6 +222,23 @@ public sealed class LaunchTests : IDisposable
     }
 
     [DisplayFact]
+    public void Drafts_that_a_game_killed_as_it_saved_left_are_removed_at_the_next_start()
+    {
+        string[] drafts = ["preferences.json.new", "game_service/records.json.new", "store/receipts.json.new"];
+        foreach (var draft in drafts.Select(draft => Path.Combine(folder, draft)))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(draft)!);
+            File.WriteAllText(draft, "{ \"half a");
+        }
+
+        var game = Start(["--data-dir", folder]);
+        Desk.Close(Desk.FindWindow());
+
+        Assert.Equal((0, ""), Finish(game));
+        Assert.All(drafts, draft => Assert.False(File.Exists(Path.Combine(folder, draft)), draft));
+    }
+
+    [DisplayFact]
     public void Preferences_that_another_program_holds_are_waited_for_then_explained_and_left_as_they_are()
     {
         var preferences = Path.Combine(folder, "preferences.json");
@@ -233,7 +250,10 @@ public sealed class LaunchTests : IDisposable
             var game = Start(["--data-dir", folder]);
             Desk.Do($"windowfocus --sync {Desk.FindWindow("Corvayne cannot start")} sleep 1 key Return");
 
-            AssertFails(game, $"'{preferences}' is held by another program and cannot be read just now");
+            AssertFails(
+                game,
+                $"'{preferences}' cannot be read just now: another program holds it. It was left as it is"
+            );
         }
         Assert.Equal(whole, File.ReadAllText(preferences));
         Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));

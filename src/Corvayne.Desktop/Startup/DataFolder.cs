@@ -38,6 +38,7 @@ internal sealed class DataFolder : IDisposable
         {
             throw CannotWrite(path, error);
         }
+        RemoveDrafts();
     }
 
     public string FullPath { get; }
@@ -63,6 +64,34 @@ internal sealed class DataFolder : IDisposable
                 $"The lock {path} could not be used, {error.What}; that was kept as {PlainFile.MoveAside(path)}."
             );
             return PlainFile.OpenToHold(path);
+        }
+    }
+
+    /// <summary>
+    /// Removes the drafts that a game killed as it saved left beside its files, now that no other game can be writing
+    /// them. Each file would remove its own when it is next read, but some are read only now and then.
+    /// </summary>
+    private void RemoveDrafts()
+    {
+        try
+        {
+            // Never through a link, which could lead anywhere; the services keep their files one folder down.
+            var within = new EnumerationOptions
+            {
+                RecurseSubdirectories = true,
+                MaxRecursionDepth = 1,
+                AttributesToSkip = FileAttributes.ReparsePoint,
+            };
+            var drafts = Directory.EnumerateFiles(FullPath, "*.json.new", within);
+            foreach (var draft in drafts.ToList())
+            {
+                File.Delete(draft);
+                notes.Add($"{draft}, left by a game that stopped as it saved, was removed.");
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Each file removes its own draft as it is read, or fails on it as it is written, and says so.
         }
     }
 

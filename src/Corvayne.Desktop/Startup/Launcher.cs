@@ -93,11 +93,13 @@ internal static class Launcher
         }
         catch (FileBusyException error)
         {
+            var reason = error.InnerException!;
             throw new LaunchException(
-                $"'{error.FilePath}' is held by another program and cannot be read just now; it was left as it is. Start the game again in a moment.",
+                $"'{error.FilePath}' cannot be read just now: {FileTrouble.InEnglish(reason)}. It was left as it is; start the game again in a moment.",
                 error,
                 Busy,
-                error.FilePath
+                error.FilePath,
+                (object?)FileTrouble.Of(reason) ?? FileTrouble.InEnglish(reason)
             );
         }
     }

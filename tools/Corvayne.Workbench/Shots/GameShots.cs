@@ -19,7 +19,12 @@ internal sealed class GameShots : IShotList
                 FileTrouble.Of(new UnauthorizedAccessException())!,
                 "/home/ann/.local/share/Corvayne/preferences.json"
             ),
-            Notice("boot/busy", "Launch/Busy", null, "/home/ann/.local/share/Corvayne/preferences.json"),
+            Notice(
+                "boot/busy",
+                "Launch/Busy",
+                new FileTrouble("Launch/Held", "another program holds it"),
+                "/home/ann/.local/share/Corvayne/preferences.json"
+            ),
             new("shared/dialog", game => game.InTavern().Back().Settle()),
             new("shared/dialog_unsaved", game => SaveFailed(game, everywhere: true).Back().Settle()),
             new("shared/settings", game => game.InTavern().Click("Settings").Settle()),
