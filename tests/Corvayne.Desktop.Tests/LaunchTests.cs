@@ -248,7 +248,7 @@ public sealed class LaunchTests : IDisposable
         using (new FileStream(preferences, FileMode.Open, FileAccess.Read, FileShare.None))
         {
             var game = Start(["--data-dir", folder]);
-            Desk.Do($"windowfocus --sync {Desk.FindWindow("Corvayne cannot start")} sleep 1 key Return");
+            Desk.Close(Desk.FindWindow("Corvayne cannot start"));
 
             AssertFails(
                 game,
