@@ -11,7 +11,7 @@ public sealed class AtomicFile(string path, bool holdsProgress = false)
     /// The waits between tries to read a version that another program holds, about a second in all: long enough for
     /// a virus scanner or a syncing folder to let go, short enough that a start does not seem to hang.
     /// </summary>
-    private static readonly TimeSpan[] Patience =
+    private static readonly IReadOnlyList<TimeSpan> Patience =
     [
         .. new[] { 50, 100, 150, 250, 450 }.Select(ms => TimeSpan.FromMilliseconds(ms)),
     ];
@@ -106,7 +106,7 @@ public sealed class AtomicFile(string path, bool holdsProgress = false)
             }
             catch (IOException error) when (PlainFile.MayPass(error))
             {
-                if (tries == Patience.Length)
+                if (tries == Patience.Count)
                     throw new FileBusyException(version, error);
                 App.Pause(Patience[tries]);
             }
