@@ -7,9 +7,11 @@ namespace Corvayne.Desktop.Tests;
 /// </summary>
 internal static class FullDisk
 {
-    // Mounts the disk at $0, fills it to the last byte, and runs the rest of the line on it.
+    // Mounts the disk at $0, fills it to the last byte, and runs the rest of the line on it; then, since the disk goes
+    // with the namespace, lists what the program left on it in a file beside it.
     private const string Script =
-        "mount -t tmpfs -o size=4m tmpfs \"$0\" || exit 125; cat /dev/zero >\"$0/filler\" 2>/dev/null; exec \"$@\"";
+        "mount -t tmpfs -o size=4m tmpfs \"$0\" || exit 125; cat /dev/zero >\"$0/filler\" 2>/dev/null; "
+        + "\"$@\"; code=$?; (cd \"$0\" && find . -type f ! -name filler) >\"$0.left\"; exit $code";
 
     private static readonly Lazy<string?> lacking = new(Probe);
 
@@ -18,6 +20,9 @@ internal static class FullDisk
 
     /// <summary>The start of a command line that runs the rest of it on a full disk mounted at the given folder.</summary>
     public static string[] Around(string disk) => [.. Unshare, "sh", "-c", Script, disk];
+
+    /// <summary>The files, by their paths within the disk, that the program run <see cref="Around"/> it left there.</summary>
+    public static string[] LeftOn(string disk) => File.ReadAllLines(disk + ".left");
 
     private static string[] Unshare =>
         Environment.IsPrivilegedProcess ? ["unshare", "--mount"] : ["unshare", "--user", "--map-root-user", "--mount"];

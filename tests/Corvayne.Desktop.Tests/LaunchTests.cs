@@ -156,6 +156,105 @@ public sealed class LaunchTests : IDisposable
             Assert.Contains("has closed", File.ReadAllText(Path.Combine(folder, "corvayne-spare.log")));
     }
 
+    [DisplayTheory]
+    [InlineData("lock", "a link to nothing")]
+    [InlineData("lock", "a folder")]
+    [InlineData("lock", "a link to a file outside the folder")]
+    [InlineData("preferences.json", "a link to a folder")]
+    [InlineData("corvayne.log", "a link to nothing")]
+    [InlineData("corvayne.log", "a link to a folder")]
+    public void A_link_or_a_folder_where_the_game_keeps_a_file_is_kept_aside_as_it_stands_and_the_game_plays(
+        string file,
+        string what
+    )
+    {
+        var path = Path.Combine(folder, file);
+        var outside = Directory.CreateDirectory(Path.Combine(folder, "outside")).FullName;
+        var theirs = Path.Combine(outside, "theirs");
+        if (what == "a folder")
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "kept");
+        else if (what == "a link to a file outside the folder")
+            File.WriteAllText(theirs, "theirs");
+        if (what.StartsWith("a link"))
+            File.CreateSymbolicLink(
+                path,
+                what switch
+                {
+                    "a link to a folder" => outside,
+                    "a link to nothing" => path + ".gone",
+                    _ => theirs,
+                }
+            );
+        var link = new FileInfo(path).LinkTarget;
+
+        var game = Start(["--data-dir", folder]);
+        Desk.Close(Desk.FindWindow());
+
+        Assert.Equal((0, ""), Finish(game));
+        var aside = path + ".damaged-1";
+        Assert.Equal(link, new FileInfo(aside).LinkTarget);
+        if (link is null)
+            Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "inside")));
+        Assert.Equal(File.Exists(theirs) ? [theirs] : [], Directory.GetFileSystemEntries(outside));
+        Assert.Equal("theirs", File.Exists(theirs) ? File.ReadAllText(theirs) : "theirs");
+        var log = File.ReadAllText(Path.Combine(folder, "corvayne.log"));
+        Assert.Contains($"was kept as {aside}", log);
+        Assert.DoesNotContain("[ERR]", log);
+    }
+
+    [DisplayFact]
+    public void A_line_of_the_log_that_a_killed_game_left_unfinished_is_ended_before_the_next_game_writes()
+    {
+        var log = Path.Combine(folder, "corvayne.log");
+        File.WriteAllText(log, "2027-03-10 12:00:00.000 +03:00 [INF] Cut off in the mid");
+
+        var game = Start(["--data-dir", folder]);
+        Desk.Close(Desk.FindWindow());
+
+        Assert.Equal((0, ""), Finish(game));
+        var lines = File.ReadAllLines(log);
+        Assert.EndsWith("Cut off in the mid", lines[0]);
+        Assert.Matches(@"^\d{4}-\d\d-\d\d .*starts with seed", lines[1]);
+    }
+
+    [DisplayFact]
+    public void Drafts_that_a_game_killed_as_it_saved_left_are_removed_at_the_next_start()
+    {
+        string[] drafts = ["preferences.json.new", "game_service/records.json.new", "store/receipts.json.new"];
+        foreach (var draft in drafts.Select(draft => Path.Combine(folder, draft)))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(draft)!);
+            File.WriteAllText(draft, "{ \"half a");
+        }
+
+        var game = Start(["--data-dir", folder]);
+        Desk.Close(Desk.FindWindow());
+
+        Assert.Equal((0, ""), Finish(game));
+        Assert.All(drafts, draft => Assert.False(File.Exists(Path.Combine(folder, draft)), draft));
+    }
+
+    [DisplayFact]
+    public void Preferences_that_another_program_holds_are_waited_for_then_explained_and_left_as_they_are()
+    {
+        var preferences = Path.Combine(folder, "preferences.json");
+        var whole = """{ "ints": {}, "floats": {}, "strings": { "Language": "ru" } }""";
+        File.WriteAllText(preferences, whole);
+        // As a virus scanner or a syncing folder would, this program lets no one else open the file while it has it.
+        using (new FileStream(preferences, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            var game = Start(["--data-dir", folder]);
+            Desk.Close(Desk.FindWindow("Corvayne cannot start"));
+
+            AssertFails(
+                game,
+                $"'{preferences}' cannot be read just now: another program holds it. It was left as it is"
+            );
+        }
+        Assert.Equal(whole, File.ReadAllText(preferences));
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+    }
+
     [DisplayFact(Needs.FullDisk)]
     [SupportedOSPlatform("linux")]
     public void A_game_closed_on_a_full_disk_closes_cleanly_and_says_what_was_not_written()
@@ -170,6 +269,8 @@ public sealed class LaunchTests : IDisposable
         // The game saves more than once as it closes, but the disk fails for one reason.
         Assert.Single(errors.Split('\n'), line => line.Contains("Saving failed: No space left on device"));
         Assert.EndsWith("Corvayne: The log's last lines cannot be written: the disk is full.", errors);
+        // A write that failed leaves no draft of itself behind.
+        Assert.DoesNotContain(FullDisk.LeftOn(disk), file => file.EndsWith(".new"));
     }
 
     [DisplayFact]

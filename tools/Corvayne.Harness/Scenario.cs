@@ -76,6 +76,7 @@ public sealed partial class Scenario : IDisposable
             Log = WriteLog,
             Services = LocalServices.Create().With<IClipboard>(Desk).With<IBrowser>(Desk),
             Sound = Sounds = new(),
+            Pause = Clock.Advance,
         };
         GameLoop.Start(hostChanges.Aggregate(host, (changed, change) => change(changed)), scenes());
         running = true;

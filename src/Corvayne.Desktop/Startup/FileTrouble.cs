@@ -28,6 +28,7 @@ public sealed record FileTrouble(string Term, string English)
                 "Launch/ReadOnly",
                 "the disk is read-only"
             ),
+            _ when PlainFile.IsHeld(error) => new("Launch/Held", "another program holds it"),
             _ => null,
         };
 

@@ -7,6 +7,7 @@ namespace Corvayne.Desktop;
 internal static class Launcher
 {
     private const string Unreadable = "Launch/Unreadable";
+    private const string Busy = "Launch/Busy";
 
     public static int Play(LaunchOptions options)
     {
@@ -14,6 +15,8 @@ internal static class Launcher
         {
             using var folder = new DataFolder(options.DataFolder);
             using var log = new LogFile(folder.FullPath);
+            foreach (var note in folder.Notes)
+                log.Write(LogLevel.Warning, note);
             using var door = OpenDoor(folder.FullPath, log);
             return PlayLogged(options, folder.FullPath, log, door);
         }
@@ -86,6 +89,17 @@ internal static class Launcher
                 Unreadable,
                 error.FilePath,
                 (object?)FileTrouble.Of(refusal) ?? FileTrouble.InEnglish(refusal)
+            );
+        }
+        catch (FileBusyException error)
+        {
+            var reason = error.InnerException!;
+            throw new LaunchException(
+                $"'{error.FilePath}' cannot be read just now: {FileTrouble.InEnglish(reason)}. It was left as it is; start the game again in a moment.",
+                error,
+                Busy,
+                error.FilePath,
+                (object?)FileTrouble.Of(reason) ?? FileTrouble.InEnglish(reason)
             );
         }
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Serilog;
 using Serilog.Events;
 
@@ -15,25 +14,22 @@ internal sealed class LogFile : IDisposable
     private const int FileSize = 1 << 20;
 
     private readonly Serilog.Core.Logger logger;
+    private readonly LogSink? sink;
 
     public LogFile(string folder)
     {
         var (path, spare) = (Path.Combine(folder, FileName), Path.Combine(folder, SpareName));
-        var trouble = Trouble(path);
-        var chosen =
-            trouble is null ? path
-            : Trouble(spare) is null ? spare
-            : null;
+        var notes = new List<string>();
+        string? chosen = path;
+        (sink, var trouble) = Open(path, notes);
+        if (trouble is not null)
+            (sink, chosen) = Open(spare, notes) is ({ } spareSink, null) ? (spareSink, spare) : (null, null);
         var configuration = new LoggerConfiguration();
-        if (chosen is not null)
-            configuration.WriteTo.File(
-                chosen,
-                formatProvider: CultureInfo.InvariantCulture,
-                fileSizeLimitBytes: FileSize,
-                rollOnFileSizeLimit: true,
-                retainedFileCountLimit: 2
-            );
+        if (sink is not null)
+            configuration.WriteTo.Sink(sink);
         logger = configuration.CreateLogger();
+        foreach (var note in notes)
+            Write(LogLevel.Warning, note);
         if (trouble is null)
             return;
 
@@ -59,38 +55,36 @@ internal sealed class LogFile : IDisposable
 
     public void Dispose()
     {
-        try
-        {
-            logger.Dispose();
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // The game has closed by now; only the log's last lines are lost.
+        logger.Dispose();
+        // The game has closed by now; only the log's last lines are lost.
+        if (sink?.Failure is { } error)
             Tell($"The log's last lines cannot be written: {FileTrouble.InEnglish(error)}.");
-        }
     }
 
     /// <summary>
-    /// Why the log cannot be appended to, or null when it can. A link in its place is replaced by a file of its own, as
-    /// saves replace theirs, so that the game never writes outside its folder.
+    /// Opens the log at this name, or gives why it cannot be written. A link in its place, or in the
+    /// place of the file it rolls to, is kept aside as it stands and a file of its own begun, so that the game never
+    /// writes outside its folder.
     /// </summary>
-    private static string? Trouble(string path)
+    private static (LogSink? Sink, string? Trouble) Open(string path, List<string> notes)
     {
+        var older = Path.Combine(
+            Path.GetDirectoryName(path)!,
+            $"{Path.GetFileNameWithoutExtension(path)}_001{Path.GetExtension(path)}"
+        );
         try
         {
-            if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
-                return "a folder is in its place";
-            // The log goes on in the newest of its rolled files, which the sink finds by name at start.
-            var (stem, extension) = (Path.GetFileNameWithoutExtension(path), Path.GetExtension(path));
-            var rolled = Directory.EnumerateFiles(Path.GetDirectoryName(path)!, $"{stem}_*{extension}");
-            foreach (var file in rolled.Prepend(path).Where(file => new FileInfo(file).LinkTarget is not null))
-                File.Delete(file);
-            using var probe = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-            return null;
+            foreach (var name in new[] { path, older }.Where(name => new FileInfo(name).LinkTarget is not null))
+                notes.Add($"{name} is a link, and was kept as {PlainFile.MoveAside(name)}.");
+            return (new LogSink(path, older, FileSize), null);
+        }
+        catch (NotPlainFileException error)
+        {
+            return (null, error.What);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return FileTrouble.InEnglish(error);
+            return (null, FileTrouble.InEnglish(error));
         }
     }
 

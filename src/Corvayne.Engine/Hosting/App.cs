@@ -13,6 +13,9 @@ public static class App
     public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
     public static ServiceSet Services => Host.Services;
 
+    /// <summary>Waits so long in real time, on the host's clock.</summary>
+    public static void Pause(TimeSpan span) => Host.Pause(span);
+
     public static int TargetFrameRate { get; set; } = 60;
     public static bool VerticalSync { get; set; }
     public static bool KeepScreenAwake { get; set; }

@@ -18,4 +18,7 @@ public sealed record Host
 
     /// <summary>Where sound goes; without one the game is silent.</summary>
     public ISoundOutput? Sound { get; init; }
+
+    /// <summary>Lets so much real time pass, as the game waits for a file that another program holds for a moment.</summary>
+    public Action<TimeSpan> Pause { get; init; } = Thread.Sleep;
 }

@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Microsoft.Win32.SafeHandles;
 
 namespace Corvayne.Services;
 
@@ -20,23 +21,44 @@ internal sealed class JsonLinesFile(string name, string olderName, long maxBytes
     public void Append<T>(T record)
     {
         byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(record, Format), (byte)'\n'];
-        var file = new FileInfo(Path.Combine(App.DataFolder, name));
+        var path = Path.Combine(App.DataFolder, name);
         try
         {
-            // A link in its place is replaced by a file of its own, as saves replace theirs, so that the game never
-            // appends to a file outside its folder.
-            if (file.LinkTarget is not null)
-                file.Delete();
-            else if (file.Exists && file.Length + line.Length > maxBytes)
-                File.Move(file.FullName, Path.Combine(App.DataFolder, olderName), overwrite: true);
-            File.AppendAllBytes(file.FullName, line);
+            var handle = Open(path);
+            var length = RandomAccess.GetLength(handle);
+            if (length > 0 && length + line.Length > maxBytes)
+            {
+                handle.Dispose();
+                PlainFile.MoveOver(path, Path.Combine(App.DataFolder, olderName));
+                handle = Open(path);
+            }
+            using var stream = new FileStream(handle, FileAccess.Write);
+            stream.Seek(0, SeekOrigin.End);
+            stream.Write(line);
             isFailing = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             if (!isFailing)
-                Log.Warning($"{file.FullName} cannot be written.", error);
+                Log.Warning($"{path} cannot be written.", error);
             isFailing = true;
+        }
+    }
+
+    /// <summary>
+    /// Opens the file to append, never through a link, so that the game never writes to a file outside its folder. A
+    /// link or a folder in its place is kept aside as it stands, and a file of its own begun.
+    /// </summary>
+    private static SafeFileHandle Open(string path)
+    {
+        try
+        {
+            return PlainFile.OpenToAppend(path);
+        }
+        catch (NotPlainFileException error)
+        {
+            Log.Warning($"{path} cannot be written, {error.What}; that was kept as {PlainFile.MoveAside(path)}.");
+            return PlainFile.OpenToAppend(path);
         }
     }
 }

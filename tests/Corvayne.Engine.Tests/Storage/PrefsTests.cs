@@ -43,20 +43,31 @@ public sealed class PrefsTests
     [InlineData("a link to nothing")]
     [InlineData("a link to itself")]
     [InlineData("a folder")]
+    [InlineData("a link to a folder")]
+    [InlineData("a link to a file outside the folder")]
     public void A_file_that_cannot_be_read_is_kept_aside_as_it_stands_and_the_last_good_one_is_used(string unreadable)
     {
         using var game = Scenario.Empty();
         var path = Path.Combine(game.DataFolder, Prefs.FileName);
+        var outside = Directory.CreateDirectory(game.DataFolder + "-outside").FullName;
         foreach (var gold in new[] { 1, 2 })
         {
             Prefs.SetInt("gold", gold);
             Prefs.Flush();
         }
+        // Preferences of some other game's, which a link must not lead the game to take for its own.
+        File.Copy(path, Path.Combine(outside, "theirs.json"));
         File.Delete(path);
         switch (unreadable)
         {
             case "a folder":
                 File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "kept");
+                break;
+            case "a link to a folder":
+                File.CreateSymbolicLink(path, outside);
+                break;
+            case "a link to a file outside the folder":
+                File.CreateSymbolicLink(path, Path.Combine(outside, "theirs.json"));
                 break;
             default:
                 File.CreateSymbolicLink(path, unreadable == "a link to itself" ? path : path + ".gone");
@@ -75,6 +86,95 @@ public sealed class PrefsTests
         Assert.True(Prefs.Flush());
         game.Kill().Step();
         Assert.Equal(3, Prefs.GetInt("gold"));
+        Assert.Contains("\"gold\": 2", File.ReadAllText(Path.Combine(outside, "theirs.json")));
+        Directory.Delete(outside, recursive: true);
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_file_that_this_user_may_not_read_is_kept_aside_with_its_mode_and_root_reads_it()
+    {
+        using var game = Scenario.Empty();
+        var path = Path.Combine(game.DataFolder, Prefs.FileName);
+        foreach (var gold in new[] { 1, 2 })
+        {
+            Prefs.SetInt("gold", gold);
+            Prefs.Flush();
+        }
+        File.SetUnixFileMode(path, UnixFileMode.None);
+
+        game.Kill().Step();
+        // Root reads any file whatever its mode, and so goes on from the newest; anyone else from the one before.
+        var isRoot = Environment.IsPrivilegedProcess;
+        Assert.Equal(isRoot ? 2 : 1, Prefs.GetInt("gold"));
+        Assert.Equal(!isRoot, File.Exists(path + ".damaged-1"));
+        Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(isRoot ? path : path + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(6, 2)]
+    [InlineData(7, 1)]
+    public void A_file_that_another_program_holds_for_a_moment_is_waited_for_and_one_held_too_long_is_left_alone(
+        int triesHeld,
+        int goldAfter
+    )
+    {
+        using var game = Scenario.Empty();
+        var path = Path.Combine(game.DataFolder, Prefs.FileName);
+        foreach (var gold in new[] { 1, 2 })
+        {
+            Prefs.SetInt("gold", gold);
+            Prefs.Flush();
+        }
+        var bytes = File.ReadAllBytes(path);
+        // As a virus scanner or a syncing folder would, the holder lets no one else open it until it lets go.
+        var holder = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        var waited = new List<TimeSpan>();
+        game.WithHost(host =>
+            host with
+            {
+                Pause = span =>
+                {
+                    waited.Add(span);
+                    if (waited.Count == triesHeld - 1)
+                        holder.Dispose();
+                },
+            }
+        );
+
+        try
+        {
+            game.Kill().Step();
+            Assert.Equal(goldAfter, Prefs.GetInt("gold"));
+        }
+        catch (FileBusyException error)
+        {
+            Assert.Equal(1, goldAfter);
+            Assert.Equal(path, error.FilePath);
+        }
+        finally
+        {
+            holder.Dispose();
+        }
+        Assert.Equal(bytes, File.ReadAllBytes(path));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged-*"));
+        Assert.Equal(Math.Min(triesHeld - 1, 5), waited.Count);
+        Assert.InRange(waited.Sum(span => span.TotalSeconds), 0, 1);
+    }
+
+    [Fact]
+    public void A_draft_that_a_kill_left_is_removed_at_the_next_start()
+    {
+        using var game = Scenario.Empty();
+        var path = Path.Combine(game.DataFolder, Prefs.FileName);
+        Prefs.SetInt("gold", 1);
+        Prefs.Flush();
+        File.WriteAllText(path + ".new", "{ \"ints\": { \"go");
+
+        game.Kill().Step();
+        Assert.Equal(1, Prefs.GetInt("gold"));
+        Assert.False(File.Exists(path + ".new"));
     }
 
     [Theory]

@@ -47,10 +47,22 @@ public sealed class SaveFailureNoticeTests
         Assert.Contains(game.Texts, text => text.Contains("could not be saved"));
         Assert.DoesNotContain(game.Texts, text => text.Contains("cloud save"));
         Assert.Equal(lastGood, File.ReadAllText(preferences));
+        Assert.True(game.HasLogged("the latest progress is saved nowhere"));
+        Assert.Equal("Leave the game? Your latest progress could not be saved, and may be lost.", QuitOffer(game));
         Assert.Equal(500, game.KillAndRelaunch().Save.goldQuantity);
 
         drafts.ForEach(draft => Directory.Delete(draft));
         game.Save.goldQuantity = 900;
+        SocialManager_Master.Instance!.CallEventSaveData();
+        Assert.Equal("Leave the game? Your progress is saved.", QuitOffer(game.Wait(1)));
         Assert.Equal(900, game.QuitAndRelaunch().Save.goldQuantity);
+    }
+
+    /// <summary>What the tavern says as the player goes to leave it, before he says no.</summary>
+    private static string QuitOffer(Scenario game)
+    {
+        var offer = game.Back().Settle().Texts.Single(text => text.StartsWith("Leave the game?"));
+        game.Click(Locale.Text("Buttons/No")).Settle();
+        return offer;
     }
 }

@@ -19,15 +19,23 @@ internal sealed class GameShots : IShotList
                 FileTrouble.Of(new UnauthorizedAccessException())!,
                 "/home/ann/.local/share/Corvayne/preferences.json"
             ),
+            Notice(
+                "boot/busy",
+                "Launch/Busy",
+                new FileTrouble("Launch/Held", "another program holds it"),
+                "/home/ann/.local/share/Corvayne/preferences.json"
+            ),
             new("shared/dialog", game => game.InTavern().Back().Settle()),
+            new("shared/dialog_unsaved", game => SaveFailed(game, everywhere: true).Back().Settle()),
             new("shared/settings", game => game.InTavern().Click("Settings").Settle()),
             new(
                 "shared/debug",
                 game => game.WithHost(host => host with { DeveloperMode = true }).InTavern().Press(Keys.F1).Settle()
             ),
             new("shared/toast", Toast),
-            new("shared/save_failed", SaveFailed),
+            new("shared/save_failed", game => SaveFailed(game)),
             new("shared/progress_lost", ProgressLost),
+            new("shared/progress_earlier", ProgressEarlier),
             new("shared/waiting", Waiting),
         ];
 
@@ -63,19 +71,29 @@ internal sealed class GameShots : IShotList
         game.Step();
     }
 
-    private static void SaveFailed(Scenario game)
+    /// <param name="everywhere">The game service's copy cannot be written either, as on a full disk.</param>
+    private static Scenario SaveFailed(Scenario game, bool everywhere = false)
     {
         game.ExpectingError("cannot be written").InTavern();
         // A folder in the place of the preferences' draft keeps them from being replaced.
         Directory.CreateDirectory(Path.Combine(game.DataFolder, $"{Prefs.FileName}.new"));
+        if (everywhere)
+            Directory.CreateDirectory(Path.Combine(game.DataFolder, "game_service", "Corvayne_save.json.new"));
         SocialManager_Master.Instance!.CallEventSaveData();
-        game.Wait(1);
+        return game.Wait(1);
     }
 
     private static void ProgressLost(Scenario game)
     {
         game.InTavern();
         LocalSave.LossUntold = true;
+        game.Wait(1);
+    }
+
+    private static void ProgressEarlier(Scenario game)
+    {
+        game.InTavern();
+        LocalSave.EarlierUntold = true;
         game.Wait(1);
     }
 }

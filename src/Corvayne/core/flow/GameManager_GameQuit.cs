@@ -18,7 +18,8 @@ public sealed class GameManager_GameQuit : Component
             new DialogSettings
             {
                 titleText = Locale.Text("Buttons/Quit"),
-                dialogText = Locale.Text("Dialogs/Confirm quit"),
+                // Only true words: after a save that failed, leaving may lose what was not saved.
+                dialogText = Locale.Text(LocalSave.IsSaved ? "Dialogs/Confirm quit" : "Dialogs/Confirm quit unsaved"),
                 leftButtonText = Locale.Text("Buttons/Yes"),
                 leftButtonColor = Colors.orange,
                 leftButtonCallBack = Quit,

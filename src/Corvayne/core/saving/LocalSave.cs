@@ -9,6 +9,9 @@ public static class LocalSave
     private const string StopgapKey = "SaveIsStopgap";
 
     private static bool foundUnreadable;
+    private static bool localNewestLost;
+    private static bool remoteNewestLost;
+    private static ulong lostStamp;
 
     /// <summary>The latest stamp of any copy that was read or written since the game started.</summary>
     public static ulong NewestStamp { get; private set; }
@@ -21,6 +24,12 @@ public static class LocalSave
 
     /// <summary>No copy of the progress could be read, so a new game began, and the player has not been told yet.</summary>
     public static bool LossUntold { get; set; }
+
+    /// <summary>
+    /// The newest copy of the progress could not be read, so the game went on from an earlier one, and the player has
+    /// not been told yet.
+    /// </summary>
+    public static bool EarlierUntold { get; set; }
 
     /// <summary>The local copy was begun only because the cloud's could not be reached, and must not outrank it.</summary>
     public static bool IsStopgap
@@ -37,11 +46,18 @@ public static class LocalSave
     public static void Write(SaveData data)
     {
         NewestStamp = Math.Max(NewestStamp + 1, (ulong)App.Now.Ticks);
+        IsWithService = false;
         Store(SaveString.Write(data, NewestStamp));
     }
 
     /// <summary>The last copy that was stored reached the disk.</summary>
     public static bool IsOnDisk { get; private set; } = true;
+
+    /// <summary>The game service holds the latest progress, as it answered the last commit.</summary>
+    public static bool IsWithService { get; set; }
+
+    /// <summary>The latest progress is kept somewhere, here or with the game service.</summary>
+    public static bool IsSaved => IsOnDisk || IsWithService;
 
     public static void Store(string text)
     {
@@ -53,20 +69,42 @@ public static class LocalSave
     public static SaveString? Read()
     {
         var stored = Prefs.GetString(nameof(GamePrefs.SaveString));
-        if (!PlayerPrefsHelper.MatchesHash(GamePrefs.SaveString, stored))
+        localNewestLost |= AtomicFile.NewestProgressSetAside.Contains(Path.Combine(App.DataFolder, Prefs.FileName));
+        if (!PlayerPrefsHelper.MatchesHash(GamePrefs.SaveString, stored) && stored != "")
+        {
+            // Progress all the same, whose loss the player must hear of; its stamp tells whether another copy is as new.
+            (foundUnreadable, localNewestLost) = (true, true);
+            lostStamp = Math.Max(lostStamp, SaveString.Read(stored)?.SavedAt ?? 0);
             KeepAside(stored, "fails its hash");
-        return ReadOrKeepAside(PlayerPrefsHelper.GetString(GamePrefs.SaveString));
+        }
+        return ReadOrKeepAside(PlayerPrefsHelper.GetString(GamePrefs.SaveString), ref localNewestLost);
     }
 
+    /// <summary>The game service's copy, if it can be used. One that cannot be read is set aside in the preferences.</summary>
+    public static SaveString? ReadRemote(string text)
+    {
+        remoteNewestLost |= AtomicFile.NewestProgressSetAside.Any(path =>
+            path != Path.Combine(App.DataFolder, Prefs.FileName)
+        );
+        return ReadOrKeepAside(text, ref remoteNewestLost);
+    }
+
+    /// <summary>
+    /// Whether the game goes on from less than the newest progress it had, when it goes on from this copy: the newest
+    /// version of its own file was damaged, or a copy that failed its hash was stamped later.
+    /// </summary>
+    public static bool IsEarlier(SaveString save, bool remote) =>
+        (remote ? remoteNewestLost : localNewestLost) || save.SavedAt < lostStamp;
+
     /// <summary>Reads a save string; one that cannot be read is set aside, since the next save will overwrite it.</summary>
-    public static SaveString? ReadOrKeepAside(string text)
+    private static SaveString? ReadOrKeepAside(string text, ref bool lost)
     {
         var save = SaveString.Read(text);
         if (save is not null)
             NewestStamp = Math.Max(NewestStamp, save.SavedAt);
         else if (text != "")
         {
-            foundUnreadable = true;
+            (foundUnreadable, lost) = (true, true);
             KeepAside(text, "cannot be read");
         }
         return save;

@@ -121,7 +121,7 @@ public sealed class SocialManager_Storage : Component
     private void LoadLocal()
     {
         cloud = CloudState.Unread;
-        Adopt(LocalSave.Read());
+        Adopt(LocalSave.Read(), fromRemote: false);
     }
 
     private void LoadNewer(byte[]? cloudBytes)
@@ -132,18 +132,18 @@ public sealed class SocialManager_Storage : Component
             Log.Warning("The cloud save cannot be reached; the game goes on with the local one.");
             cloud = CloudState.Unread;
             LocalSave.IsStopgap |= local is null;
-            Adopt(local);
+            Adopt(local, fromRemote: false);
             return;
         }
 
         cloud = CloudState.Writable;
-        var remote = LocalSave.ReadOrKeepAside(Encoding.ASCII.GetString(cloudBytes));
+        var remote = LocalSave.ReadRemote(Encoding.ASCII.GetString(cloudBytes));
         var chosen = Choose(local, remote);
         LocalSave.IsStopgap = false;
-        Adopt(chosen);
+        Adopt(chosen, fromRemote: chosen is not null && ReferenceEquals(chosen, remote));
     }
 
-    private void Adopt(SaveString? save)
+    private void Adopt(SaveString? save, bool fromRemote)
     {
         if (save is null)
         {
@@ -152,6 +152,12 @@ public sealed class SocialManager_Storage : Component
                 LocalSave.LossUntold = true;
             RestoreDefaults();
             return;
+        }
+
+        if (!SocialManager_Master.saveLoaded && LocalSave.IsEarlier(save, fromRemote))
+        {
+            Log.Warning("The newest copy of the save cannot be read; the game goes on from an earlier one.");
+            LocalSave.EarlierUntold = true;
         }
 
         GameState.saveData = save.Data;
@@ -198,32 +204,40 @@ public sealed class SocialManager_Storage : Component
 
         void Commit(SavedGame? game)
         {
+            var stamp = LocalSave.NewestStamp;
             if (game is null)
             {
-                FinishCloudSave(committed: false);
+                FinishCloudSave(committed: false, stamp);
                 return;
             }
 
             // With a stamp of its own the cloud copy could outrank a later local save, made while signed out.
-            var bytes = Encoding.ASCII.GetBytes(SaveString.Write(GameState.saveData, LocalSave.NewestStamp));
+            var bytes = Encoding.ASCII.GetBytes(SaveString.Write(GameState.saveData, stamp));
             service.CommitSavedGame(
                 game,
                 FormattableString.Invariant($"Saved Game at {App.Now}"),
                 bytes,
-                FinishCloudSave
+                committed => FinishCloudSave(committed, stamp)
             );
         }
     }
 
-    private void FinishCloudSave(bool committed)
+    private void FinishCloudSave(bool committed, ulong stamp)
     {
+        LocalSave.IsWithService = committed && stamp == LocalSave.NewestStamp;
         if (committed)
         {
+            if (!LocalSave.IsOnDisk)
+                Log.Warning("The local save cannot be written; only the game service's copy is up to date.");
             social.CallEventDataSaved();
             return;
         }
 
-        Log.Warning("The cloud save cannot be written; only the local one is up to date.");
+        Log.Warning(
+            LocalSave.IsOnDisk
+                ? "The cloud save cannot be written; only the local one is up to date."
+                : "The cloud save cannot be written, nor the local one: the latest progress is saved nowhere."
+        );
         social.CallEventCloudSaveFailed();
         WarnOfLocalSave();
     }
