@@ -10,12 +10,16 @@ internal sealed class ToastTray : Component
     private const float Headroom = 64;
 
     /// <summary>
-    /// Over a window the toasts slide across the counters instead, which the window has dimmed, so that they keep
-    /// clear of its title.
+    /// Over a window the toasts may slide across the counters instead, which the window has dimmed, so that they keep
+    /// clear of it.
     /// </summary>
     private const float HeadroomOverWindow = 4;
 
+    /// <summary>Pixels by which the place of the stack is sought down the screen.</summary>
+    private const float Step = 4;
+
     private readonly Queue<(SceneObject Toast, float Seconds)> queue = new();
+    private readonly List<Rect> mustShow = [];
 
     public static ToastTray Current => World.Find<ToastTray>() ?? Create();
 
@@ -46,9 +50,6 @@ internal sealed class ToastTray : Component
 
     private void Present(SceneObject toast, float seconds)
     {
-        // The first of a stack sets its height; the rest follow it down.
-        if (Owner.Children.IsEmpty)
-            Owner.Get<Column>().Padding = new Insets(2 * Gap, Screens.HoldsInput ? HeadroomOverWindow : Headroom);
         var element = toast.Find<UiElement>() ?? toast.Add(new UiElement { Entrance = Entrance.FromTop });
         toast.RequireBox();
         Owner.Holding(toast);
@@ -56,6 +57,50 @@ internal sealed class ToastTray : Component
         element.Show();
         After(Wait.RealSeconds(seconds), () => element.Hide());
     }
+
+    /// <summary>Keeps the stack where it covers nothing of the window in front, whichever window that is now.</summary>
+    protected override void OnLateFrame()
+    {
+        if (Owner.Children.IsEmpty)
+            return;
+        var column = Owner.Get<Column>();
+        var top = Screens.FrontWindow() is { } window ? TopClearOf(window, column) : Headroom;
+        if (column.Padding.Top != top)
+            column.Padding = new Insets(2 * Gap, top);
+    }
+
+    /// <summary>
+    /// Pixels from the top of the screen to the stack: the highest place that is clear of the window's panel, or else
+    /// the highest that leaves its title and its buttons in view.
+    /// </summary>
+    private float TopClearOf(UiElement window, Column column)
+    {
+        var screen = Screen.Size;
+        var size = new Vector2(column.PreferredWidth(), column.PreferredHeight(screen.X)) - column.Padding.Total;
+        mustShow.Clear();
+        window.AddWhatMustShow(mustShow);
+        var area = window.Area is { } world ? InPixels(world).Grown(Gap) : new Rect(Vector2.Zero, screen);
+        float? besideWhatMustShow = null;
+        for (var top = HeadroomOverWindow; top + size.Y <= screen.Y; top += Step)
+        {
+            var stack = new Rect((screen.X - size.X) / 2, screen.Y - top - size.Y, size.X, size.Y);
+            if (!stack.Overlaps(area))
+                return top;
+            if (besideWhatMustShow is null && !CoversWhatMustShow(stack))
+                besideWhatMustShow = top;
+        }
+        return besideWhatMustShow ?? HeadroomOverWindow;
+    }
+
+    private bool CoversWhatMustShow(Rect stack)
+    {
+        foreach (var part in mustShow)
+            if (stack.Overlaps(InPixels(part).Grown(Gap)))
+                return true;
+        return false;
+    }
+
+    private static Rect InPixels(Rect world) => new(Canvas.ToPixel(world.Min), Canvas.ToPixel(world.Max));
 
     private void Retire(SceneObject toast)
     {
