@@ -12,9 +12,9 @@ public static class Pointer
     /// <summary>More changes than a burst could have lived through are forgotten, oldest first.</summary>
     private const int MostChanges = 32;
 
-    private static readonly ClickBurst clicks = new();
-    private static readonly ClickBurst keyTaps = new();
-    private static readonly List<WindowChange> changes = [];
+    private static ClickBurst clicks = new();
+    private static ClickBurst keyTaps = new();
+    private static List<WindowChange> changes = [];
     private static PointerEvent now;
     private static SceneObject? hovered;
     private static SceneObject? pressed;
@@ -166,11 +166,14 @@ public static class Pointer
             var change = changes[i];
             var matters =
                 at - change.At < SettleSeconds
+                || (isDown && change.At >= pressedAt)
                 || (clicks.IsAlive(at) && clicks.Began <= change.At)
                 || (keyTaps.IsAlive(at) && keyTaps.Began <= change.At);
-            if (!matters || changes.Count > MostChanges)
+            if (!matters)
                 changes.RemoveAt(i);
         }
+        if (changes.Count > MostChanges)
+            changes.RemoveRange(0, changes.Count - MostChanges);
     }
 
     /// <summary>

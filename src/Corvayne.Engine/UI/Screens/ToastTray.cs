@@ -10,8 +10,8 @@ internal sealed class ToastTray : Component
     private const float Headroom = 64;
 
     /// <summary>
-    /// Over a window the toasts may slide across the counters instead, which the window has dimmed, so that they keep
-    /// clear of it.
+    /// Over a window that leaves no room for them, the toasts slide across the counters, which the window has dimmed,
+    /// as high as they go, unless its title or its buttons are there.
     /// </summary>
     private const float HeadroomOverWindow = 4;
 
@@ -70,26 +70,26 @@ internal sealed class ToastTray : Component
     }
 
     /// <summary>
-    /// Pixels from the top of the screen to the stack: the highest place that is clear of the window's panel, or else
-    /// the highest that leaves its title and its buttons in view.
+    /// Pixels from the top of the screen to the stack: amid the room above the window's panel, or else below it, where
+    /// the stack fits; or else the highest place that leaves its title and its buttons in view.
     /// </summary>
     private float TopClearOf(UiElement window, Column column)
     {
         var screen = Screen.Size;
         var size = new Vector2(column.PreferredWidth(), column.PreferredHeight(screen.X)) - column.Padding.Total;
+        var area = window.Area is { } world ? InPixels(world) : new Rect(Vector2.Zero, screen);
+        var (above, below) = (screen.Y - area.Max.Y, area.Min.Y);
+        if (size.Y <= above)
+            return (above - size.Y) / 2;
+        if (size.Y <= below)
+            return screen.Y - below + (below - size.Y) / 2;
+
         mustShow.Clear();
         window.AddWhatMustShow(mustShow);
-        var area = window.Area is { } world ? InPixels(world).Grown(Gap) : new Rect(Vector2.Zero, screen);
-        float? besideWhatMustShow = null;
         for (var top = HeadroomOverWindow; top + size.Y <= screen.Y; top += Step)
-        {
-            var stack = new Rect((screen.X - size.X) / 2, screen.Y - top - size.Y, size.X, size.Y);
-            if (!stack.Overlaps(area))
+            if (!CoversWhatMustShow(new Rect((screen.X - size.X) / 2, screen.Y - top - size.Y, size.X, size.Y)))
                 return top;
-            if (besideWhatMustShow is null && !CoversWhatMustShow(stack))
-                besideWhatMustShow = top;
-        }
-        return besideWhatMustShow ?? HeadroomOverWindow;
+        return HeadroomOverWindow;
     }
 
     private bool CoversWhatMustShow(Rect stack)
