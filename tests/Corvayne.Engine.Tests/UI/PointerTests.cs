@@ -91,9 +91,9 @@ public sealed class PointerTests : UiFixture
     }
 
     [Fact]
-    public void A_burst_through_a_window_s_going_is_kept_only_from_where_it_stood_and_only_while_it_comes_on()
+    public void A_burst_through_a_window_s_going_is_kept_only_from_where_it_stood_and_only_for_a_while()
     {
-        var beside = Middle + new Vector2(400, 0);
+        var (beside, jump) = (Middle + new Vector2(400, 0), Middle + new Vector2(0, 250));
         Put(NotingButton("beneath"));
         Put(NotingButton("beside").At(400, 0));
         var panel = Box("panel", 300, 200, new Image()).Holding(NotingButton("close"));
@@ -118,11 +118,17 @@ public sealed class PointerTests : UiFixture
         window.Show();
 
         // He closes the window and clicks on as quickly as he jumps: where it stood nothing answers, beside it all does.
-        Game.Wait(1).ClickRapidly(Middle, times: 4, interval: 0.15f).ClickAt(beside);
+        Game.Wait(1).ClickRapidly(Middle, times: 4, interval: 0.15f).ClickAt(beside).ClickAt(Middle);
         Assert.Equal(["close", "beside"], Heard);
-        // A press held on ends the burst, so that the next click is meant for what is there now.
-        Game.PointAt(Middle).Step().HoldPointer().Wait(0.6f).ReleasePointer().Step().ClickAt(Middle);
+        // Jumps on and on elsewhere are not aimed at what the window left: a second after it, he has seen that.
+        Game.ClickRapidly(jump, times: 5, interval: 0.15f).ClickAt(Middle);
         Assert.Equal(["close", "beside", "beneath"], Heard);
+
+        // A press held on ends a burst, so that the next click is meant for what is there now.
+        window.Show();
+        Game.Wait(1).ClickAt(Middle).PointAt(beside).Step().HoldPointer().Wait(0.6f).ReleasePointer().Step();
+        Game.ClickAt(Middle);
+        Assert.Equal(["close", "beside", "beneath", "close", "beside", "beneath"], Heard);
     }
 
     [Fact]

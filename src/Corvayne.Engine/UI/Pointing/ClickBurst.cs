@@ -55,7 +55,4 @@ internal sealed class ClickBurst
     }
 
     public void Release(float at) => releasedAt = at;
-
-    /// <summary>Whether a press at a moment could still carry on this burst, for which what came before it matters.</summary>
-    public bool IsAlive(float at) => at - pressedAt < Span;
 }

@@ -9,6 +9,13 @@ public static class Pointer
     /// </summary>
     private const float SettleSeconds = 0.3f;
 
+    /// <summary>
+    /// Real seconds after a window came or went for which a burst from before it is still taken as aimed at what was
+    /// there: a player who clicks on for longer has seen what is there now. One that clicks on and on at one spot is
+    /// kept from what came under it for as long as he goes on, by the rule of double clicks.
+    /// </summary>
+    private const float BurstOutlasts = 1;
+
     /// <summary>More changes than a burst could have lived through are forgotten, oldest first.</summary>
     private const int MostChanges = 32;
 
@@ -114,8 +121,9 @@ public static class Pointer
     /// <summary>
     /// The one rule for the pointer and for keys: whether a press of a hand, at a moment and aimed at a control, is a
     /// click. A window that came or went changes what lies under it, so a press there is no click too soon after that,
-    /// nor while it carries on a burst from before it; elsewhere a click is a click. A burst that repeats on one spot
-    /// reaches no control that was not under its first press there, such as what a list or a choice put in its place.
+    /// nor while it carries on a burst from before it, for a while; elsewhere a click is a click. A burst that repeats
+    /// on one spot reaches no control that was not under its first press there, such as what a list or a choice put
+    /// in its place, or a window that came.
     /// </summary>
     /// <param name="pixel">Canvas pixel of the press, or none for a key.</param>
     /// <param name="world">Where the press lands, in world units: for a key, the control that it would press.</param>
@@ -126,8 +134,11 @@ public static class Pointer
             return false;
         var began = carriesOn ? hand.Began : at;
         foreach (var change in changes)
-            if ((at - change.At < SettleSeconds || began <= change.At) && change.Reaches(world, aim))
+        {
+            var since = at - change.At;
+            if ((since < SettleSeconds || (began <= change.At && since < BurstOutlasts)) && change.Reaches(world, aim))
                 return false;
+        }
         return true;
     }
 
@@ -165,10 +176,7 @@ public static class Pointer
         {
             var change = changes[i];
             var matters =
-                at - change.At < SettleSeconds
-                || (isDown && change.At >= pressedAt)
-                || (clicks.IsAlive(at) && clicks.Began <= change.At)
-                || (keyTaps.IsAlive(at) && keyTaps.Began <= change.At);
+                at - change.At < MathF.Max(SettleSeconds, BurstOutlasts) || (isDown && change.At >= pressedAt);
             if (!matters)
                 changes.RemoveAt(i);
         }
