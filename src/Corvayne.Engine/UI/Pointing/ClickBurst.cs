@@ -12,8 +12,8 @@ internal sealed class ClickBurst
     /// <summary>
     /// Real seconds from a press to the next, within which the two may belong to one burst: a press held longer, or
     /// followed later, ends the burst, so that a burst lasts only while its presses come on. On one spot this alone
-    /// makes a burst, however long each press is held: a player who clicks on and on where he stands is not aiming at
-    /// whatever has come up under the pointer.
+    /// makes a burst, whatever the pause after each release: a player who clicks on and on where he stands is not
+    /// aiming at whatever has come up under the pointer.
     /// </summary>
     public const float Span = 0.5f;
 
