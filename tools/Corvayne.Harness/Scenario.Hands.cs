@@ -20,7 +20,10 @@ public sealed partial class Scenario
     public Scenario Back() => Press(Keys.Escape);
 
     /// <summary>Presses Enter as a player who looks first: once the window in front is still and a click could land.</summary>
-    public Scenario Enter() => Settle().Until(() => Pointer.WouldClick).Press(Keys.Enter);
+    public Scenario Enter() =>
+        Settle()
+            .Until(static () => Screens.FrontWindow()?.MainButton is not { } main || Pointer.WouldKeyClick(main.Owner))
+            .Press(Keys.Enter);
 
     /// <summary>Moves the pointer to a pixel of the <see cref="Screen"/>, counted from its lower left corner.</summary>
     public Scenario PointAt(Vector2 point) => Set(Hands with { Pointer = point });

@@ -9,16 +9,17 @@ public sealed class PointerTests : UiFixture
     [Fact]
     public void The_pointer_goes_to_the_front_by_sibling_order_then_canvas_order_then_overlay()
     {
+        // Each click comes a moment after the last, as a player aims at what has come under the pointer.
         var back = Put(NotingButton("back"));
         var front = Put(NotingButton("front"));
         Game.ClickAt(Middle);
         back.Add(new Canvas { Order = 505 });
-        Game.ClickAt(Middle);
+        Game.Wait(0.5f).ClickAt(Middle);
         var overlay = World.Add(Canvas.Create("Overlay", order: -1, overlay: true).Holding(NotingButton("overlay")));
-        Game.ClickAt(Middle);
+        Game.Wait(0.5f).ClickAt(Middle);
         overlay.Add(new UiGroup { BlocksPointer = false });
         back.Get<Button>().Interactable = false;
-        Game.ClickAt(Middle);
+        Game.Wait(0.5f).ClickAt(Middle);
         Assert.Equal(["front", "back", "overlay"], Heard);
     }
 
@@ -31,7 +32,7 @@ public sealed class PointerTests : UiFixture
         foreach (var alpha in new[] { 1, 0.1f, 0.09f, 0 })
         {
             curtain.Alpha = alpha;
-            Game.ClickAt(Middle);
+            Game.Wait(0.5f).ClickAt(Middle);
             Heard.Add(alpha.ToString(CultureInfo.InvariantCulture));
         }
         Assert.Equal(["1", "0.1", "behind", "0.09", "behind", "0"], Heard);
@@ -87,6 +88,62 @@ public sealed class PointerTests : UiFixture
         Assert.Equal(["inside", "inside"], Heard);
         Game.ClickAt(Middle + new Vector2(20, 0));
         Assert.Equal(["inside", "inside", "inside"], Heard);
+    }
+
+    [Fact]
+    public void A_burst_through_a_window_s_going_is_kept_only_from_where_it_stood_and_only_for_a_while()
+    {
+        var (beside, jump) = (Middle + new Vector2(400, 0), Middle + new Vector2(0, 250));
+        Put(NotingButton("beneath"));
+        Put(NotingButton("beside").At(400, 0));
+        var panel = Box("panel", 300, 200, new Image()).Holding(NotingButton("close"));
+        var window = Put(
+                Box(
+                        "window",
+                        1280,
+                        720,
+                        new Image(),
+                        new UiElement
+                        {
+                            Modal = true,
+                            Entrance = Entrance.None,
+                            Panel = panel,
+                        }
+                    )
+                    .Holding(panel)
+            )
+            .Get<UiElement>();
+        panel.FindInChildren<Button>()!.Clicked.Add(() => window.Hide());
+        Game.Step();
+        window.Show();
+
+        // He closes the window and clicks on as quickly as he jumps: where it stood nothing answers, beside it all does.
+        Game.Wait(1).ClickRapidly(Middle, times: 4, interval: 0.15f).ClickAt(beside).ClickAt(Middle);
+        Assert.Equal(["close", "beside"], Heard);
+        // Jumps on and on elsewhere are not aimed at what the window left: a second after it, he has seen that.
+        Game.ClickRapidly(jump, times: 5, interval: 0.15f).ClickAt(Middle);
+        Assert.Equal(["close", "beside", "beneath"], Heard);
+
+        // A press held on ends a burst, so that the next click is meant for what is there now.
+        window.Show();
+        Game.Wait(1).ClickAt(Middle).PointAt(beside).Step().HoldPointer().Wait(0.6f).ReleasePointer().Step();
+        Game.ClickAt(Middle);
+        Assert.Equal(["close", "beside", "beneath", "close", "beside", "beneath"], Heard);
+    }
+
+    [Fact]
+    public void A_double_click_reaches_no_control_that_its_first_click_put_under_the_pointer()
+    {
+        var again = Middle + new Vector2(300, 0);
+        Put(NotingButton("beneath"));
+        Put(NotingButton("again").At(300, 0));
+        var choice = Put(NotingButton("choice"));
+        choice.Get<Button>().Clicked.Add(() => choice.SetActive(false));
+
+        Game.ClickAt(Middle).Wait(0.15f).ClickAt(Middle).ClickRapidly(again, times: 3, interval: 0.1f);
+        Assert.Equal(["choice", "again", "again", "again"], Heard);
+        Game.Wait(0.5f).ClickAt(Middle);
+        Assert.Equal(["choice", "again", "again", "again", "beneath"], Heard);
     }
 
     [Fact]

@@ -111,7 +111,8 @@ public sealed class ScreensTests : UiFixture
         var inFront = MainButton("in front");
         front.Owner.Holding(inFront.Owner);
         inFront.Interactable = false;
-        Game.Press(Keys.Enter);
+        // A moment later, as a player presses again once the button has come.
+        Game.Wait(0.3f).Press(Keys.Enter);
         Assert.Empty(Heard);
         inFront.Interactable = true;
         Game.Press(Keys.Enter);

@@ -19,7 +19,10 @@ public static class EventWindow
                     330,
                     122,
                     ui.Text(out var description, TextStyle.Body with { Size = 18 }).Filling(),
-                    ui.Button(out var win, Tone.Primary, "Events/ClaimSkin").Named("Claim event").Sized(310, 80)
+                    ui.Button(out var win, Tone.Primary, "Events/ClaimSkin")
+                        .Named("Claim event")
+                        .Sized(310, 80)
+                        .ByDefault()
                 )
             )
             .Spaced(14)
@@ -35,7 +38,10 @@ public static class EventWindow
                             ui.Stack(
                                 200,
                                 64,
-                                ui.Button(out var claim, Tone.Primary, "Buttons/Claim").Named("Claim day").Wide(200)
+                                ui.Button(out var claim, Tone.Primary, "Buttons/Claim")
+                                    .Named("Claim day")
+                                    .Wide(200)
+                                    .ByDefault()
                             )
                         )
                     )

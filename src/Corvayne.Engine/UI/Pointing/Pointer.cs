@@ -3,33 +3,32 @@ namespace Corvayne.Engine;
 /// <summary>Turns the mouse into presses, clicks, hovers and drags on the interface.</summary>
 public static class Pointer
 {
-    /// <summary>Real seconds from a release to the next press, within which the two belong to one burst of clicks.</summary>
-    private const float BurstGap = 0.25f;
-
     /// <summary>
-    /// Real seconds from a press to the next on the same spot, within which the two belong to one burst however long each
-    /// is held: a player who clicks on and on where he stands is not aiming at whatever has come up under the pointer.
-    /// </summary>
-    private const float RepeatGap = 0.5f;
-
-    /// <summary>
-    /// Real seconds after a window opens, or closes and uncovers what lies beneath it, before a press may click: no
+    /// Real seconds after a window opens, or closes and uncovers what lay beneath it, before a press there may click: no
     /// player aims that soon at a control that was not there, and a window takes about this long to pop in.
     /// </summary>
     private const float SettleSeconds = 0.3f;
 
+    /// <summary>
+    /// Real seconds after a window came or went for which a burst from before it is still taken as aimed at what was
+    /// there: a player who clicks on for longer has seen what is there now. One that clicks on and on at one spot is
+    /// kept from what came under it for as long as he goes on, by the rule of double clicks.
+    /// </summary>
+    private const float BurstOutlasts = 1;
+
+    /// <summary>More changes than a burst could have lived through are forgotten, oldest first.</summary>
+    private const int MostChanges = 32;
+
+    private static ClickBurst clicks = new();
+    private static ClickBurst keyTaps = new();
+    private static List<WindowChange> changes = [];
     private static PointerEvent now;
     private static SceneObject? hovered;
     private static SceneObject? pressed;
     private static SceneObject? clickable;
     private static SceneObject? draggable;
-    private static float releasedAt = float.NegativeInfinity;
     private static float pressedAt = float.NegativeInfinity;
-    private static float burstBegan = float.NegativeInfinity;
-    private static float windowsChangedAt = float.NegativeInfinity;
     private static bool isDown;
-    private static float keyReleasedAt = float.NegativeInfinity;
-    private static float keyBurstBegan = float.NegativeInfinity;
     private static bool isKeyDown;
 
     /// <summary>The pointer went down, over the interface or not. Raised before the object under it hears.</summary>
@@ -47,14 +46,18 @@ public static class Pointer
     public static bool IsHeldByUi { get; private set; }
 
     /// <summary>
-    /// Whether a press now could click: it neither follows a window's coming or going too soon nor carries on a burst
-    /// of clicks from before it.
+    /// Whether a press now could click: neither does it come too soon after a window came or went there, nor does it
+    /// carry on a burst of clicks from before that, nor repeat a click whose control has gone from under the pointer.
     /// </summary>
     public static bool WouldClick => WouldClickAt(now.Position);
 
     /// <summary>Whether a press now at a canvas pixel could click, as <see cref="WouldClick"/> tells for where the pointer is.</summary>
     public static bool WouldClickAt(Vector2 pixel) =>
-        !IsTooSoon(Time.RealNow, CarriesOnBurst(Time.RealNow, pixel) ? burstBegan : Time.RealNow);
+        IsHeard(clicks, Time.RealNow, pixel, Canvas.ToWorld(pixel), HandlerOf<IClickHandler>(TargetAt(pixel)));
+
+    /// <summary>Whether a key that stands for a click, such as Enter, would press this control if it went down now.</summary>
+    public static bool WouldKeyClick(SceneObject control) =>
+        IsHeard(keyTaps, Time.RealNow, null, CentreOf(control), control);
 
     /// <summary>The topmost object that would take the pointer at a canvas pixel.</summary>
     public static SceneObject? TargetAt(Vector2 pixel) => HitTest.At(Canvas.ToWorld(pixel));
@@ -101,55 +104,95 @@ public static class Pointer
 
     private static void Press()
     {
-        // A burst of clicks that began before a window opened or closed was aimed at what was there before.
-        var carriesOn = CarriesOnBurst(Time.RealNow, now.Position);
-        var isTooSoon = IsTooSoon(Time.RealNow, carriesOn ? burstBegan : Time.RealNow);
-        if (!carriesOn)
-            burstBegan = Time.RealNow;
-        (isDown, pressedAt) = (true, Time.RealNow);
+        var at = Time.RealNow;
+        (isDown, pressedAt) = (true, at);
         IsHeldByUi = now.Target is not null;
         now = now with { PressPosition = now.Position };
         pressed = HandlerOf<IPressHandler>(now.Target);
-        clickable = isTooSoon ? null : HandlerOf<IClickHandler>(now.Target);
+        var aim = HandlerOf<IClickHandler>(now.Target);
+        clickable = IsHeard(clicks, at, now.Position, Canvas.ToWorld(now.Position), aim) ? aim : null;
+        clicks.Press(at, now.Position, aim);
+        Forget(at);
         draggable = HandlerOf<IDragHandler>(now.Target);
         Log.Guard(Pressed, now, "A listener to the pointer");
         Send<IPressHandler>(pressed, static (handler, pointer) => handler.OnPress(pointer));
     }
 
-    /// <summary>Whether a press at a moment, in a burst that began at another, comes too soon after a window changed.</summary>
-    private static bool IsTooSoon(float pressAt, float burstBeganAt) =>
-        burstBeganAt <= windowsChangedAt || pressAt - windowsChangedAt < SettleSeconds;
-
-    /// <summary>Whether a press would belong to the burst of the presses before it, whose last spot is still the press position.</summary>
-    private static bool CarriesOnBurst(float pressAt, Vector2 position) =>
-        pressAt - releasedAt < BurstGap
-        || (pressAt - pressedAt < RepeatGap && Vector2.Distance(position, now.PressPosition) < DragThreshold);
-
     /// <summary>
-    /// Follows a key that stands for a click, such as Enter, from frame to frame, and tells whether it clicks in this
-    /// one: as it goes down, unless a press of the pointer would be too soon then. Its own presses a moment apart make
-    /// a burst as clicks do, so that a key tapped again and again answers no window that came in the meantime.
+    /// The one rule for the pointer and for keys: whether a press of a hand, at a moment and aimed at a control, is a
+    /// click. A window that came or went changes what lies under it, so a press there is no click too soon after that,
+    /// nor while it carries on a burst from before it, for a while; elsewhere a click is a click. A burst that repeats
+    /// on one spot reaches no control that was not under its first press there, such as what a list or a choice put
+    /// in its place, or a window that came.
     /// </summary>
-    internal static bool KeyClicks(bool held)
+    /// <param name="pixel">Canvas pixel of the press, or none for a key.</param>
+    /// <param name="world">Where the press lands, in world units: for a key, the control that it would press.</param>
+    private static bool IsHeard(ClickBurst hand, float at, Vector2? pixel, Vector2 world, SceneObject? aim)
     {
-        if (held == isKeyDown)
+        var (carriesOn, repeats) = hand.Judge(at, pixel);
+        if (repeats && aim != hand.FirstAim)
             return false;
-        isKeyDown = held;
-        var now = Time.RealNow;
-        if (!held)
+        var began = carriesOn ? hand.Began : at;
+        foreach (var change in changes)
         {
-            keyReleasedAt = now;
-            return false;
+            var since = at - change.At;
+            if ((since < SettleSeconds || (began <= change.At && since < BurstOutlasts)) && change.Reaches(world, aim))
+                return false;
         }
-        var carriesOn = now - keyReleasedAt < BurstGap;
-        var isTooSoon = IsTooSoon(now, carriesOn ? keyBurstBegan : now);
-        if (!carriesOn)
-            keyBurstBegan = now;
-        return !isTooSoon;
+        return true;
     }
 
-    /// <summary>A window has started to show or to hide, so that what lies under the pointer has changed.</summary>
-    internal static void NoteWindowsChanged() => windowsChangedAt = Time.RealNow;
+    /// <summary>
+    /// Follows a key that stands for a click, such as Enter, from frame to frame, and tells what it clicks in this one:
+    /// as it goes down, the control that <paramref name="aim"/> finds, unless the rule of clicks keeps it from there.
+    /// Its own taps a moment apart make a burst as clicks do, so that a key tapped again and again answers no window
+    /// that came in the meantime.
+    /// </summary>
+    internal static T? KeyClicks<T>(bool held, Func<T?> aim)
+        where T : Component
+    {
+        if (held == isKeyDown)
+            return null;
+        isKeyDown = held;
+        var at = Time.RealNow;
+        if (!held)
+        {
+            keyTaps.Release(at);
+            return null;
+        }
+        var control = aim();
+        var heard = control is not null && IsHeard(keyTaps, at, null, CentreOf(control.Owner), control.Owner);
+        keyTaps.Press(at, null, control?.Owner);
+        Forget(at);
+        return heard ? control : null;
+    }
+
+    private static Vector2 CentreOf(SceneObject control) => control.Box?.WorldBounds.Center ?? control.Position;
+
+    /// <summary>Lets go of the changes that no press can any longer be kept from by.</summary>
+    private static void Forget(float at)
+    {
+        for (var i = changes.Count - 1; i >= 0; i--)
+        {
+            var change = changes[i];
+            var matters =
+                at - change.At < MathF.Max(SettleSeconds, BurstOutlasts) || (isDown && change.At >= pressedAt);
+            if (!matters)
+                changes.RemoveAt(i);
+        }
+        if (changes.Count > MostChanges)
+            changes.RemoveRange(0, changes.Count - MostChanges);
+    }
+
+    /// <summary>
+    /// A window has started to show, so that presses on it may have been aimed at what was there before; or it has
+    /// started to hide or vanished, uncovering what lay beneath the area given.
+    /// </summary>
+    internal static void NoteWindowChanged(SceneObject window, Rect? uncovered)
+    {
+        changes.Add(new WindowChange(Time.RealNow, window, uncovered));
+        Forget(Time.RealNow);
+    }
 
     private static void Move()
     {
@@ -171,9 +214,9 @@ public static class Pointer
     private static void Release()
     {
         isDown = IsHeldByUi = false;
-        releasedAt = Time.RealNow;
+        clicks.Release(Time.RealNow);
         // Both halves of a click belong to the windows as they stood when it was pressed.
-        var isClick = clickable == HandlerOf<IClickHandler>(now.Target) && windowsChangedAt < pressedAt;
+        var isClick = clickable == HandlerOf<IClickHandler>(now.Target) && !HasChangedSincePress();
         LetGoOfPressed();
         if (isClick)
             Send<IClickHandler>(clickable, static (handler, pointer) => handler.OnClick(pointer));
@@ -187,6 +230,15 @@ public static class Pointer
         }
         now = now with { Dragged = null };
         clickable = draggable = null;
+    }
+
+    private static bool HasChangedSincePress()
+    {
+        var world = Canvas.ToWorld(now.PressPosition);
+        foreach (var change in changes)
+            if (change.At >= pressedAt && change.Reaches(world, clickable))
+                return true;
+        return false;
     }
 
     private static void LetGoOfPressed()
@@ -213,6 +265,21 @@ public static class Pointer
             {
                 Log.Error($"{handler} failed to handle the pointer.", error);
             }
+        }
+    }
+
+    /// <summary>A window that began to show, or began to hide or vanished uncovering an area, at a moment in real seconds.</summary>
+    private readonly record struct WindowChange(float At, SceneObject Window, Rect? Uncovered)
+    {
+        /// <summary>Whether a press that lands there, on that control or on nothing, meets what changed.</summary>
+        public bool Reaches(Vector2 world, SceneObject? aim)
+        {
+            if (Uncovered is { } area)
+                return area.Contains(world);
+            for (var obj = aim; obj is not null; obj = obj.Parent)
+                if (obj == Window)
+                    return true;
+            return false;
         }
     }
 }

@@ -73,14 +73,14 @@ public static partial class Screens
             element.FinishHiding();
         }
         Pointer.Dispatch();
-        var enter = Pointer.KeyClicks(Input.IsHeld(Keys.Enter));
+        var enter = Pointer.KeyClicks(Input.IsHeld(Keys.Enter), static () => FrontWindow()?.MainButton);
         var escape = Input.WasPressed(Keys.Escape);
         if (escape && IsBackSwallowed)
             Button.ClickCancel();
         else if (escape && !Dropdown.CloseOpenList())
             SendClick(BackButtonName);
-        else if (enter && FrontWindow()?.MainButton is { IsWithinReach: true } main)
-            main.Click();
+        else if (enter is { IsWithinReach: true })
+            enter.Click();
     }
 
     /// <summary>The modal element that is shown and drawn over every other, if one is.</summary>

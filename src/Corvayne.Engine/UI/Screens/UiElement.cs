@@ -99,7 +99,7 @@ public sealed class UiElement : Component, IVeil
         if (IsVisible)
         {
             phase = Phase.Hiding;
-            NoteChange();
+            NoteChange(shows: false);
             if (!instant)
                 Screens.PlaySound(HideSound);
             Screens.ReportHiding(this);
@@ -130,7 +130,7 @@ public sealed class UiElement : Component, IVeil
         else
         {
             if (IsVisible)
-                NoteChange();
+                NoteChange(shows: false);
             Vanish();
         }
     }
@@ -178,11 +178,70 @@ public sealed class UiElement : Component, IVeil
         return obj?.Find<UiElement>();
     }
 
-    /// <summary>A window that comes or goes changes what a click lands on, beneath it too.</summary>
-    private void NoteChange()
+    /// <summary>A window that comes changes what a click on it lands on; one that goes, what lies where it stood.</summary>
+    private void NoteChange(bool shows)
     {
         if (Modal)
-            Pointer.NoteWindowsChanged();
+            // Without a box to tell, all of the screen counts as uncovered.
+            Pointer.NoteWindowChanged(
+                Owner,
+                shows ? null : Area ?? new Rect(new Vector2(float.MinValue), new Vector2(float.MaxValue))
+            );
+    }
+
+    /// <summary>
+    /// Where it stands at rest, in world units, over any dimmed scene around it: its panel, with what stands out of
+    /// the panel's frame, such as a title or a close button.
+    /// </summary>
+    internal Rect? Area
+    {
+        get
+        {
+            var panel = Panel ?? Owner;
+            if (panel.Box is not { } box)
+                return null;
+            var area = box.WorldBounds;
+            foreach (var child in panel.Children)
+                if (child is { IsActive: true, Box: { } part })
+                    area = area.Union(part.WorldBounds);
+            return AtRest(area);
+        }
+    }
+
+    /// <summary>
+    /// Adds where its title and its buttons stand at rest, in world units, which nothing in front of it may cover: the
+    /// pieces pinned to its panel's frame, and every button in it that is switched on, but for the rows of its lists,
+    /// which the player can scroll into view.
+    /// </summary>
+    internal void AddWhatMustShow(List<Rect> into)
+    {
+        foreach (var child in (Panel ?? Owner).Children)
+            if (child is { IsActive: true, Box: { IgnoreLayout: true } pinned })
+                into.Add(AtRest(pinned.WorldBounds));
+        AddButtons(Owner, into);
+    }
+
+    private void AddButtons(SceneObject obj, List<Rect> into)
+    {
+        foreach (var child in obj.Children)
+        {
+            if (!child.IsActive || child.Find<ScrollView>() is not null)
+                continue;
+            if (child is { Box: { } box } && child.Find<Button>() is { Enabled: true })
+                into.Add(AtRest(box.WorldBounds));
+            AddButtons(child, into);
+        }
+    }
+
+    /// <summary>Where a box that moves with the window would stand once its entrance is over.</summary>
+    private Rect AtRest(Rect world)
+    {
+        var moving = Panel ?? Owner;
+        var (at, shift) = (moving.Position, pose.Shift);
+        if (moving.Parent is { } parent)
+            shift = Vector2.TransformNormal(shift, parent.WorldMatrix);
+        var resting = at - shift;
+        return new Rect(resting + (world.Min - at) / pose.Scale, resting + (world.Max - at) / pose.Scale);
     }
 
     private bool IsImmediate(bool instant) => instant || Entrance == Entrance.None;
@@ -190,7 +249,7 @@ public sealed class UiElement : Component, IVeil
     private void StartShowing(bool instant)
     {
         hasSettled = true;
-        NoteChange();
+        NoteChange(shows: true);
         pose = pose with { Alpha = EntrancePose.Of(Entrance, presence).Alpha };
         if (Modal)
             Owner.SiblingIndex = int.MaxValue;

@@ -50,6 +50,41 @@ public sealed class ResurrectionTests
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    public void A_potion_clicked_amid_the_taps_that_jump_on_from_the_offer_is_drunk(int barPlace, bool video)
+    {
+        using var game = Scenario
+            .NewPlayer()
+            .InLevel(Level.FirstLevel, save => (save.crystalsQuantity, save.potionBarPosition) = (20, barPlace));
+        var healing = ItemsDatabase.FetchItemByID(ItemIds.HealingPotion);
+        game.Click(healing.TitleText).StartRun();
+        Dragon_Master.Instance?.Owner.SetActive(false);
+        if (video)
+            game.UntilVideoIsReady();
+        else
+            Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
+        var potion = World.Find<GameManager_Potions>()!.slots[0].Owner.Get<UiRect>().PixelBounds.Center;
+        var inBag = Inventory_Master.Instance!.GetItemAmount(healing);
+
+        // He pays, or sees the video out, and jumps on at once by quick taps on the right, from the offer's going, or
+        // the video's, that uncovers all of the screen, to his run.
+        game.Die();
+        var accept = video
+            ? game.Click("Resurrect for a video").Wait(1).Hover("Complete ad").Hands.Pointer
+            : game.Hover("Resurrect").Hands.Pointer;
+        game.ClickRapidly(accept, times: 1, interval: 0.15f);
+        var jump = new Vector2(Screen.Size.X * 0.75f, Screen.Size.Y * 0.45f);
+        for (var taps = 0; taps < 60 && !(Time.Scale == 1 && game.Health == 100); taps++)
+            game.ClickRapidly(jump, times: 1, interval: 0.15f);
+        game.ClickRapidly(jump, times: 4, interval: 0.15f).ClickAt(potion);
+
+        Assert.Equal(inBag - 1, Inventory_Master.Instance.GetItemAmount(healing));
+    }
+
+    [Theory]
     [InlineData(true, "Resurrect for a video", 7)]
     [InlineData(false, "Resurrect", 2)]
     public void Escape_on_the_offer_gives_nothing_up(bool videoReady, string accept, int crystalsLeft)

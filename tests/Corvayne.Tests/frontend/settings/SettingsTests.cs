@@ -15,6 +15,26 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(2, SceneReferences.Require<SettingsWindowRefs>().potionPanelPositionDropdown.Value);
     }
 
+    [Theory]
+    [InlineData("Left", 0)]
+    [InlineData("Right", 1)]
+    [InlineData("Bottom", 2)]
+    public void A_double_click_on_a_place_of_the_potion_bar_chooses_it_and_reaches_nothing_beneath(
+        string place,
+        int index
+    )
+    {
+        var settings = SceneReferences.Require<SettingsWindowRefs>();
+        var language = Locale.Current;
+        var spot = game.Click("Settings").Click("Dropdown").Hover(place).Hands.Pointer;
+        game.ClickAt(spot).Wait(0.15f).ClickAt(spot).Wait(1);
+
+        Assert.Equal(index, settings.potionPanelPositionDropdown.Value);
+        Assert.False(game.IsOpen("Confirmation") || game.IsOpen(StoreSheetWindow.Name));
+        Assert.True(settings.musicSwitchButton.IsOn && settings.soundSwitchButton.IsOn);
+        Assert.Equal(language, Locale.Current);
+    }
+
     [Fact]
     public void Removing_ads_after_a_cancelled_try_is_announced_once_saved_at_once_and_can_be_restored()
     {

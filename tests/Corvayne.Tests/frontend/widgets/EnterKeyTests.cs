@@ -43,6 +43,15 @@ public sealed class EnterKeyTests
             () => Scenario.NewPlayer().InTavern(crystals: 100).Click("BuyCourage").Settle(),
             game => !game.IsOpen(CourageWindow.Name) && game.Save.crystalsQuantity == 100
         ),
+        // Its one main button is the claim that can be made: a finished day's, or the prize's once all are claimed.
+        ["the event, with a day to claim"] = (
+            () => OpenEvent(daysDone: 2, daysClaimed: 1),
+            _ => EventDays[1].IsClaimed
+        ),
+        ["the event, with its prize to claim"] = (
+            () => OpenEvent(daysDone: 7, daysClaimed: 7),
+            _ => Settings.gameEvents.events[0].EventStatus == ProgressStatus.RewardReceived
+        ),
         ["a question, whose main answer is No"] = (
             () => Scenario.NewPlayer().InTavern(gold: 700).Click("Settings").Click("ResetProgress").Settle(),
             game => !game.IsOpen("Confirmation") && game.Save.goldQuantity == 700
@@ -64,11 +73,17 @@ public sealed class EnterKeyTests
             () => Scenario.NewPlayer().InTavern(crystals: 100, courage: 2).Click("BuyCourage").Settle(),
             game => game.IsOpen(CourageWindow.Name) && (game.Save.crystalsQuantity, game.Courage) == (100, 2)
         ),
+        ["the event, with nothing to claim yet"] = (
+            () => OpenEvent(daysDone: 0, daysClaimed: 0),
+            game => game.IsOpen(EventWindow.Name) && !EventDays[0].IsClaimed
+        ),
         ["the settings, which have none either"] = (
             () => Scenario.NewPlayer().InTavern().Click("Settings").Settle(),
             game => !game.IsOpen(StoreSheetWindow.Name) && game.IsOpen(SettingsWindow.Name)
         ),
     };
+
+    private static QuestGroup[] EventDays => Settings.gameEvents.events[0].questGroups;
 
     public static TheoryData<string> Pressing => [.. Windows.Keys];
 
@@ -110,5 +125,17 @@ public sealed class EnterKeyTests
         var (open, untouched) = Refusals[window];
         using var game = open();
         Assert.True(untouched(game.Enter().Wait(1)));
+    }
+
+    private static Scenario OpenEvent(int daysDone, int daysClaimed)
+    {
+        var game = Scenario.NewPlayer().On(Scenario.WinterDay.AddDays(9)).InTavern();
+        foreach (var (day, group) in EventDays[..daysDone].Index())
+        {
+            Scenario.Complete(group.quests);
+            if (day < daysClaimed)
+                group.QuestsStatus = ProgressStatus.RewardReceived;
+        }
+        return game.Click("GameEvent").Settle();
     }
 }
