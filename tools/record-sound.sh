@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Records what leaves the game and lists its cuts to digital zero:
-#   tools/record-sound.sh tavern|runs [SECONDS] [-- COMMAND THAT KEEPS THE MACHINE BUSY]
+#   tools/record-sound.sh tavern|runs|trips [SECONDS] [-- COMMAND THAT KEEPS THE MACHINE BUSY]
 # A sound server of this user's own (tools/sound-rig.sh) takes the game's output; its sink is recorded while the
 # workbench plays the place in the game's window on a virtual display. The recording, the game's log and the server's
 # stay in the folder that the script names at the end.
@@ -8,7 +8,7 @@ set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 source "$root/tools/requirements.sh"
 
-place=${1:?tavern or runs}
+place=${1:?tavern, runs or trips}
 shift
 seconds=300
 if [[ ${1:-} =~ ^[0-9]+$ ]]; then
