@@ -101,7 +101,7 @@ shot "$out/end.png"
 close_rig
 trap - EXIT
 
-"${workbench[@]}" latency "$out/recording.f32" | tee "$out/latency.txt"
+"${workbench[@]}" latency "$out/recording.f32" --presses "$presses" | tee "$out/latency.txt"
 echo "Load average at the start and at the end: $(head -1 "$out/load.txt" | sed 's/.*average: //') and" \
   "$(tail -1 "$out/load.txt" | sed 's/.*average: //')."
 echo "Recording and logs: $out"

@@ -14,7 +14,10 @@ public static class PressLatency
     /// </summary>
     public const double MarkerLikeness = 0.6;
 
-    /// <summary>A marker that matches less well lost samples, and with them its place: its press is left out.</summary>
+    /// <summary>
+    /// A marker that matches less well lost samples on the way; it is placed where what is left of it matches best,
+    /// which may be a millisecond or two off when the server put a gap in it.
+    /// </summary>
     public const double WholeMarker = 0.95;
 
     /// <summary>
@@ -32,8 +35,7 @@ public static class PressLatency
 
     /// <summary>
     /// One press: where its marker starts, in frames, and how well it matched; the frames from there to its clip's
-    /// first sample, or null when the marker was damaged or no clip after it matched well enough; then how well the best
-    /// one matched.
+    /// first sample, or null when no clip after it matched well enough; then how well the best one matched.
     /// </summary>
     public readonly record struct Press(int Marker, double Whole, int? Frames, double Likeness);
 
@@ -55,7 +57,7 @@ public static class PressLatency
                 var from = Math.Max(0, marker - (int)(0.05 * rate));
                 var to = Math.Min(recording.Length, marker + (int)(LongestSeconds * rate));
                 var best = clips.Select(clip => Best(recording, energy, clip, from, to)).MaxBy(match => match.Likeness);
-                var found = whole >= WholeMarker && best.Likeness >= ClipLikeness && best.At > marker;
+                var found = best.Likeness >= ClipLikeness && best.At > marker;
                 presses[i] = new(marker, whole, found ? best.At - marker : null, best.Likeness);
             }
         );

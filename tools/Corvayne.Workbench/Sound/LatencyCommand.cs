@@ -20,17 +20,21 @@ internal static class LatencyCommand
             Description = "The sound that answers the key, all its variants.",
             DefaultValueFactory = _ => "KnightJump",
         };
+        var pressed = SoakCommand.Number("--presses", 0, "How many presses were made, to tell of markers not found.");
         var command = new Command("latency", "Measures from a marked recording how soon the game answers a key.")
         {
             recording,
             channels,
             clip,
+            pressed,
         };
-        command.SetAction(given => Report(given.GetValue(recording)!, given.GetValue(channels), given.GetValue(clip)!));
+        command.SetAction(given =>
+            Report(given.GetValue(recording)!, given.GetValue(channels), given.GetValue(clip)!, given.GetValue(pressed))
+        );
         return command;
     }
 
-    private static int Report(FileInfo file, int channels, string name)
+    private static int Report(FileInfo file, int channels, string name, int pressed)
     {
         var rate = PressMarker.Rate;
         var recording = Mono(File.ReadAllBytes(file.FullName), channels);
@@ -57,17 +61,12 @@ internal static class LatencyCommand
         foreach (var (press, number) in presses.Select((press, i) => (press, i + 1)))
             Console.WriteLine(
                 $"  press {number, 3} at {press.Marker / (double)rate, 8:0.000} s: "
-                    + (
-                        press.Frames is { } frames ? $"{frames * 1000.0 / rate, 6:0.0} ms"
-                        : press.Whole < PressLatency.WholeMarker ? "   its marker damaged"
-                        : "   not found"
-                    )
-                    + $"  (likeness {press.Likeness:0.00}, of the marker {press.Whole:0.00})"
+                    + (press.Frames is { } frames ? $"{frames * 1000.0 / rate, 6:0.0} ms" : "   not found")
+                    + $"  (likeness {press.Likeness:0.00}, of the marker {press.Whole:0.00}"
+                    + (press.Whole < PressLatency.WholeMarker ? ", damaged)" : ")")
             );
-        var heard = presses
-            .Where(press => press.Frames is not null)
-            .Select(press => press.Frames!.Value * 1000.0 / rate);
-        var figures = heard.ToList();
+        var heard = presses.Where(press => press.Frames is not null).ToList();
+        var figures = heard.Select(press => press.Frames!.Value * 1000.0 / rate).ToList();
         if (figures.Count == 0)
         {
             Console.WriteLine($"{presses.Count} marked press(es), and no {name} found after any of them.");
@@ -77,8 +76,13 @@ internal static class LatencyCommand
             $"Key to {name} over {figures.Count} of {presses.Count} presses: median "
                 + $"{PressLatency.Percentile(figures, 0.5):0.0} ms, 90th percentile "
                 + $"{PressLatency.Percentile(figures, 0.9):0.0} ms, worst {figures.Max():0.0} ms; "
-                + $"{presses.Count - figures.Count} press(es) without the sound or with a damaged marker left out."
+                + $"{presses.Count - figures.Count} press(es) without the sound left out; "
+                + $"{heard.Count(press => press.Whole < PressLatency.WholeMarker)} counted by a damaged marker."
         );
+        if (pressed > presses.Count)
+            Console.WriteLine(
+                $"{pressed - presses.Count} of the {pressed} markers were not found: too little was left."
+            );
         return 0;
     }
 
