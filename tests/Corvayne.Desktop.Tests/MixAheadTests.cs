@@ -5,7 +5,7 @@ namespace Corvayne.Desktop.Tests;
 /// <summary>The way from the game's thread to the device's, on real threads, as a device plays it.</summary>
 public sealed class MixAheadTests
 {
-    /// <summary>Long enough for two threads to meet at every point of the ring many times over.</summary>
+    /// <summary>Items passed: enough for two threads to meet at every point of a ring many times over.</summary>
     private const int Passed = 4_000_000;
 
     /// <summary>Generous, for a machine kept busy by other work: a working exchange ends in a second or so.</summary>
@@ -16,6 +16,7 @@ public sealed class MixAheadTests
     {
         var ring = new SampleRing(1024);
         var wrong = Exchange(
+            10 * Passed,
             (from, count) =>
             {
                 Span<float> written = stackalloc float[count];
@@ -41,6 +42,7 @@ public sealed class MixAheadTests
     {
         var queue = new SpscQueue<(long Number, string Name)>(64);
         var wrong = Exchange(
+            Passed,
             (from, count) =>
             {
                 var added = 0;
@@ -100,7 +102,10 @@ public sealed class MixAheadTests
             .WithScenes(1, new SceneDefinition("Empty", () => []))
             .WithHost(host => host with { Sound = speaker });
         game.Step();
-        var source = new SoundSource { Clip = Steady(Path.Combine(Path.GetTempPath(), $"corvayne-steady-{Environment.ProcessId}.wav")) };
+        var source = new SoundSource
+        {
+            Clip = Steady(Path.Combine(Path.GetTempPath(), $"corvayne-steady-{Environment.ProcessId}.wav")),
+        };
         World.Add(new SceneObject("Knock").With(source));
         return (speaker, game, source, speaker.Ahead!);
     }
@@ -142,17 +147,17 @@ public sealed class MixAheadTests
     /// each gives how many it put or took from a place in the sequence, and the taking side whether all it took was
     /// right. Gives the number of takes that were not.
     /// </summary>
-    private static int Exchange(Func<long, int, int> put, Func<long, int, (int Taken, bool Right)> take)
+    private static int Exchange(long passed, Func<long, int, int> put, Func<long, int, (int Taken, bool Right)> take)
     {
         var wrong = 0;
         var putter = new Thread(() =>
         {
-            for (long done = 0, burst = 0; done < Passed; burst++)
-                done += put(done, (int)Math.Min(1 + burst * 7 % 300, Passed - done));
+            for (long done = 0, burst = 0; done < passed; burst++)
+                done += put(done, (int)Math.Min(1 + burst * 7 % 300, passed - done));
         });
         var taker = new Thread(() =>
         {
-            for (long done = 0, burst = 0; done < Passed; burst++)
+            for (long done = 0, burst = 0; done < passed; burst++)
             {
                 var (taken, right) = take(done, (int)(1 + burst * 13 % 260));
                 done += taken;

@@ -120,7 +120,7 @@ internal sealed class MixAhead : IDisposable
         Span<float> period = stackalloc float[PeriodFrames * 2];
         while (ring.Room >= period.Length)
         {
-            speaker.Render(period);
+            speaker.RenderAhead(period);
             ring.Write(period);
         }
     }

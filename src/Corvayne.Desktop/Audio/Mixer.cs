@@ -88,7 +88,8 @@ internal sealed class Mixer(int mostVoices)
         return playing;
     }
 
-    private void MixPeriod(Span<float> stereo)
+    /// <summary>Mixes the next frames, leaving the starts and stops that wait to <see cref="TakeCommands"/>.</summary>
+    public void MixPeriod(Span<float> stereo)
     {
         stereo.Clear();
         var late = false;

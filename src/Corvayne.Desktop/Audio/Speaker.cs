@@ -45,6 +45,7 @@ public sealed class Speaker : ISoundOutput, IDisposable
 
     private IDisposable? device;
     private bool toldStalled;
+    private int toldAsked;
     private int held;
     private long starts;
     private long toldLate;
@@ -160,6 +161,12 @@ public sealed class Speaker : ISoundOutput, IDisposable
     /// <summary>Mixes the next frames into interleaved stereo. The device calls it on a thread of its own.</summary>
     public void Render(Span<float> stereo) => mixer.Render(stereo);
 
+    /// <summary>
+    /// On the mix-ahead's thread: the next frames, without the starts that wait, which are mixed in ahead of them by
+    /// <see cref="TakeCommands"/> alone.
+    /// </summary>
+    internal void RenderAhead(Span<float> stereo) => mixer.MixPeriod(stereo);
+
     /// <summary>On the mix-ahead's thread: the starts and stops that wait, taken at once.</summary>
     internal void TakeCommands(SampleRing ahead, int clear, Span<float> scratch) =>
         mixer.TakeCommands(ahead, clear, scratch);
@@ -188,6 +195,13 @@ public sealed class Speaker : ISoundOutput, IDisposable
         if (Periods != periodsSeen)
             (periodsSeen, pulledAt) = (Periods, Time.SoundNow);
         TellStalled();
+        if (Ahead?.MostAskedFrames is { } asked && asked > toldAsked)
+        {
+            Log.Info(
+                $"The sound device asks for up to {asked} frames at a time; a start is mixed in {Ahead.ClearFrames} frames ahead of it."
+            );
+            toldAsked = asked;
+        }
         if (waiting.Count > 0 && !IsStalled && held < MostHeld)
             StartWaiting();
         // At most a line a second, however often it happens.
@@ -216,7 +230,7 @@ public sealed class Speaker : ISoundOutput, IDisposable
         if (toldStalled)
             Log.Warning($"The sound device has taken no sound for {StalledAfter} s: nothing new starts until it does.");
         else
-            Log.Info("The sound device takes the sound again.");
+            Log.Warning("The sound device takes the sound again.");
     }
 
     private void StartWaiting()

@@ -96,7 +96,13 @@ public sealed class SoundSource : Component
         var pan = WidestPan * Math.Clamp(offset.X / MathF.Max(NearDistance, 1), -1, 1);
         var heard = !Mute && !App.InBackground;
         var volume = heard ? Maths.Clamp01(Volume * share) * rollOff : 0;
-        var fadeTo = heard && fade is { IsRunning: true } ? fading with { Volume = Maths.Clamp01(fading.Volume * share) * rollOff } : default;
+        var fadeTo =
+            heard && fade is { IsRunning: true }
+                ? fading with
+                {
+                    Volume = Maths.Clamp01(fading.Volume * share) * rollOff,
+                }
+                : default;
         return new(volume, Pitch, pan, Loop && mayLoop, fadeTo);
     }
 

@@ -32,7 +32,9 @@ public sealed class SoundManager_LevelMusic : Component
         var breath = musicStartDuration / 2;
         After(
             Wait.Until(() =>
-                sound.MusicBegan is var began && began.Count > begun && Time.SoundNow >= began.At + track.Length + breath
+                sound.MusicBegan is var began
+                && began.Count > begun
+                && Time.SoundNow >= began.At + track.Length + breath
             ),
             PlayNextTrack
         );
