@@ -3,7 +3,8 @@ namespace Corvayne.Desktop;
 /// <summary>
 /// One playing of a clip, resampled to the output's rate as the <see cref="Mixer"/> mixes it. Every change of its
 /// level, and its start and stop unless the wave is at rest there, is a short ramp: a sudden step of a wave is heard as
-/// a click. A fade is a ramp over its whole length, counted in the output's frames. The game's thread only says what it wants through <see cref="Want"/>; everything else runs on the mixer's.
+/// a click. A fade is a ramp over its whole length, counted in the output's frames. The game's thread only says what
+/// it wants through <see cref="Want"/>; everything else runs on the mixer's.
 /// </summary>
 internal sealed class MixerVoice(SoundClip clip, VoiceSamples samples, int outputRate)
 {

@@ -13,11 +13,12 @@ internal sealed unsafe class RaylibDevice : IDisposable
     private const float CentreLevel = 0.6875f;
 
     /// <summary>
-    /// Milliseconds that the sound server is asked to hold: what it holds is heard that much after the mix. Left to
-    /// itself it holds about 30, and a busy machine keeps the device's own thread waiting longer than that now and then:
-    /// the server then plays a gap of silence, which no count of ours can see.
+    /// Milliseconds that the sound server is asked to hold: what it holds is heard that much after the mix. A busy
+    /// machine keeps the device's own thread waiting now and then, and when the wait is longer than this the server
+    /// plays a gap of silence, which no count of ours can see: on a machine loaded four times over, 25 gave 126 gaps in
+    /// five minutes, 40 gave 33, 50 gave 12 and 60 none.
     /// </summary>
-    private const string ServerMilliseconds = "40";
+    private const string ServerMilliseconds = "60";
 
     /// <summary>How long the device may take to close.</summary>
     private static readonly TimeSpan MostClosing = TimeSpan.FromMilliseconds(600);
