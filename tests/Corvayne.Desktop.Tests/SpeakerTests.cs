@@ -324,6 +324,29 @@ public sealed class SpeakerTests : IDisposable
         Assert.Equal((0, 0), (speaker.Voices, speaker.OpenFiles));
     }
 
+    /// <summary>Frames that a device takes in each of the game's frames: none, or too few for stopped voices to fade.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void ADeviceThatTakesTooLittleOfTheMixLetsNoMoreVoicesStartThanItCanHold(int framesTaken)
+    {
+        var knock = Clip("Knock", 32000, 1, 0.2f, Cosine);
+        source.Loop = false;
+        var taken = new float[framesTaken * 2];
+        for (var i = 0; i < 600; i++)
+        {
+            source.Clip = knock;
+            source.Play();
+            source.PlayOnce(knock);
+            game.Step();
+            if (framesTaken > 0)
+                speaker.Render(taken);
+            speaker.Update();
+            // A device that takes nothing takes no new voice after half a second: two a frame until then.
+            Assert.InRange(speaker.Voices, 0, framesTaken > 0 ? 96 : 2 * 31 + 2);
+        }
+    }
+
     [Fact]
     public void BeyondTheVoicesHeardAtOnceTheQuietestGivesWay()
     {
