@@ -20,7 +20,7 @@ internal static class VoiceClock
     public static void Add(SoundSource source, SoundClip clip, float share, bool mayLoop)
     {
         source.VoiceCount++;
-        voices.Add(new TimedVoice(++lastId, source, clip, share, mayLoop));
+        voices.Add(new TimedVoice(++lastId, source, clip, share, mayLoop) { Position = -Time.SoundIntoFrame });
         Output?.Start(lastId, clip, source.Mix(share, mayLoop));
     }
 

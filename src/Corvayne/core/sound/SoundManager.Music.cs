@@ -36,7 +36,7 @@ public sealed partial class SoundManager
         // Before it plays, so that the track rises from its first sample.
         FadeMusic(MusicVolume, mixDuration / 2);
         source.Play();
-        MusicBegan = (Time.SoundNow, MusicBegan.Count + 1);
+        MusicBegan = (Time.SoundNow + Time.SoundIntoFrame, MusicBegan.Count + 1);
     }
 
     public void StopPlayMusic(float fadeDuration) =>
