@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
 # The developers' tools: ./workbench.sh check | shots DIR | bench | soak | kills | campaign | sound | listen PLACE | cuts FILE
+#   | presses | latency FILE
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/requirements.sh"

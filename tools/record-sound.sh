@@ -1,14 +1,14 @@
 #!/usr/bin/env bash
 # Records what leaves the game and lists its cuts to digital zero:
-#   tools/record-sound.sh tavern|runs [SECONDS] [-- COMMAND THAT KEEPS THE MACHINE BUSY]
-# A sound server of this user's own, with one 48 kHz float sink that plays nowhere, takes the game's output; its monitor
-# is recorded while the workbench plays the place in the game's window on a virtual display. The recording, the game's
-# log and the server's stay in the folder that the script names at the end.
+#   tools/record-sound.sh tavern|runs|trips [SECONDS] [-- COMMAND THAT KEEPS THE MACHINE BUSY]
+# A sound server of this user's own (tools/sound-rig.sh) takes the game's output; its sink is recorded while the
+# workbench plays the place in the game's window on a virtual display. The recording, the game's log and the server's
+# stay in the folder that the script names at the end.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 source "$root/tools/requirements.sh"
 
-place=${1:?tavern or runs}
+place=${1:?tavern, runs or trips}
 shift
 seconds=300
 if [[ ${1:-} =~ ^[0-9]+$ ]]; then
@@ -24,35 +24,11 @@ build "$root/tools/Corvayne.Workbench"
 workbench=(dotnet "$root/artifacts/bin/Corvayne.Workbench/release/Corvayne.Workbench.dll")
 
 out=$(mktemp -d "${TMPDIR:-/tmp}/corvayne-sound-XXXXXX")
-export XDG_RUNTIME_DIR=$out/run PULSE_RUNTIME_PATH=$out/run/pulse PULSE_STATE_PATH=$out/run/state
-mkdir -p -m 700 "$XDG_RUNTIME_DIR" "$PULSE_RUNTIME_PATH" "$PULSE_STATE_PATH"
-export PULSE_SERVER=unix:$PULSE_RUNTIME_PATH/native
-
-pids=()
-busy=
-stop() {
-  local pid
-  [ -n "$busy" ] && kill -- -"$busy" 2>/dev/null
-  for pid in "${pids[@]}"; do kill -- "$pid" 2>/dev/null || true; done
-  for pid in "${pids[@]}"; do wait "$pid" 2>/dev/null || true; done
-}
-trap stop EXIT
-
-pulseaudio -n --daemonize=no --exit-idle-time=-1 --use-pid-file=no --log-target=file:"$out/server.log" \
-  -L "module-native-protocol-unix auth-anonymous=1 socket=$PULSE_RUNTIME_PATH/native" \
-  -L "module-null-sink sink_name=recorded format=float32le rate=48000 channels=2" &
-pids+=($!)
-for _ in $(seq 50); do pactl info >/dev/null 2>&1 && break; sleep 0.1; done
-pactl set-default-sink recorded
-
-parec --device=recorded.monitor --format=float32le --rate=48000 --channels=2 --raw >"$out/recording.f32" &
-pids+=($!)
-
-if [ ${#beside[@]} -gt 0 ]; then
-  # In a group of its own, so that the whole of it, and only it, can be ended with the recording.
-  setsid "${beside[@]}" >"$out/beside.log" 2>&1 &
-  busy=$!
-fi
+source "$root/tools/sound-rig.sh"
+trap close_rig EXIT
+open_sound_server "$out"
+record_sink "$out/recording.f32"
+start_beside "$out/beside.log" "${beside[@]}"
 
 # A game that hangs, as one may when its sound server goes away, is ended a while after its time.
 on_virtual_display timeout --kill-after=10 $((seconds + 180)) "${workbench[@]}" listen "$place" --seconds "$seconds" \
@@ -62,8 +38,8 @@ on_virtual_display timeout --kill-after=10 $((seconds + 180)) "${workbench[@]}" 
   failed=1
 }
 sleep 0.5
-kill -0 "${pids[0]}" 2>/dev/null || echo "The sound server ended before the game did: the recording is short." >&2
-stop
+sound_server_alive || echo "The sound server ended before the game did: the recording is short." >&2
+close_rig
 trap - EXIT
 
 "${workbench[@]}" cuts "$out/recording.f32"

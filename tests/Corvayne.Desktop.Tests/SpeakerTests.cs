@@ -324,6 +324,29 @@ public sealed class SpeakerTests : IDisposable
         Assert.Equal((0, 0), (speaker.Voices, speaker.OpenFiles));
     }
 
+    /// <summary>Frames that a device takes in each of the game's frames: none, or too few for stopped voices to fade.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void ADeviceThatTakesTooLittleOfTheMixLetsNoMoreVoicesStartThanItCanHold(int framesTaken)
+    {
+        var knock = Clip("Knock", 32000, 1, 0.2f, Cosine);
+        source.Loop = false;
+        var taken = new float[framesTaken * 2];
+        for (var i = 0; i < 600; i++)
+        {
+            source.Clip = knock;
+            source.Play();
+            source.PlayOnce(knock);
+            game.Step();
+            if (framesTaken > 0)
+                speaker.Render(taken);
+            speaker.Update();
+            // A device that takes nothing takes no new voice after half a second: two a frame until then.
+            Assert.InRange(speaker.Voices, 0, framesTaken > 0 ? 96 : 2 * 31 + 2);
+        }
+    }
+
     [Fact]
     public void BeyondTheVoicesHeardAtOnceTheQuietestGivesWay()
     {
@@ -362,6 +385,116 @@ public sealed class SpeakerTests : IDisposable
         speaker.Update();
         Assert.Equal(0, speaker.Voices);
     }
+
+    [Fact]
+    public void AFadeOfTheMusicAcrossASlowFrameRunsItsWholeLengthAndTheNextTuneRisesFromItsFirstSample()
+    {
+        var sound = SoundManager.Instance!;
+        sound.MuteMusic = false;
+        sound.PlayMusic(Clip("First", 32000, 1, 20, Steady), 0);
+        List<float> heard = [];
+        // The device plays on through every frame, however long.
+        void Play(float seconds)
+        {
+            game.Step(1, seconds);
+            heard.AddRange(Render(seconds));
+        }
+        Play(0.5f);
+        var full = 0.5f * Centre * sound.MusicVolume;
+        Assert.Equal(full, heard[^1], 1e-4f);
+
+        // The change of tune, half of its five seconds for each fade, begins just before a level's load of a second.
+        heard.Clear();
+        sound.PlayMusic(Clip("Next", 32000, 1, 20, Steady), 5);
+        Play(Scenario.FrameLength);
+        Play(1);
+        for (var frame = 0; frame < 300; frame++)
+            Play(Scenario.FrameLength);
+
+        // Down evenly over 2.5 s and up again over as long, never by a step larger than the fade's own.
+        var step = full / (2.5f * Speaker.Rate);
+        Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(b - a)).Max(), 0, step * 1.01f);
+        // The next tune begins as the fade ends, on the frame after it at the latest, and rises from its first sample.
+        var lowest = heard.IndexOf(heard.Min());
+        Assert.InRange(lowest, Frames(2.5f - Scenario.FrameLength) - Period, Frames(2.51f));
+        Assert.InRange(heard[lowest], 0, step * (Frames(Scenario.FrameLength) + Period));
+        Assert.All(heard[(lowest + 1)..], sample => Assert.True(sample > 0));
+        Assert.Equal(full, heard[^1], 1e-4f);
+    }
+
+    public static TheoryData<string> Tunes => ["tune", "muted loop"];
+
+    [Theory]
+    [MemberData(nameof(Tunes))]
+    public void ATuneOrALoopNeverGivesWayToEffects(string kind)
+    {
+        var steady = Clip("Steady", 32000, 1, 1, (_, _) => 0.5f);
+        var tune =
+            kind == "tune"
+                ? new SoundSource { Clip = Clip("Tune", 32000, 1, 20, Steady), Volume = 0.01f }
+                : new SoundSource
+                {
+                    Clip = steady,
+                    Loop = true,
+                    Mute = true,
+                };
+        World.Add(new SceneObject("Band").With(tune));
+        tune.Play();
+        game.Step();
+        Render(0.1f);
+
+        source.Loop = false;
+        for (var i = 0; i < 60; i++)
+            source.PlayOnce(steady, 0.02f);
+        game.Step();
+        var heard = Render(0.1f)[Frames(0.05f)];
+        // All but the one place that the tune keeps are effects, the newest of them.
+        var tuneLevel = kind == "tune" ? 0.01f : 0;
+        Assert.Equal(0.5f * Centre * (47 * 0.02f + tuneLevel), heard, 1e-5f);
+
+        tune.Mute = false;
+        tune.Volume = 0.01f;
+        game.Step();
+        Assert.Equal(0.5f * Centre * (47 * 0.02f + 0.01f), Render(0.1f)[Frames(0.05f)], 1e-5f);
+    }
+
+    [Fact]
+    public void ALoopStartedWhileTheDeviceTakesNothingStartsWhenItTakesTheMixAgainAndTheLogSaysSoOnce()
+    {
+        source.Clip = Clip("Steady", 32000, 1, 1, Steady);
+        // The game looks at the speaker once a frame; for a second the device takes nothing, and a loop begins then.
+        Render(0.1f);
+        speaker.Update();
+        game.Wait(1);
+        speaker.Update();
+        source.Play();
+        game.Step();
+        speaker.Update();
+        Assert.Equal(0, Render(0.1f)[Frames(0.05f)]);
+
+        game.Step();
+        speaker.Update();
+        Assert.Equal(0.5f * Centre, Render(0.1f)[Frames(0.05f)], 1e-5f);
+        Assert.Single(game.LogLines, line => line.Contains("has taken no sound"));
+        Assert.Single(game.LogLines, line => line.Contains("takes the sound again"));
+    }
+
+    [Fact]
+    public void ClosingWaitsForNoDiskThatHangs()
+    {
+        var pulled = Speaker.Pulled(path => new HangingClipFile(ClipFile.Open(path), disk));
+        disk.Reset();
+        ((ISoundOutput)pulled).Start(1, Clip("Tune", 32000, 2, 20, Cosine), new VoiceMix(1, 1, 0, Loop: false));
+        // The reader is opening the tune's file, and waits for the disk; closing must not.
+        var closer = new Thread(pulled.Dispose);
+        closer.Start();
+        var closed = closer.Join(TimeSpan.FromMinutes(1));
+        disk.Set();
+        closer.Join();
+        Assert.True(closed, "Closing waited for the disk.");
+    }
+
+    private static float Steady(int channel, float seconds) => 0.5f;
 
     private static float Cosine(int channel, float seconds) => Height * MathF.Cos(2 * MathF.PI * Hertz * seconds);
 

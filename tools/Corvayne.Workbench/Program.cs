@@ -12,6 +12,8 @@ return new RootCommand("Checks, pictures and measures Corvayne.")
     SoundCommand.Create(),
     ListenCommand.Create(),
     CutsCommand.Create(),
+    PressesCommand.Create(),
+    LatencyCommand.Create(),
 }
     .Parse(args)
     .Invoke();

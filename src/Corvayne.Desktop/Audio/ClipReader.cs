@@ -9,6 +9,9 @@ internal sealed class ClipReader : IDisposable
     /// <summary>How often it looks, at the latest, for blocks that voices have played through.</summary>
     private const int LookMilliseconds = 10;
 
+    /// <summary>How long closing waits for a read to end: a disk that hangs must not hang the quit.</summary>
+    private static readonly TimeSpan MostClosing = TimeSpan.FromMilliseconds(100);
+
     private readonly Lock gate = new();
     private readonly List<StreamedSamples> added = [];
     private readonly List<StreamedSamples> reading = [];
@@ -66,11 +69,13 @@ internal sealed class ClipReader : IDisposable
         }
     }
 
+    /// <summary>Closes the files, unless a read that hangs keeps the thread: then they are left to the system.</summary>
     public void Dispose()
     {
         closing = true;
         wake.Set();
-        thread?.Join();
+        if (thread is not null && !thread.Join(MostClosing))
+            return;
         lock (gate)
         {
             reading.AddRange(added);

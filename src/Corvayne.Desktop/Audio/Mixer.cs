@@ -10,6 +10,9 @@ internal sealed class Mixer(int mostVoices)
     private readonly SpscQueue<(MixerVoice Voice, bool Stop)> commands = new(2 * mostVoices);
     private readonly SpscQueue<MixerVoice> ended = new(mostVoices);
     private readonly List<MixerVoice> mixing = new(mostVoices);
+
+    /// <summary>Started voices that wait for their first block, to be mixed in early once they have it.</summary>
+    private readonly List<MixerVoice> early = new(mostVoices);
     private long periods;
     private long latePeriods;
     private Exception? failure;
@@ -39,6 +42,55 @@ internal sealed class Mixer(int mostVoices)
                 command.Voice.Release();
             else
                 mixing.Add(command.Voice);
+        MixPeriod(stereo);
+    }
+
+    /// <summary>
+    /// Takes the starts and stops that wait, without waiting for the next period: a start is mixed at once into the
+    /// frames mixed ahead that the device has not taken yet, from <paramref name="clear"/> samples past what it has
+    /// taken, and goes on from the end of them in the periods that follow. So a start is heard as soon as the device
+    /// can play it, however much is mixed ahead. A tune whose first block has not been read yet is tried again at the
+    /// next call. <paramref name="scratch"/> holds at least what the ring can.
+    /// </summary>
+    public void TakeCommands(SampleRing ahead, int clear, Span<float> scratch)
+    {
+        while (commands.TryTake(out var command))
+            if (command.Stop)
+                command.Voice.Release();
+            else
+                early.Add(command.Voice);
+        for (var i = 0; i < early.Count; i++)
+        {
+            var voice = early[i];
+            if (!MixEarly(voice, ahead, clear, scratch))
+                ended.TryAdd(voice);
+            else if (voice.HasBegun || ahead.Written - ahead.Taken <= clear)
+                mixing.Add(voice);
+            else
+                continue;
+            early.RemoveAt(i--);
+        }
+    }
+
+    /// <summary>False once the voice has nothing more to play.</summary>
+    private bool MixEarly(MixerVoice voice, SampleRing ahead, int clear, Span<float> scratch)
+    {
+        var from = ahead.Taken + clear;
+        from -= from % 2;
+        var count = (int)Math.Clamp(ahead.Written - from, 0, scratch.Length);
+        if (count == 0)
+            return true;
+        var alone = scratch[..count];
+        alone.Clear();
+        var late = false;
+        var playing = MixInto(voice, alone, ref late);
+        ahead.AddTo(from, alone, clear);
+        return playing;
+    }
+
+    /// <summary>Mixes the next frames, leaving the starts and stops that wait to <see cref="TakeCommands"/>.</summary>
+    public void MixPeriod(Span<float> stereo)
+    {
         stereo.Clear();
         var late = false;
         for (var i = mixing.Count - 1; i >= 0; i--)

@@ -3,7 +3,8 @@ namespace Corvayne.Desktop;
 /// <summary>
 /// One playing of a clip, resampled to the output's rate as the <see cref="Mixer"/> mixes it. Every change of its
 /// level, and its start and stop unless the wave is at rest there, is a short ramp: a sudden step of a wave is heard as
-/// a click. The game's thread only says what it wants through <see cref="Want"/>; everything else runs on the mixer's.
+/// a click. A fade is a ramp over its whole length, counted in the output's frames. The game's thread only says what
+/// it wants through <see cref="Want"/>; everything else runs on the mixer's.
 /// </summary>
 internal sealed class MixerVoice(SoundClip clip, VoiceSamples samples, int outputRate)
 {
@@ -28,6 +29,7 @@ internal sealed class MixerVoice(SoundClip clip, VoiceSamples samples, int outpu
     private (float Left, float Right) target;
     private (float Left, float Right) change;
     private int rampLeft;
+    private int fadeNumber;
 
     // The block that the present frame is in.
     private short[] block = [];
@@ -50,6 +52,12 @@ internal sealed class MixerVoice(SoundClip clip, VoiceSamples samples, int outpu
     /// <summary>On the game's thread: the order of starting, so that of equally quiet voices the oldest gives way.</summary>
     public long Order { get; init; }
 
+    /// <summary>On the mixer's thread: whether it has begun to play.</summary>
+    public bool HasBegun => begun;
+
+    /// <summary>Whether it is a tune or a loop, which never gives way to another voice.</summary>
+    public bool Stays { get; init; }
+
     /// <summary>On the game's thread: how it is to sound from the next period on.</summary>
     public void Want(in VoiceMix mix)
     {
@@ -59,12 +67,13 @@ internal sealed class MixerVoice(SoundClip clip, VoiceSamples samples, int outpu
         Volume = mix.Volume;
     }
 
-    /// <summary>Fades out, unless it is a one-shot that is about to end anyway.</summary>
+    /// <summary>Fades out, unless it is a one-shot that is about to end anyway. A fade to silence runs to its end.</summary>
     public void Release()
     {
         if (begun && !loop && frames - position <= PlaysOutWithin * samples.Rate)
             return;
-        RampTo((0, 0));
+        if (target != (0, 0) || rampLeft <= rampFrames)
+            RampTo((0, 0), rampFrames);
         if (!begun)
             (gain, rampLeft) = (target, 0);
         stopping = true;
@@ -97,10 +106,11 @@ internal sealed class MixerVoice(SoundClip clip, VoiceSamples samples, int outpu
             stereo[i] += left * gain.Left;
             stereo[i + 1] += right * gain.Right;
 
+            // Counted back from the end, so that a ramp of many seconds does not gather the sum's rounding.
             if (rampLeft > 0 && --rampLeft == 0)
                 gain = target;
             else if (rampLeft > 0)
-                gain = (gain.Left + change.Left, gain.Right + change.Right);
+                gain = (target.Left - change.Left * rampLeft, target.Right - change.Right * rampLeft);
             position += step;
             if (loop && position >= frames)
                 position %= frames;
@@ -127,7 +137,7 @@ internal sealed class MixerVoice(SoundClip clip, VoiceSamples samples, int outpu
         // A loop's first frame is drawn through its last one.
         if (loop && frames > 0 && !samples.TryAt(frames - 1, 0, out _))
             return false;
-        if (first <= AtRest)
+        if (first <= AtRest && rampLeft <= rampFrames)
             (gain, rampLeft) = (target, 0);
         begun = true;
         return true;
@@ -149,7 +159,15 @@ internal sealed class MixerVoice(SoundClip clip, VoiceSamples samples, int outpu
         loop = mix.Loop;
         samples.Loops(loop);
         var left = (1 - mix.Pan) / 2;
-        RampTo((mix.Volume * PanLevel(left), mix.Volume * PanLevel(1 - left)));
+        var volume = mix.Fade.Number == 0 ? mix.Volume : mix.Fade.Volume;
+        var level = (volume * PanLevel(left), volume * PanLevel(1 - left));
+        if (mix.Fade.Number != 0 && mix.Fade.Number != fadeNumber)
+        {
+            fadeNumber = mix.Fade.Number;
+            RampTo(level, Math.Max(rampFrames, (int)(mix.Fade.Seconds * outputRate)));
+        }
+        else
+            RampTo(level, Math.Max(rampFrames, rampLeft));
     }
 
     /// <summary>The share of a side in 0..1 made a level by a sine-like curve, so that a sound keeps its power as it pans.</summary>
@@ -241,12 +259,13 @@ internal sealed class MixerVoice(SoundClip clip, VoiceSamples samples, int outpu
         return found;
     }
 
-    private void RampTo((float Left, float Right) level)
+    /// <summary>Ramps to a level over so many frames; a ramp that already goes there runs on as it is.</summary>
+    private void RampTo((float Left, float Right) level, int length)
     {
         if (level == target && (rampLeft > 0 || gain == target))
             return;
         target = level;
-        change = ((level.Left - gain.Left) / rampFrames, (level.Right - gain.Right) / rampFrames);
-        rampLeft = rampFrames;
+        change = ((level.Left - gain.Left) / length, (level.Right - gain.Right) / length);
+        rampLeft = length;
     }
 }

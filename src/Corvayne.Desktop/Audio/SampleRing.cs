@@ -2,15 +2,28 @@ namespace Corvayne.Desktop;
 
 /// <summary>
 /// Mixed samples on their way from the mixer's thread to the device's: a ring that one side fills and the other
-/// empties, without locking, waiting or allocating.
+/// empties, without locking, waiting or allocating. The filling side may also add to samples that it has written but
+/// that the other side has not taken yet, as long as they are far enough ahead of it.
 /// </summary>
 internal sealed class SampleRing(int capacity)
 {
+    /// <summary>Samples added at a time, each time only after looking afresh where the other side reads.</summary>
+    private const int AddedAtOnce = 128;
+
     private readonly float[] samples = new float[capacity];
 
-    // Counts of samples ever written and ever read; each is written by one side only.
+    // Counts of samples ever written and ever read; each is written by one side only, and only after the samples that it
+    // counts are in place.
     private long written;
     private long read;
+
+    public int Capacity => samples.Length;
+
+    /// <summary>The samples ever written.</summary>
+    public long Written => Volatile.Read(ref written);
+
+    /// <summary>The samples ever taken by the emptying side.</summary>
+    public long Taken => Volatile.Read(ref read);
 
     /// <summary>On the filling side: the room left.</summary>
     public int Room => samples.Length - (int)(written - Volatile.Read(ref read));
@@ -25,6 +38,32 @@ internal sealed class SampleRing(int capacity)
         from[first..count].CopyTo(samples);
         Volatile.Write(ref written, written + count);
         return count;
+    }
+
+    /// <summary>
+    /// On the filling side: adds these samples to those written from the sample <paramref name="from"/> on, held to
+    /// full scale. Only those at least <paramref name="clear"/> samples past what the other side has taken are added:
+    /// it may be taking the ones before. Gives how many at the start were left out so.
+    /// </summary>
+    public int AddTo(long from, ReadOnlySpan<float> added, int clear)
+    {
+        var count = (int)Math.Clamp(written - from, 0, added.Length);
+        var missed = 0;
+        for (var done = 0; done < count; done += AddedAtOnce)
+        {
+            var length = Math.Min(AddedAtOnce, count - done);
+            if (from + done < Volatile.Read(ref read) + clear)
+            {
+                missed = done + length;
+                continue;
+            }
+            for (var i = 0; i < length; i++)
+            {
+                ref var sample = ref samples[(from + done + i) % samples.Length];
+                sample = Math.Clamp(sample + added[done + i], -1, 1);
+            }
+        }
+        return missed;
     }
 
     /// <summary>On the emptying side: takes as many samples as are ready, and gives how many.</summary>

@@ -13,7 +13,10 @@ public sealed class Speaker : ISoundOutput, IDisposable
     private const float LongestEffectSeconds = 10;
     private const long MostCachedBytes = 4 << 20;
 
-    /// <summary>Voices heard at once: a start beyond them takes the place of the quietest, of equals the oldest.</summary>
+    /// <summary>
+    /// Voices heard at once: a start beyond them takes the place of the quietest effect, of equals the oldest. Tunes and
+    /// loops never give way, as nothing would start them again.
+    /// </summary>
     private const int MostVoices = 48;
 
     /// <summary>
@@ -37,8 +40,12 @@ public sealed class Speaker : ISoundOutput, IDisposable
     /// <summary>Damaged clips, each told once.</summary>
     private readonly HashSet<string> told = [];
 
-    private RaylibDevice? raylib;
+    /// <summary>Loops refused while the device had stopped taking the mix, to start once it takes it again.</summary>
+    private readonly Dictionary<int, (SoundClip Clip, VoiceMix Mix)> waiting = [];
+
     private IDisposable? device;
+    private bool toldStalled;
+    private int toldAsked;
     private int held;
     private long starts;
     private long toldLate;
@@ -63,7 +70,7 @@ public sealed class Speaker : ISoundOutput, IDisposable
     /// The periods that were not ready in time, each one a gap that the player hears as a click: the device found its
     /// queue empty, or a voice's next block had not been read yet.
     /// </summary>
-    public long LatePeriods => mixer.LatePeriods + (raylib?.Underruns ?? 0);
+    public long LatePeriods => mixer.LatePeriods + (Ahead?.Underruns ?? 0);
 
     /// <summary>The voices that the mixer holds, those that fade out included.</summary>
     public int Voices => held;
@@ -71,11 +78,14 @@ public sealed class Speaker : ISoundOutput, IDisposable
     /// <summary>The clip files open just now.</summary>
     public int OpenFiles => reader.OpenFiles;
 
+    /// <summary>What the device plays through; none while the caller takes the mix through <see cref="Render"/>.</summary>
+    internal MixAhead? Ahead { get; set; }
+
     /// <summary>The default device, or null on a machine that has none.</summary>
     public static Speaker? Open()
     {
         var speaker = new Speaker(ClipFile.Open, readOnItsOwn: true);
-        speaker.device = speaker.raylib = RaylibDevice.Open(speaker);
+        speaker.device = RaylibDevice.Open(speaker);
         if (speaker.device is null)
             speaker.Dispose();
         return speaker.device is null ? null : speaker;
@@ -85,8 +95,19 @@ public sealed class Speaker : ISoundOutput, IDisposable
     public static Speaker OpenOrSilent()
     {
         var speaker = new Speaker(ClipFile.Open, readOnItsOwn: true);
-        speaker.device = speaker.raylib = RaylibDevice.Open(speaker);
+        speaker.device = RaylibDevice.Open(speaker);
         speaker.device ??= new SilentDevice(speaker);
+        return speaker;
+    }
+
+    /// <summary>
+    /// A speaker that plays, as through a real device, through a <see cref="MixAhead"/> on its own thread and with its
+    /// clips read ahead on another, into a device that takes the mix only when it is told to.
+    /// </summary>
+    internal static Speaker Pulled(Func<string, ClipFile> open)
+    {
+        var speaker = new Speaker(open, readOnItsOwn: true);
+        speaker.device = new SilentDevice(speaker, paced: false);
         return speaker;
     }
 
@@ -102,30 +123,53 @@ public sealed class Speaker : ISoundOutput, IDisposable
     {
         Update();
         if (held >= MostHeld || IsStalled)
+        {
+            if (mix.Loop)
+                waiting[voice] = (clip, mix);
             return;
+        }
         if (playing.Count >= MostVoices)
             GiveWay();
-        var started = new MixerVoice(clip, SamplesOf(clip, mix.Loop), Rate) { Id = voice, Order = ++starts };
+        var started = new MixerVoice(clip, SamplesOf(clip, mix.Loop), Rate)
+        {
+            Id = voice,
+            Order = ++starts,
+            Stays = mix.Loop || clip.Length > LongestEffectSeconds,
+        };
         started.Want(mix);
         playing[voice] = started;
         held++;
         mixer.Start(started);
+        Ahead?.Wake();
     }
 
     public void Adjust(int voice, in VoiceMix mix)
     {
         if (playing.TryGetValue(voice, out var adjusted))
             adjusted.Want(mix);
+        else if (waiting.TryGetValue(voice, out var loop))
+            waiting[voice] = (loop.Clip, mix);
     }
 
     public void Stop(int voice)
     {
         if (playing.Remove(voice, out var stopped))
             mixer.Stop(stopped);
+        waiting.Remove(voice);
     }
 
     /// <summary>Mixes the next frames into interleaved stereo. The device calls it on a thread of its own.</summary>
     public void Render(Span<float> stereo) => mixer.Render(stereo);
+
+    /// <summary>
+    /// On the mix-ahead's thread: the next frames, without the starts that wait, which are mixed in ahead of them by
+    /// <see cref="TakeCommands"/> alone.
+    /// </summary>
+    internal void RenderAhead(Span<float> stereo) => mixer.MixPeriod(stereo);
+
+    /// <summary>On the mix-ahead's thread: the starts and stops that wait, taken at once.</summary>
+    internal void TakeCommands(SampleRing ahead, int clear, Span<float> scratch) =>
+        mixer.TakeCommands(ahead, clear, scratch);
 
     /// <summary>Reads the next blocks of the clips that play from their files, on the caller's thread.</summary>
     public void ReadAhead() => reader.ReadAhead();
@@ -150,6 +194,16 @@ public sealed class Speaker : ISoundOutput, IDisposable
             Log.Error("A sound stopped.", failed);
         if (Periods != periodsSeen)
             (periodsSeen, pulledAt) = (Periods, Time.SoundNow);
+        TellStalled();
+        if (Ahead?.MostAskedFrames is { } asked && asked > toldAsked)
+        {
+            Log.Info(
+                $"The sound device asks for up to {asked} frames at a time; a start is mixed in {Ahead.ClearFrames} frames ahead of it."
+            );
+            toldAsked = asked;
+        }
+        if (waiting.Count > 0 && !IsStalled && held < MostHeld)
+            StartWaiting();
         // At most a line a second, however often it happens.
         if (LatePeriods is var late && late > toldLate && Time.RealNow >= toldAt + 1)
         {
@@ -167,14 +221,39 @@ public sealed class Speaker : ISoundOutput, IDisposable
     /// <summary>Whether the device has taken no period for a while, or none since the speaker began.</summary>
     private bool IsStalled => Time.SoundNow - pulledAt > StalledAfter;
 
-    /// <summary>The quietest voice, of equals the oldest, fades out to make room.</summary>
+    /// <summary>Once when the device stops taking the mix, and once when it takes it again.</summary>
+    private void TellStalled()
+    {
+        if (IsStalled == toldStalled || periodsSeen <= 0)
+            return;
+        toldStalled = !toldStalled;
+        if (toldStalled)
+            Log.Warning($"The sound device has taken no sound for {StalledAfter} s: nothing new starts until it does.");
+        else
+            Log.Warning("The sound device takes the sound again.");
+    }
+
+    private void StartWaiting()
+    {
+        // Copied first, as a start that finds the device stalled again waits anew.
+        var loops = waiting.ToArray();
+        waiting.Clear();
+        foreach (var (voice, loop) in loops)
+            Start(voice, loop.Clip, loop.Mix);
+    }
+
+    /// <summary>The quietest effect, of equals the oldest, fades out to make room.</summary>
     private void GiveWay()
     {
         var (id, quietest) = (0, (MixerVoice?)null);
         foreach (var (key, voice) in playing)
-            if (quietest is null || (voice.Volume, voice.Order).CompareTo((quietest.Volume, quietest.Order)) < 0)
+            if (
+                !voice.Stays
+                && (quietest is null || (voice.Volume, voice.Order).CompareTo((quietest.Volume, quietest.Order)) < 0)
+            )
                 (id, quietest) = (key, voice);
-        Stop(id);
+        if (quietest is not null)
+            Stop(id);
     }
 
     /// <summary>A clip that cannot be read plays as silence, so that a damaged file costs only its sound.</summary>

@@ -9,10 +9,15 @@ public sealed class SoundSource : Component
     /// <summary>What the next <see cref="Play"/> plays.</summary>
     public SoundClip? Clip { get; set; }
 
+    /// <summary>Setting it ends a fade.</summary>
     public float Volume
     {
         get;
-        set => field = Maths.Clamp01(value);
+        set
+        {
+            field = Maths.Clamp01(value);
+            fade = null;
+        }
     } = 1;
 
     /// <summary>The speed of playing: 2 is an octave up and half as long.</summary>
@@ -35,6 +40,25 @@ public sealed class SoundSource : Component
     public bool IsPlaying => VoiceCount > 0;
 
     internal int VoiceCount { get; set; }
+
+    private static int fades;
+
+    /// <summary>The tween that keeps <see cref="Volume"/> on the way of the fade that the output runs.</summary>
+    private Tween? fade;
+    private VoiceFade fading;
+
+    /// <summary>
+    /// Fades to a volume over so many seconds. The output runs the fade over its own samples, so that a slow frame cannot
+    /// shorten it; the tween that is given, whose target is <paramref name="owner"/>, keeps <see cref="Volume"/> on the
+    /// way on the game's side. The fade ends with the tween, or when the volume is set.
+    /// </summary>
+    public Tween Fade(SceneEntity owner, float volume, float seconds)
+    {
+        volume = Maths.Clamp01(volume);
+        var tween = Tween.To(owner, () => Volume, value => VolumeOnTheWay = value, volume, seconds);
+        (fade, fading) = (tween, new VoiceFade(volume, seconds, ++fades));
+        return tween;
+    }
 
     /// <summary>Plays the clip from its start, cutting what this source was playing. Without a clip it only stops.</summary>
     public void Play()
@@ -70,7 +94,25 @@ public sealed class SoundSource : Component
         var offset = Positional && SoundListener.Ears is { } ears ? Owner.Position - ears.Position : Vector2.Zero;
         var rollOff = 1 - Maths.Fraction(NearDistance, FarDistance, offset.Length());
         var pan = WidestPan * Math.Clamp(offset.X / MathF.Max(NearDistance, 1), -1, 1);
-        var volume = Mute || App.InBackground ? 0 : Maths.Clamp01(Volume * share) * rollOff;
-        return new(volume, Pitch, pan, Loop && mayLoop);
+        var heard = !Mute && !App.InBackground;
+        var volume = heard ? Maths.Clamp01(Volume * share) * rollOff : 0;
+        var fadeTo =
+            heard && fade is { IsRunning: true }
+                ? fading with
+                {
+                    Volume = Maths.Clamp01(fading.Volume * share) * rollOff,
+                }
+                : default;
+        return new(volume, Pitch, pan, Loop && mayLoop, fadeTo);
+    }
+
+    private float VolumeOnTheWay
+    {
+        set
+        {
+            var keep = fade;
+            Volume = value;
+            fade = keep;
+        }
     }
 }

@@ -13,10 +13,15 @@ internal static class VoiceClock
 
     private static ISoundOutput? Output => App.Host.Sound;
 
+    /// <summary>
+    /// A voice reaches the output as it is played, not at the end of the frame, so that it is heard as soon as it can
+    /// be; settings made after playing in the same frame follow at the end of it.
+    /// </summary>
     public static void Add(SoundSource source, SoundClip clip, float share, bool mayLoop)
     {
         source.VoiceCount++;
-        voices.Add(new TimedVoice(++lastId, source, clip, share, mayLoop));
+        voices.Add(new TimedVoice(++lastId, source, clip, share, mayLoop) { Position = -Time.SoundIntoFrame });
+        Output?.Start(lastId, clip, source.Mix(share, mayLoop));
     }
 
     public static void Remove(SoundSource source)
@@ -26,7 +31,7 @@ internal static class VoiceClock
                 End(i);
     }
 
-    /// <summary>Voices reach the output only here, at the end of the frame, so settings made after playing count from the first sample.</summary>
+    /// <summary>At the end of the frame: each voice's time, and its mix as the frame has left it.</summary>
     public static void Advance()
     {
         for (var i = 0; i < voices.Count; i++)
@@ -37,10 +42,11 @@ internal static class VoiceClock
     private static bool Advance(ref TimedVoice voice)
     {
         var mix = voice.Source.Mix(voice.Share, voice.MayLoop);
+        // A voice played in this frame has not played in it yet.
         if (!voice.Started)
         {
             voice.Started = true;
-            Output?.Start(voice.Id, voice.Clip, mix);
+            Output?.Adjust(voice.Id, mix);
             return true;
         }
 
@@ -56,8 +62,7 @@ internal static class VoiceClock
         var voice = voices[index];
         voices.RemoveAt(index);
         voice.Source.VoiceCount--;
-        if (voice.Started)
-            Output?.Stop(voice.Id);
+        Output?.Stop(voice.Id);
     }
 
     private record struct TimedVoice(int Id, SoundSource Source, SoundClip Clip, float Share, bool MayLoop)

@@ -12,6 +12,7 @@ public static class Time
     private const float LongestFrame = 0.1f;
 
     private static float frameDelta;
+    private static DateTimeOffset frameBegan;
     private static double fixedNow;
     private static bool inFixedStep;
 
@@ -43,8 +44,20 @@ public static class Time
     /// <summary>How far the frame is past the last fixed step, as a share of a step.</summary>
     internal static float FixedFraction => Maths.Clamp01((float)((ExactNow - fixedNow) / FixedDelta));
 
+    /// <summary>
+    /// Seconds of the sound's clock since this frame began, by the host's clock: a sound played now, after a scene's
+    /// load say, has not been heard for the part of the frame before it, which the next frame's length counts in. A
+    /// clock set back or far forward meanwhile counts for nothing.
+    /// </summary>
+    public static float SoundIntoFrame =>
+        (App.Clock.GetUtcNow() - frameBegan).TotalSeconds is var seconds and > 0 and < LongestLoad ? (float)seconds : 0;
+
+    /// <summary>Longer than any frame's work, a scene's load included.</summary>
+    private const double LongestLoad = 30;
+
     internal static void BeginFrame(float seconds)
     {
+        frameBegan = App.Clock.GetUtcNow();
         Frame++;
         SoundDelta = MathF.Max(0, seconds);
         RealDelta = MathF.Min(SoundDelta, LongestFrame);

@@ -40,6 +40,23 @@ public sealed class SoundSourceTests : IDisposable
     }
 
     [Fact]
+    public void AClipPlayedLateInASlowFrameLastsItsLengthFromWhenItWasPlayed()
+    {
+        var load = new SlowWork(game.Clock, source);
+        World.Add(new SceneObject("Loader").With(load));
+        game.Step();
+
+        // Most of a second of work, a scene's load say, and then the bell: the next frame is as long as that work was.
+        load.Due = true;
+        game.Step();
+        game.Step(1, 0.6f);
+        game.Wait(0.95f);
+        Assert.True(source.IsPlaying);
+        game.Wait(0.1f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
     public void ALoopOutlastsOneShotsAndFollowsItsOwnersActivity()
     {
         (source.Loop, source.PlayOnEnable) = (true, true);
@@ -85,5 +102,20 @@ public sealed class SoundSourceTests : IDisposable
         var mix = game.Step().Sounds.MixOf("Bell");
         Assert.Equal(volume, mix.Volume, 0.001f);
         Assert.Equal(side, Math.Sign(mix.Pan));
+    }
+
+    /// <summary>Works for 0.6 s of the host's clock in the frame it is due, and then plays its source.</summary>
+    private sealed class SlowWork(FakeClock clock, SoundSource bell) : Component
+    {
+        public bool Due;
+
+        protected override void OnFrame()
+        {
+            if (!Due)
+                return;
+            Due = false;
+            clock.Advance(TimeSpan.FromSeconds(0.6));
+            bell.Play();
+        }
     }
 }

@@ -5,9 +5,9 @@ using Corvayne.Desktop;
 namespace Corvayne.Workbench;
 
 /// <summary>
-/// <c>listen</c>: plays the tavern, or the bot's runs of every level, in the game's window and through its sound device
-/// at the pace of the clock on the wall, for so many seconds of it, for a recording of what leaves the game. The game's
-/// log is echoed line by line.
+/// <c>listen</c>: plays the tavern, the bot's runs of every level, or trips from the tavern to a level's run and back, in
+/// the game's window and through its sound device at the pace of the clock on the wall, for so many seconds of it, for a
+/// recording of what leaves the game. The game's log is echoed line by line.
 /// </summary>
 internal static class ListenCommand
 {
@@ -16,24 +16,27 @@ internal static class ListenCommand
 
     private static readonly Level[] Levels = [.. Level.All.Where(level => level != Level.Tutorial)];
 
+    /// <summary>Trips from the tavern to a level and back, each half in the one and half in the other's run.</summary>
+    private const int Trips = 5;
+
     public static Command Create()
     {
         var place = new Argument<string>("place")
         {
-            Description = "tavern, or runs for the bot on each level in turn.",
+            Description = "tavern, runs for the bot on each level in turn, or trips from the tavern to a run and back.",
         };
-        place.AcceptOnlyFromAmong("tavern", "runs");
+        place.AcceptOnlyFromAmong("tavern", "runs", "trips");
         var seconds = SoakCommand.Number("--seconds", 300, "How long to play once the place is reached.");
         var command = new Command("listen", "Plays a place in the window and through the sound device, in real time.")
         {
             place,
             seconds,
         };
-        command.SetAction(given => Listen(given.GetValue(place) == "runs", given.GetValue(seconds)));
+        command.SetAction(given => Listen(given.GetValue(place)!, given.GetValue(seconds)));
         return command;
     }
 
-    private static int Listen(bool runs, int seconds)
+    private static int Listen(string place, int seconds)
     {
         using var speaker = Speaker.Open();
         if (speaker is null)
@@ -57,7 +60,9 @@ internal static class ListenCommand
                 }
             );
         game.Relay = pace.Keep;
-        if (!runs)
+        if (place == "trips")
+            return Travel(game, pace, seconds);
+        if (place == "tavern")
         {
             game.InTavern();
             Console.WriteLine($"{pace.Seconds, 8:0.000} s  listening in the tavern");
@@ -81,6 +86,33 @@ internal static class ListenCommand
             game.Step(2).ArriveIn(ScenesEnum.Episode1).StartRun();
             Console.WriteLine($"{pace.Seconds, 8:0.000} s  running {GameState.CurrentLevel}");
             bot = new Bot();
+        }
+        return 0;
+    }
+
+    /// <summary>
+    /// From the tavern to the first level through its menus, a run there with the bot, and back through the results,
+    /// as a player goes: each way one tune gives way to the next, while a scene loads.
+    /// </summary>
+    private static int Travel(Scenario game, Pace pace, int seconds)
+    {
+        game.InTavern(courage: 2 * Trips, prepare: save => save.noobModeEnabled = false);
+        Settings.gameSettings.godMode = true;
+        var stay = seconds / (2.0 * Trips);
+        for (var trip = 1; trip <= Trips; trip++)
+        {
+            Console.WriteLine($"{pace.Seconds, 8:0.000} s  trip {trip}: in the tavern");
+            for (var start = pace.Seconds; pace.Seconds - start < stay; )
+                game.Step();
+            Console.WriteLine($"{pace.Seconds, 8:0.000} s  trip {trip}: to {Level.FirstLevel}");
+            game.Click("Play").Click("Level 1").ArriveIn(ScenesEnum.Episode1).StartRun();
+            var bot = new Bot();
+            for (var start = pace.Seconds; pace.Seconds - start < stay; )
+                game.StepWith(bot);
+            Console.WriteLine($"{pace.Seconds, 8:0.000} s  trip {trip}: back to the tavern");
+            // Unharmed by the run, the knight is let fall at its end, to the results and their way home.
+            Player_Master.Instance!.Owner.Find<Player_Health>()!.unbreakable = false;
+            game.LoseRun().Click("Tavern").ArriveIn(ScenesEnum.Tavern);
         }
         return 0;
     }

@@ -24,8 +24,19 @@ public sealed class SoundManager_LevelMusic : Component
             : Rng.Cosmetic.Pick(Array.FindAll(music, other => other != lastMusicTrack));
         var mixTime = sound.MusicSource.IsPlaying ? musicMixDuration : musicStartDuration;
         lastMusicTrack = track;
+        var begun = sound.MusicBegan.Count;
         sound.PlayMusic(track, mixTime);
-        // On the sound's clock, as the track is: a slow frame must not stretch the breath after it.
-        After(Wait.SoundSeconds(track.Length + mixTime), PlayNextTrack);
+        // From the track's own start, which a fade of the track before may put off, and on the sound's clock, as the
+        // track is: the next begins after a breath of the start's length, half of it here and half in the silent fade
+        // that it starts with, however the track began and however slow the frames were.
+        var breath = musicStartDuration / 2;
+        After(
+            Wait.Until(() =>
+                sound.MusicBegan is var began
+                && began.Count > begun
+                && Time.SoundNow >= began.At + track.Length + breath
+            ),
+            PlayNextTrack
+        );
     }
 }

@@ -61,4 +61,52 @@ public sealed class MusicTests
         // The playlist means half a second or so, whatever the frames are like.
         Assert.InRange(breath, 0, 1 + 2 * frameSeconds);
     }
+
+    public static TheoryData<string, float> Breaths()
+    {
+        TheoryData<string, float> breaths = [];
+        foreach (var place in (string[])["tavern after launch", "level", "tavern after a level"])
+        foreach (var frameSeconds in (float[])[Scenario.FrameLength, 0.3f])
+            breaths.Add(place, frameSeconds);
+        return breaths;
+    }
+
+    [Theory]
+    [MemberData(nameof(Breaths))]
+    public void TheBreathBetweenTwoTunesIsHalfASecondWhereverTheFirstBegan(string place, float frameSeconds)
+    {
+        using var game = place switch
+        {
+            "tavern after launch" => Scenario.NewPlayer().InTavern(),
+            "level" => Scenario.NewPlayer().InLevel(new Level(1, 1)),
+            _ => Scenario.NewPlayer().InLevel(new Level(1, 1)),
+        };
+        if (place == "tavern after a level")
+        {
+            GameManager_Master.Instance!.CallEventLoadSceneWithoutSplash((int)ScenesEnum.Tavern, -1);
+            game.ArriveIn(ScenesEnum.Tavern);
+        }
+        var playlist = World.Find<SoundManager_LevelMusic>()!.music.Select(tune => tune.Name).ToHashSet();
+        // The first breaths after the place's first tune, and after the one that follows it.
+        List<float> breaths = [];
+        var (tune, quiet) = ((string?)null, -1f);
+        for (var waited = 0f; waited < 600 && breaths.Count < 2; waited += frameSeconds)
+        {
+            game.Step(1, frameSeconds);
+            var now = game.Sounds.Audible.SingleOrDefault(playlist.Contains);
+            if (now is null && tune is not null)
+                quiet = 0;
+            else if (now is null && quiet >= 0)
+                quiet += frameSeconds;
+            else if (now is not null && quiet >= 0)
+            {
+                breaths.Add(quiet);
+                quiet = -1;
+            }
+            tune = now;
+        }
+        Assert.Equal(2, breaths.Count);
+        // Heard on frames: the tune heard last is gone on the frame after its end, the next heard on its second frame.
+        Assert.All(breaths, breath => Assert.InRange(breath, 0.5f - 2 * frameSeconds, 0.5f + frameSeconds));
+    }
 }

@@ -1,0 +1,172 @@
+using Corvayne.Harness;
+
+namespace Corvayne.Desktop.Tests;
+
+/// <summary>The way from the game's thread to the device's, on real threads, as a device plays it.</summary>
+public sealed class MixAheadTests
+{
+    /// <summary>Items passed: enough for two threads to meet at every point of a ring many times over.</summary>
+    private const int Passed = 4_000_000;
+
+    /// <summary>Generous, for a machine kept busy by other work: a working exchange ends in a second or so.</summary>
+    private static readonly TimeSpan MostWaited = TimeSpan.FromMinutes(2);
+
+    [Fact]
+    public void TheRingHandsOnEverySampleInOrderAndNoneBeforeItIsWritten()
+    {
+        var ring = new SampleRing(1024);
+        var wrong = Exchange(
+            10 * Passed,
+            (from, count) =>
+            {
+                Span<float> written = stackalloc float[count];
+                for (var i = 0; i < count; i++)
+                    written[i] = Mark(from + i);
+                return ring.Write(written);
+            },
+            (from, count) =>
+            {
+                Span<float> taken = stackalloc float[count];
+                var got = ring.Read(taken);
+                var right = true;
+                for (var i = 0; i < got; i++)
+                    right &= taken[i] == Mark(from + i);
+                return (got, right);
+            }
+        );
+        Assert.Equal(0, wrong);
+    }
+
+    [Fact]
+    public void TheQueueHandsOnEveryItemInOrderAndNoneBeforeItIsAdded()
+    {
+        var queue = new SpscQueue<(long Number, string Name)>(64);
+        var wrong = Exchange(
+            Passed,
+            (from, count) =>
+            {
+                var added = 0;
+                while (added < count && queue.TryAdd((from + added, (from + added).ToString())))
+                    added++;
+                return added;
+            },
+            (from, count) =>
+            {
+                var (taken, right) = (0, true);
+                for (; taken < count && queue.TryTake(out var item); taken++)
+                    right &= item.Number == from + taken && item.Name == (from + taken).ToString();
+                return (taken, right);
+            }
+        );
+        Assert.Equal(0, wrong);
+    }
+
+    [Fact]
+    public void AStartIsInWhatTheDeviceTakesNextJustPastWhatItMayBeTaking()
+    {
+        var (speaker, game, source, device) = Playing();
+        using (speaker)
+        using (game)
+        {
+            // The device asks for 10 ms at a time, and has played a while, each time finding the ring full.
+            var asked = new float[480 * 2];
+            for (var i = 0; i < 30; i++)
+            {
+                device.Take(asked);
+                Assert.True(SpinWait.SpinUntil(() => device.IsFull, MostWaited));
+            }
+            var takenBefore = device.TakenFrames;
+
+            source.PlayOnce(source.Clip!);
+            // Until the mixer's thread has looked for starts since this one; the device asks nothing meanwhile.
+            var passes = device.Passes;
+            Assert.True(SpinWait.SpinUntil(() => device.Passes >= passes + 2, MostWaited), "The mixer never looked.");
+            game.Step();
+            var clear = device.ClearFrames;
+            var heard = new float[MixAhead.AheadFrames];
+            device.Take(heard);
+
+            // Its first frame, at the start of the ramp, is silent.
+            var first = Array.FindIndex(heard, sample => sample != 0);
+            Assert.Equal(takenBefore, device.TakenFrames - MixAhead.AheadFrames / 2);
+            Assert.InRange(first / 2, clear, clear + 1);
+            Assert.InRange(clear, 480, 480 + 2 * Speaker.Rate / 1000);
+            Assert.Equal(0, speaker.LatePeriods);
+        }
+    }
+
+    private static (Speaker, Scenario, SoundSource, MixAhead) Playing()
+    {
+        var speaker = Speaker.Pulled(ClipFile.Open);
+        var game = Scenario
+            .WithScenes(1, new SceneDefinition("Empty", () => []))
+            .WithHost(host => host with { Sound = speaker });
+        game.Step();
+        var source = new SoundSource
+        {
+            Clip = Steady(Path.Combine(Path.GetTempPath(), $"corvayne-steady-{Environment.ProcessId}.wav")),
+        };
+        World.Add(new SceneObject("Knock").With(source));
+        return (speaker, game, source, speaker.Ahead!);
+    }
+
+    /// <summary>A second at half of full scale, in a wave file at the mix's own rate.</summary>
+    private static SoundClip Steady(string path)
+    {
+        const int frames = Speaker.Rate;
+        using (var writer = new BinaryWriter(File.Create(path)))
+        {
+            writer.Write("RIFF"u8);
+            writer.Write(36 + frames * 2);
+            writer.Write("WAVEfmt "u8);
+            writer.Write(16);
+            writer.Write((short)1);
+            writer.Write((short)1);
+            writer.Write(Speaker.Rate);
+            writer.Write(Speaker.Rate * 2);
+            writer.Write((short)2);
+            writer.Write((short)16);
+            writer.Write("data"u8);
+            writer.Write(frames * 2);
+            for (var i = 0; i < frames; i++)
+                writer.Write((short)(short.MaxValue / 2));
+        }
+        return new()
+        {
+            Name = "Steady",
+            Length = 1,
+            Path = path,
+        };
+    }
+
+    /// <summary>A value for each place in the sequence that is not the ring's silence, nor any other place's.</summary>
+    private static float Mark(long at) => at % 1_000_000 + 1;
+
+    /// <summary>
+    /// Runs a side that puts and a side that takes on two threads, each in bursts of its own sizes, until all has passed;
+    /// each gives how many it put or took from a place in the sequence, and the taking side whether all it took was
+    /// right. Gives the number of takes that were not.
+    /// </summary>
+    private static int Exchange(long passed, Func<long, int, int> put, Func<long, int, (int Taken, bool Right)> take)
+    {
+        var wrong = 0;
+        var putter = new Thread(() =>
+        {
+            for (long done = 0, burst = 0; done < passed; burst++)
+                done += put(done, (int)Math.Min(1 + burst * 7 % 300, passed - done));
+        });
+        var taker = new Thread(() =>
+        {
+            for (long done = 0, burst = 0; done < passed; burst++)
+            {
+                var (taken, right) = take(done, (int)(1 + burst * 13 % 260));
+                done += taken;
+                wrong += right ? 0 : 1;
+            }
+        });
+        putter.Start();
+        taker.Start();
+        Assert.True(putter.Join(MostWaited) && taker.Join(MostWaited), "The exchange did not end.");
+        return wrong;
+    }
+}
