@@ -25,6 +25,7 @@ fi
 beside=("$@")
 [ -z "$as" ] && [ "$(id -u)" = 0 ] && as=nobody
 [ "$as" = "$(id -un)" ] && as=
+[ -z "$as" ] || [ "$(id -u)" = 0 ] || { echo "Only root can run the game as another user." >&2; exit 2; }
 
 require_virtual_display
 require pulseaudio pulseaudio-utils xdotool x11-utils xauth libxtst6 libpulse0

@@ -39,7 +39,7 @@ sound_server_alive() { kill -0 "${rig_pids[0]}" 2>/dev/null; }
 # Ends the load, the recording and the server, in that order; safe to call twice.
 close_rig() {
   local pid
-  [ -n "$rig_busy" ] && kill -- -"$rig_busy" 2>/dev/null
+  [ -z "$rig_busy" ] || kill -- -"$rig_busy" 2>/dev/null || true
   rig_busy=
   for pid in "${rig_pids[@]}"; do kill -- "$pid" 2>/dev/null || true; done
   for pid in "${rig_pids[@]}"; do wait "$pid" 2>/dev/null || true; done
