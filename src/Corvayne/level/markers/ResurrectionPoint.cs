@@ -23,7 +23,8 @@ public sealed class ResurrectionPoint : Component
 
     private static bool IsKnight(Contact contact) => contact.Object == Player_Master.Instance?.Owner;
 
-    // An authored point may lie just before a trap that a block copy holds this time: he then goes on to clear ground.
+    // An authored point may lie just before a trap that a block copy holds this time: he then rises where one who fell
+    // at the point would.
     private void HandleResurrect(int healthPercent)
     {
         if (!playerInSpawnArea || Player_Master.Instance is not { } knight)

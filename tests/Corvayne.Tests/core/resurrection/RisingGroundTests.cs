@@ -131,13 +131,9 @@ public sealed class RisingGroundTests
             .Facing(
                 "{'kind':'spring_pad','on':12,'throws':'Backward'},{'kind':'chest','on':17},{'kind':'spikes','on':23}"
             );
-        Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
-        game.Save.crystalsQuantity = 5;
-        game.Knight.Owner.Position = new Vector2(10, 1);
-        game.Knight.playerController.velocity = Vector2.Zero;
         var chest = game.InBlock<Interactable_Master>().Owner.Get<Collider>().Bounds;
 
-        game.Step().Die().Click(Locale.Text("Buttons/Resurrect")).Until(() => !game.Knight.AlmostDead);
+        FallAndBuy(game, new Vector2(10, 1));
 
         Assert.True(game.Feet.X < chest.Min.X, $"He rose at {game.Feet.X:0.0}, past the chest at {chest.Min.X:0.0}.");
         var thrown = false;
@@ -157,13 +153,7 @@ public sealed class RisingGroundTests
     public void A_bought_life_rises_in_place_before_what_only_hurts_him(string things)
     {
         using var game = Scenario.NewPlayer().Facing(things);
-        Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
-        game.Save.crystalsQuantity = 5;
-        game.Knight.Owner.Position = new Vector2(30, 1);
-        game.Knight.playerController.velocity = Vector2.Zero;
-        var fell = game.Step().Feet.X;
-
-        game.Die().Click(Locale.Text("Buttons/Resurrect")).Until(() => !game.Knight.AlmostDead);
+        var fell = FallAndBuy(game, new Vector2(30, 1));
 
         Assert.True(MathF.Abs(game.Feet.X - fell) < 0.1f, $"He fell at {fell:0.0} and rose at {game.Feet.X:0.0}.");
         game.Until(() => !game.Knight.HasBonus(BuffTypes.DamageProtection));
@@ -180,13 +170,7 @@ public sealed class RisingGroundTests
         using var game = Scenario
             .NewPlayer()
             .Facing("{'kind':'mud','on':33},{'kind':'chest','on':38}", ground: "20,0 20.1,1.5 100,1.5 100.1,0");
-        Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
-        game.Save.crystalsQuantity = 5;
-        game.Knight.Owner.Position = new Vector2(30, 2.5f);
-        game.Knight.playerController.velocity = Vector2.Zero;
-        var fell = game.Step().Feet.X;
-
-        game.Die().Click(Locale.Text("Buttons/Resurrect")).Until(() => !game.Knight.AlmostDead);
+        var fell = FallAndBuy(game, new Vector2(30, 2.5f));
         var risen = game.Feet.X;
         var deadline = Time.Now + RunningOn + MathF.Max(0, fell - risen) / game.Knight.Speed;
         game.Until(() => game.Feet.X >= fell || Time.Now > deadline);
@@ -195,6 +179,18 @@ public sealed class RisingGroundTests
             game.Feet.X >= fell,
             $"He fell at {fell:0.0}, rose at {risen:0.0} and got no further than {game.Feet.X:0.0}."
         );
+    }
+
+    /// <summary>He falls at that place of the fixture, buys a life for crystals and stands again; where his feet fell.</summary>
+    private static float FallAndBuy(Scenario game, Vector2 at)
+    {
+        Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
+        game.Save.crystalsQuantity = 5;
+        game.Knight.Owner.Position = at;
+        game.Knight.playerController.velocity = Vector2.Zero;
+        var fell = game.Step().Feet.X;
+        game.Die().Click(Locale.Text("Buttons/Resurrect")).Until(() => !game.Knight.AlmostDead);
+        return fell;
     }
 
     /// <summary>The most options that one spawn point of his block offers.</summary>
