@@ -118,6 +118,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("a folder, and so is the spare", "The game runs without a log.")]
     [InlineData("a link out of the folder", null)]
     [InlineData("a link out of the folder in place of the file it rolled to", null)]
+    [InlineData("a folder in place of the file it rolls to", null)]
     public void A_log_that_cannot_be_written_is_told_once_and_kept_beside_it_and_a_link_is_not_followed(
         string what,
         string? told
@@ -126,14 +127,22 @@ public sealed class LaunchTests : IDisposable
         var (log, outside) = (Path.Combine(folder, "corvayne.log"), Path.Combine(folder, "outside", "theirs.txt"));
         Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
         File.WriteAllText(outside, "theirs");
-        if (what.StartsWith("a folder"))
+        var rolls = what.EndsWith("rolls to");
+        if (what.StartsWith("a folder") && !rolls)
             Directory.CreateDirectory(log);
         if (what.EndsWith("spare"))
             Directory.CreateDirectory(Path.Combine(folder, "corvayne-spare.log"));
         // The log goes on in the newest file it rolled to; here the link is all of that file.
-        var linked = what.EndsWith("rolled to") ? Path.Combine(folder, "corvayne_001.log") : log;
+        var linked = what.EndsWith("rolled to") || rolls ? Path.Combine(folder, "corvayne_001.log") : log;
         if (what.StartsWith("a link"))
             File.CreateSymbolicLink(linked, outside);
+        // A log that is full rolls over with the game's first line.
+        var full = new string('x', (1 << 20) - 1) + "\n";
+        if (rolls)
+        {
+            Directory.CreateDirectory(linked);
+            File.WriteAllText(log, full);
+        }
 
         var game = Start(["--data-dir", folder]);
         Desk.Close(Desk.FindWindow());
@@ -146,6 +155,8 @@ public sealed class LaunchTests : IDisposable
             Assert.Equal("", errors);
             Assert.Null(new FileInfo(linked).LinkTarget);
             Assert.Contains("has closed", File.ReadAllText(log));
+            if (rolls)
+                Assert.Equal(full, File.ReadAllText(linked));
             return;
         }
         Assert.Equal(

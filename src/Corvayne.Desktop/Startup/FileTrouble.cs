@@ -10,6 +10,9 @@ public sealed record FileTrouble(string Term, string English)
     private const int NoSpace = 28;
     private const int ReadOnlyDevice = 30;
     private const int QuotaExceeded = 122;
+    private const int TooManyOpenInSystem = 23;
+    private const int TooManyOpen = 24;
+    private const int WindowsTooManyOpen = unchecked((int)0x80070004);
     private const int WindowsWriteProtect = unchecked((int)0x80070013);
     private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
     private const int WindowsDiskFull = unchecked((int)0x80070070);
@@ -29,6 +32,10 @@ public sealed record FileTrouble(string Term, string English)
                 "the disk is read-only"
             ),
             _ when PlainFile.IsHeld(error) => new("Launch/Held", "another program holds it"),
+            IOException { HResult: TooManyOpen or TooManyOpenInSystem or WindowsTooManyOpen } => new(
+                "Launch/TooManyOpen",
+                "too many files are open"
+            ),
             _ => null,
         };
 

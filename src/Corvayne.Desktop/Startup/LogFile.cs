@@ -64,7 +64,7 @@ internal sealed class LogFile : IDisposable
     /// <summary>
     /// Opens the log at this name, or gives why it cannot be written. A link in its place, or in the
     /// place of the file it rolls to, is kept aside as it stands and a file of its own begun, so that the game never
-    /// writes outside its folder.
+    /// writes outside its folder; so is a folder in the place of the file it rolls to, which would keep it from rolling.
     /// </summary>
     private static (LogSink? Sink, string? Trouble) Open(string path, List<string> notes)
     {
@@ -76,6 +76,8 @@ internal sealed class LogFile : IDisposable
         {
             foreach (var name in new[] { path, older }.Where(name => new FileInfo(name).LinkTarget is not null))
                 notes.Add($"{name} is a link, and was kept as {PlainFile.MoveAside(name)}.");
+            if (Directory.Exists(older))
+                notes.Add($"{older} is a folder, and was kept as {PlainFile.MoveAside(older)}.");
             return (new LogSink(path, older, FileSize), null);
         }
         catch (NotPlainFileException error)

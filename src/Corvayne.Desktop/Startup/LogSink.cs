@@ -30,10 +30,13 @@ internal sealed class LogSink : ILogEventSink, IDisposable
     public LogSink(string path, string older, long limit)
     {
         (this.path, this.older, this.limit) = (path, older, limit);
+        // Read before the file is opened to append: on Windows no reader may open it beside a writer that it does
+        // not let write.
+        var torn = EndsTorn();
         stream = Open();
         try
         {
-            if (length > 0 && !EndsALine())
+            if (torn)
                 Write("\n"u8);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -75,11 +78,22 @@ internal sealed class LogSink : ILogEventSink, IDisposable
         return opened;
     }
 
-    private bool EndsALine()
+    /// <summary>The file's last line was left unfinished. A file that cannot be read now is taken as whole.</summary>
+    private bool EndsTorn()
     {
-        using var reading = PlainFile.OpenToRead(path);
-        var last = new byte[1];
-        return reading is null || RandomAccess.Read(reading, last, length - 1) == 1 && last[0] == '\n';
+        try
+        {
+            using var reading = PlainFile.OpenToRead(path);
+            var size = reading is null ? 0 : RandomAccess.GetLength(reading);
+            var last = new byte[1];
+            return size > 0 && (RandomAccess.Read(reading!, last, size - 1) != 1 || last[0] != '\n');
+        }
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException && error is not NotPlainFileException)
+        {
+            // The opening to append tells whether it can be written; a link or a folder is told of as it stands.
+            return false;
+        }
     }
 
     private void Write(ReadOnlySpan<byte> bytes)

@@ -168,12 +168,17 @@ public static class PlainFile
         );
     }
 
-    /// <summary>Takes a lock of the kind that the framework's own exclusive opens take, so that each sees the other.</summary>
+    /// <summary>
+    /// Takes a lock of the kind that the framework's own exclusive opens take, so that each sees the other. Only a lock
+    /// that another holds stops the open: as in the framework, a file system that keeps no locks opens all the same.
+    /// </summary>
     private static void Lock(SafeFileHandle handle, string path, int kind)
     {
         if (Posix.Flock((int)handle.DangerousGetHandle(), kind | Posix.LockWithoutWaiting) == 0)
             return;
         var error = Marshal.GetLastPInvokeError();
+        if (error != Posix.WouldBlock)
+            return;
         handle.Dispose();
         throw Posix.Error(error, path);
     }

@@ -29,7 +29,11 @@ internal sealed class JsonLinesFile(string name, string olderName, long maxBytes
             if (length > 0 && length + line.Length > maxBytes)
             {
                 handle.Dispose();
-                PlainFile.MoveOver(path, Path.Combine(App.DataFolder, olderName));
+                var older = Path.Combine(App.DataFolder, olderName);
+                // A folder there would keep the file from rolling over, and so every line from being written.
+                if (Directory.Exists(older) && new DirectoryInfo(older).LinkTarget is null)
+                    Log.Warning($"{older} is a folder, and was kept as {PlainFile.MoveAside(older)}.");
+                PlainFile.MoveOver(path, older);
                 handle = Open(path);
             }
             using var stream = new FileStream(handle, FileAccess.Write);

@@ -70,6 +70,22 @@ public sealed class SinkTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_the_older_files_place_is_kept_aside_and_the_full_file_rolls_over_all_the_same()
+    {
+        EnterNextScene();
+        var path = Path.Combine(game.DataFolder, LocalAnalytics.FileName);
+        var older = Path.Combine(game.DataFolder, LocalAnalytics.OlderFileName);
+        var full = new string('x', LocalAnalytics.MaxFileBytes - 1) + "\n";
+        File.WriteAllText(path, full);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(older).FullName, "inside"), "kept");
+
+        Hub.CallEventSendAnalyticsEvent("mine");
+        Assert.Equal(full, File.ReadAllText(older));
+        Assert.Contains("mine", File.ReadAllText(path));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(older + ".damaged-1", "inside")));
+    }
+
+    [Fact]
     public void A_link_in_the_files_place_is_replaced_and_what_it_points_to_is_left_alone()
     {
         EnterNextScene();
