@@ -110,9 +110,7 @@ public static class Pointer
         now = now with { PressPosition = now.Position };
         pressed = HandlerOf<IPressHandler>(now.Target);
         var aim = HandlerOf<IClickHandler>(now.Target);
-        clickable = IsHeard(clicks, at, now.Position, Canvas.ToWorld(now.Position), aim) ? aim : null;
-        clicks.Press(at, now.Position, aim);
-        Forget(at);
+        clickable = Hear(clicks, at, now.Position, Canvas.ToWorld(now.Position), aim) ? aim : null;
         draggable = HandlerOf<IDragHandler>(now.Target);
         Log.Guard(Pressed, now, "A listener to the pointer");
         Send<IPressHandler>(pressed, static (handler, pointer) => handler.OnPress(pointer));
@@ -142,6 +140,15 @@ public static class Pointer
         return true;
     }
 
+    /// <summary>Tells by <see cref="IsHeard"/> whether a press of a hand is a click, and counts it in that hand's bursts.</summary>
+    private static bool Hear(ClickBurst hand, float at, Vector2? pixel, Vector2 world, SceneObject? aim)
+    {
+        var heard = IsHeard(hand, at, pixel, world, aim);
+        hand.Press(at, pixel, aim);
+        Forget(at);
+        return heard;
+    }
+
     /// <summary>
     /// Follows a key that stands for a click, such as Enter, from frame to frame, and tells what it clicks in this one:
     /// as it goes down, the control that <paramref name="aim"/> finds, unless the rule of clicks keeps it from there.
@@ -161,10 +168,8 @@ public static class Pointer
             return null;
         }
         var control = aim();
-        var heard = control is not null && IsHeard(keyTaps, at, null, CentreOf(control.Owner), control.Owner);
-        keyTaps.Press(at, null, control?.Owner);
-        Forget(at);
-        return heard ? control : null;
+        var world = control is null ? Vector2.Zero : CentreOf(control.Owner);
+        return Hear(keyTaps, at, null, world, control?.Owner) && control is not null ? control : null;
     }
 
     private static Vector2 CentreOf(SceneObject control) => control.Box?.WorldBounds.Center ?? control.Position;

@@ -15,32 +15,36 @@ public sealed class NoticePlacementTests
         ["the offer of a life"] = game => game.InArena().Die(),
     };
 
-    public static TheoryData<string, bool> Cases
+    public static TheoryData<string, string, string> Cases
     {
         get
         {
-            var cases = new TheoryData<string, bool>();
+            var cases = new TheoryData<string, string, string>();
+            foreach (var language in new[] { "en", "ru" })
+            foreach (var news in new[] { "Failed", "Lost", "Earlier" })
             foreach (var window in Windows.Keys)
-                cases.Add(window, false);
-            foreach (var window in Windows.Keys)
-                cases.Add(window, true);
+                cases.Add(window, news, language);
             return cases;
         }
     }
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void A_notice_leaves_the_title_and_the_buttons_of_the_window_in_front_in_view(string window, bool tall)
+    public void A_notice_leaves_the_title_and_the_buttons_of_the_window_in_front_in_view(
+        string window,
+        string news,
+        string language
+    )
     {
-        using var game = Windows[window](Scenario.NewPlayer()).Settle();
+        using var game = Windows[window]
+            (Scenario.NewPlayer().WithHost(host => host with { Language = language }))
+            .Settle();
         var notice = World.Find<SaveFailureNotice>()!;
-        // The tallest notice of all tells of progress lost, with the long path of a folder.
-        var (title, text) = tall
-            ? (
-                Locale.Text("Saving/LostTitle"),
-                Locale.Format("Saving/LostText", "/home/player/.local/share/Corvayne/damaged")
-            )
-            : (Locale.Text("Saving/FailedTitle"), Locale.Text("Saving/FailedText"));
+        // The tallest notices tell of progress lost or taken from an earlier copy, with the long path of a folder.
+        var (title, text) = (
+            Locale.Text($"Saving/{news}Title"),
+            Locale.Format($"Saving/{news}Text", "/home/player/.local/share/Corvayne/damaged")
+        );
         Toast.Show(notice.toast, text, 12, title, notice.icon);
         game.Wait(1);
 

@@ -16,17 +16,20 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Left", 0)]
-    [InlineData("Right", 1)]
-    [InlineData("Bottom", 2)]
+    [InlineData("Left", 0, 0)]
+    [InlineData("Right", 1, 0)]
+    [InlineData("Bottom", 2, 0)]
+    // Low on the last place, over the top of the reset button that the list covers.
+    [InlineData("Bottom", 2, 14)]
     public void A_double_click_on_a_place_of_the_potion_bar_chooses_it_and_reaches_nothing_beneath(
         string place,
-        int index
+        int index,
+        float below
     )
     {
         var settings = SceneReferences.Require<SettingsWindowRefs>();
         var language = Locale.Current;
-        var spot = game.Click("Settings").Click("Dropdown").Hover(place).Hands.Pointer;
+        var spot = game.Click("Settings").Click("Dropdown").Hover(place).Hands.Pointer - new Vector2(0, below);
         game.ClickAt(spot).Wait(0.15f).ClickAt(spot).Wait(1);
 
         Assert.Equal(index, settings.potionPanelPositionDropdown.Value);
