@@ -95,6 +95,90 @@ public sealed class MixAheadTests
         }
     }
 
+    [Fact]
+    public void AStartThatTheDeviceOvertakesAsItIsMixedIsHeardWholeJustPastWhereTheDeviceIsThen()
+    {
+        // A device that asks for 512 frames at a time, and a ring that the mixer has filled.
+        const int asked = 512 * 2;
+        var clear = asked + 2 * 96;
+        var ring = new SampleRing(2 * MixAhead.AheadFrames);
+        var mixer = new Mixer(4);
+        var period = new float[256 * 2];
+        while (ring.Room >= period.Length)
+        {
+            mixer.MixPeriod(period);
+            ring.Write(period);
+        }
+        // A second at half of full scale, which the device overtakes by a period as its second block is mixed.
+        var steady = new HeldSamples(
+            new ClipSamples(Speaker.Rate, 1, [.. Enumerable.Repeat((short)16384, Speaker.Rate)])
+        );
+        var voice = new MixerVoice(
+            new SoundClip
+            {
+                Name = "Steady",
+                Length = 1,
+                Path = "steady",
+            },
+            new Overtaken(steady, 1024, () => ring.Read(new float[asked])),
+            Speaker.Rate
+        );
+        voice.Want(new VoiceMix(1, 1, 0, Loop: false));
+        mixer.Start(voice);
+        mixer.TakeCommands(ring, clear, new float[ring.Capacity]);
+
+        // What the device hears from there on: the rest of the ring, and the periods after it, one side.
+        var rest = new float[ring.Capacity];
+        List<float> heard = [.. rest[..ring.Read(rest)]];
+        for (var i = 0; i < 40; i++)
+        {
+            mixer.MixPeriod(period);
+            heard.AddRange(period);
+        }
+        var left = heard.Where((_, i) => i % 2 == 0).ToList();
+
+        // It rises from its first frame over the ramp, and holds: no frame of it lost, no gap.
+        var first = left.FindIndex(sample => sample != 0);
+        Assert.InRange(first, clear / 2, clear / 2 + 1);
+        var full = 0.5f * 0.6875f;
+        var step = full / (MixerVoice.RampSeconds * Speaker.Rate);
+        Assert.InRange(left[first], 0, step * 1.01f);
+        Assert.All(left[first..], sample => Assert.True(sample > 0));
+        Assert.InRange(left.Zip(left.Skip(1), (a, b) => Math.Abs(b - a)).Max(), 0, step * 1.01f);
+        Assert.Equal(full, left[^1], 1e-5f);
+    }
+
+    /// <summary>Held samples given in blocks of so many frames; the first time the mixer asks for a later one, it acts.</summary>
+    private sealed class Overtaken(HeldSamples held, int blockFrames, Action onSecondBlock) : VoiceSamples
+    {
+        private readonly short[] all = Enumerable
+            .Range(0, (int)held.Frames)
+            .Select(frame => held.TryAt(frame, 0, out var sample) ? sample : (short)0)
+            .ToArray();
+        private bool acted;
+
+        public override bool IsReady => true;
+        public override int Rate => held.Rate;
+        public override int Channels => 1;
+        public override long Frames => held.Frames;
+        public override bool Damaged => false;
+
+        public override bool TryBlockOf(long frame, out short[] block, out long first, out int frames)
+        {
+            first = frame - frame % blockFrames;
+            frames = (int)Math.Min(blockFrames, Frames - first);
+            block = all[(int)first..(int)(first + frames)];
+            if (first > 0 && !acted)
+            {
+                acted = true;
+                onSecondBlock();
+            }
+            return true;
+        }
+
+        public override bool TryAt(long frame, int channel, out short sample) => held.TryAt(frame, channel, out sample);
+    }
+
     private static (Speaker, Scenario, SoundSource, MixAhead) Playing()
     {
         var speaker = Speaker.Pulled(ClipFile.Open);

@@ -13,6 +13,13 @@ internal sealed class Mixer(int mostVoices)
 
     /// <summary>Started voices that wait for their first block, to be mixed in early once they have it.</summary>
     private readonly List<MixerVoice> early = new(mostVoices);
+
+    /// <summary>
+    /// The ends of starts mixed in early that the device's taking more meanwhile put past the frames mixed ahead: the
+    /// next periods begin with them.
+    /// </summary>
+    private readonly float[] carry = new float[2 * MixAhead.AheadFrames];
+    private int carried;
     private long periods;
     private long latePeriods;
     private Exception? failure;
@@ -84,7 +91,15 @@ internal sealed class Mixer(int mostVoices)
         alone.Clear();
         var late = false;
         var playing = MixInto(voice, alone, ref late);
-        ahead.AddTo(from, alone, clear);
+        // The device may have taken more while the voice was mixed, and be taking frames from where it was to go: then it
+        // goes in just past where the device is now, whole, and what that puts past the frames mixed ahead, as the rest
+        // of the voice, waits for the next periods.
+        var later = voice.HasBegun ? (int)Math.Clamp(ahead.Taken + clear - from, 0, count) : 0;
+        ahead.AddTo(from + later, alone[..(count - later)], clear);
+        for (var i = 0; i < later; i++)
+            carry[i] += alone[count - later + i];
+        carried = Math.Max(carried, later);
+        voice.Delay(later / 2);
         return playing;
     }
 
@@ -99,6 +114,15 @@ internal sealed class Mixer(int mostVoices)
                 continue;
             ended.TryAdd(mixing[i]);
             mixing.RemoveAt(i);
+        }
+        if (carried > 0)
+        {
+            var count = Math.Min(carried, stereo.Length);
+            for (var i = 0; i < count; i++)
+                stereo[i] += carry[i];
+            carry.AsSpan(count, carried - count).CopyTo(carry);
+            carry.AsSpan(carried - count, count).Clear();
+            carried -= count;
         }
         foreach (ref var sample in stereo)
             sample = Math.Clamp(sample, -1, 1);

@@ -30,6 +30,7 @@ internal sealed class MixerVoice(SoundClip clip, VoiceSamples samples, int outpu
     private (float Left, float Right) change;
     private int rampLeft;
     private int fadeNumber;
+    private int delayFrames;
 
     // The block that the present frame is in.
     private short[] block = [];
@@ -67,6 +68,9 @@ internal sealed class MixerVoice(SoundClip clip, VoiceSamples samples, int outpu
         Volume = mix.Volume;
     }
 
+    /// <summary>On the mixer's thread: the next frames that it is mixed into are silent for it, as it plays later.</summary>
+    public void Delay(int frames) => delayFrames = frames;
+
     /// <summary>Fades out, unless it is a one-shot that is about to end anyway. A fade to silence runs to its end.</summary>
     public void Release()
     {
@@ -92,6 +96,12 @@ internal sealed class MixerVoice(SoundClip clip, VoiceSamples samples, int outpu
             return !stopping;
         if (TryReadWanted(out var mix))
             Follow(mix);
+        if (delayFrames > 0)
+        {
+            var skipped = Math.Min(delayFrames, stereo.Length / 2);
+            delayFrames -= skipped;
+            stereo = stereo[(2 * skipped)..];
+        }
         for (var i = 0; i < stereo.Length; i += 2)
         {
             if (position >= frames || (stopping && rampLeft == 0))
