@@ -96,7 +96,8 @@ start_beside "$out/beside.log" "${beside[@]}"
 uptime >"$out/load.txt"
 shot() { command -v import >/dev/null && import -window root "$1" 2>/dev/null || true; }
 shot "$out/start.png"
-"${workbench[@]}" presses --count "$presses" | tee "$out/presses.txt"
+# PULSE_LATENCY_MSEC, which tries another hold on the game, would hold up the marker as well.
+env -u PULSE_LATENCY_MSEC "${workbench[@]}" presses --count "$presses" | tee "$out/presses.txt"
 uptime >>"$out/load.txt"
 shot "$out/end.png"
 close_rig

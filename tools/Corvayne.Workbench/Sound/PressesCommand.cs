@@ -16,6 +16,9 @@ internal static class PressesCommand
     /// <summary>Silence is written in chunks this long between presses.</summary>
     private const int ChunkFrames = 48;
 
+    /// <summary>Seconds that the marker's own stream takes to the sink at the most on a busy machine.</summary>
+    private const double MostMarkerPath = 0.010;
+
     /// <summary>How long a press holds the key down, as a quick tap does.</summary>
     private const double HeldSeconds = 0.06;
 
@@ -93,6 +96,13 @@ internal static class PressesCommand
                 + $"{PressLatency.Percentile(paths, 0.5) * 1000:0.0} ms, {paths.Min() * 1000:0.0} to "
                 + $"{paths.Max() * 1000:0.0} ms."
         );
+        // The figures are counted from where the marker is heard, so a marker held up by the server makes each of them
+        // short by as much: the environment's PULSE_LATENCY_MSEC, say, overrides the stream's own small request.
+        if (PressLatency.Percentile(paths, 0.5) > MostMarkerPath)
+            Console.WriteLine(
+                $"The marker's path is longer than {MostMarkerPath * 1000:0} ms, so every figure is short by about as "
+                    + "much: measure again without PULSE_LATENCY_MSEC in this command's environment."
+            );
         return 0;
     }
 }
