@@ -25,18 +25,7 @@ public sealed class SecondLifeTests
     public void A_life_bought_before_a_pad_that_throws_back_is_not_thrown_in_the_real_window()
     {
         using var hands = new RealHands();
-        using var game = Scenario.NewPlayer().Launch();
-        game.Relay = hands.Relay;
-        game.OnBlock(
-            Level.FirstLevel,
-            "roots/gauntlet",
-            pace: 1.25f,
-            dragon: true,
-            prepare: save => save.crystalsQuantity = 15
-        );
-        Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
-        var bot = Bot.Human();
-        bot.StopsAt = _ => false;
+        using var game = AtBlock(hands, "roots/gauntlet", crystals: 15, out var bot);
 
         foreach (var fall in Falls)
         {
@@ -59,23 +48,41 @@ public sealed class SecondLifeTests
     public void A_life_bought_before_a_pad_that_throws_forward_runs_on_in_the_real_window()
     {
         using var hands = new RealHands();
-        using var game = Scenario.NewPlayer().Launch();
-        game.Relay = hands.Relay;
-        game.OnBlock(
-            Level.FirstLevel,
-            "roots/chimney",
-            pace: 1.25f,
-            dragon: true,
-            prepare: save => save.crystalsQuantity = 5
-        );
-        Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
-        var bot = Bot.Human();
-        bot.StopsAt = _ => false;
+        using var game = AtBlock(hands, "roots/chimney", crystals: 5, out var bot);
 
         var (_, risen, ranOn, _) = BuyLife(game, bot, BeforeTheFirstPad);
 
         Assert.True(ranOn >= OnBy, $"He rose at {risen:0.0} and ran on by {ranOn:0.0} only.");
         Assert.True(game.Health == 100 && !game.Knight.AlmostDead, "He was hurt.");
+    }
+
+    /// <summary>
+    /// A new player in the real window before the block of the first level, with the crystals for his lives, no video to
+    /// pay with, and a player who keeps running.
+    /// </summary>
+    private static Scenario AtBlock(RealHands hands, string block, int crystals, out Bot bot)
+    {
+        var game = Scenario.NewPlayer().Launch();
+        try
+        {
+            game.Relay = hands.Relay;
+            game.OnBlock(
+                Level.FirstLevel,
+                block,
+                pace: 1.25f,
+                dragon: true,
+                prepare: save => save.crystalsQuantity = crystals
+            );
+            Vornu.AdsManager.DisableAdTypes(Vornu.AdTypeFlags.Rewarded);
+            bot = Bot.Human();
+            bot.StopsAt = _ => false;
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     /// <summary>

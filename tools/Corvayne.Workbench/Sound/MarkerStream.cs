@@ -23,7 +23,7 @@ internal sealed class MarkerStream : IDisposable
     /// <summary>The server that PULSE_SERVER names, or the usual one; null with the server's reason when it refuses.</summary>
     public static MarkerStream? Open(double bufferSeconds, out string? trouble)
     {
-        var spec = new SampleSpec
+        var format = new SampleFormat
         {
             Format = Float32Little,
             Rate = (uint)Rate,
@@ -44,7 +44,7 @@ internal sealed class MarkerStream : IDisposable
             Playback,
             null,
             "press marker",
-            ref spec,
+            ref format,
             IntPtr.Zero,
             ref buffer,
             out var error
@@ -76,8 +76,9 @@ internal sealed class MarkerStream : IDisposable
         pa_simple_free(stream);
     }
 
+    /// <summary>How the marker's samples are laid out: their kind, rate and channels.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct SampleSpec
+    private struct SampleFormat
     {
         public int Format;
         public uint Rate;
@@ -101,7 +102,7 @@ internal sealed class MarkerStream : IDisposable
         int direction,
         string? device,
         string streamName,
-        ref SampleSpec spec,
+        ref SampleFormat format,
         IntPtr channelMap,
         ref BufferAttributes buffer,
         out int error
