@@ -85,7 +85,7 @@ public sealed class Speaker : ISoundOutput, IDisposable
     public static Speaker? Open()
     {
         var speaker = new Speaker(ClipFile.Open, readOnItsOwn: true);
-        speaker.device = RaylibDevice.Open(speaker);
+        speaker.device = OpenDevice(speaker);
         if (speaker.device is null)
             speaker.Dispose();
         return speaker.device is null ? null : speaker;
@@ -95,8 +95,7 @@ public sealed class Speaker : ISoundOutput, IDisposable
     public static Speaker OpenOrSilent()
     {
         var speaker = new Speaker(ClipFile.Open, readOnItsOwn: true);
-        speaker.device = RaylibDevice.Open(speaker);
-        speaker.device ??= new SilentDevice(speaker);
+        speaker.device = OpenDevice(speaker) ?? new SilentDevice(speaker);
         return speaker;
     }
 
@@ -167,8 +166,8 @@ public sealed class Speaker : ISoundOutput, IDisposable
     /// </summary>
     internal void RenderAhead(Span<float> stereo) => mixer.MixPeriod(stereo);
 
-    /// <summary>On the mix-ahead's thread: the starts and stops that wait, taken at once.</summary>
-    internal void TakeCommands(SampleRing ahead, int clear, Span<float> scratch) =>
+    /// <summary>On the mix-ahead's thread: the starts and stops that wait, taken at once. Gives whether a start was mixed in.</summary>
+    internal bool TakeCommands(SampleRing ahead, int clear, Span<float> scratch) =>
         mixer.TakeCommands(ahead, clear, scratch);
 
     /// <summary>Reads the next blocks of the clips that play from their files, on the caller's thread.</summary>
@@ -217,6 +216,10 @@ public sealed class Speaker : ISoundOutput, IDisposable
         device?.Dispose();
         reader.Dispose();
     }
+
+    /// <summary>The sound server's stream where one answers, which a start is heard soonest through, else the window library's.</summary>
+    private static IDisposable? OpenDevice(Speaker speaker) =>
+        (IDisposable?)PulseDevice.Open(speaker) ?? RaylibDevice.Open(speaker);
 
     /// <summary>Whether the device has taken no period for a while, or none since the speaker began.</summary>
     private bool IsStalled => Time.SoundNow - pulledAt > StalledAfter;
