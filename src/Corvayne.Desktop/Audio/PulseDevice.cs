@@ -61,6 +61,11 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
 
     public int QueuedFrames { get; }
 
+    /// <summary>For the log, once the game runs.</summary>
+    public string Description =>
+        $"The sound plays through the sound server, {QueuedFrames * 1000 / Speaker.Rate} ms queued; a start is "
+        + $"written {PastReadFrames} frames past where the server reads.";
+
     public int ClearFrames => PastReadFrames;
 
     public long Underruns => Interlocked.Read(ref underruns);
@@ -145,13 +150,7 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
                 var most = (int)Math.Min(StreamBufferAttributes(stream)->MostLength / FrameBytes, int.MaxValue);
                 var queued = Math.Min(QueueFrames, most - MixAhead.MostAheadFrames / 8);
                 if (queued >= LeastRequestFrames * 4)
-                {
-                    Log.Info(
-                        $"The sound plays through the sound server, {queued * 1000 / Speaker.Rate} ms queued; a start "
-                            + $"is written {PastReadFrames} frames past where it reads."
-                    );
                     return new PulseDevice(speaker, loop, context, stream, queued);
-                }
             }
         }
         Let(loop, context, stream);

@@ -44,6 +44,9 @@ public sealed class Speaker : ISoundOutput, IDisposable
     private readonly Dictionary<int, (SoundClip Clip, VoiceMix Mix)> waiting = [];
 
     private IDisposable? device;
+
+    /// <summary>What the log is to be told of the device at the first update, as the game runs by then.</summary>
+    private string? untold;
     private bool toldStalled;
     private int toldAsked;
     private int held;
@@ -194,6 +197,11 @@ public sealed class Speaker : ISoundOutput, IDisposable
         if (Periods != periodsSeen)
             (periodsSeen, pulledAt) = (Periods, Time.SoundNow);
         TellStalled();
+        if (untold is not null)
+        {
+            Log.Info(untold);
+            untold = null;
+        }
         if (Ahead?.MostAskedFrames is { } asked && asked > toldAsked)
         {
             Log.Info(
@@ -218,8 +226,13 @@ public sealed class Speaker : ISoundOutput, IDisposable
     }
 
     /// <summary>The sound server's stream where one answers, which a start is heard soonest through, else the window library's.</summary>
-    private static IDisposable? OpenDevice(Speaker speaker) =>
-        (IDisposable?)PulseDevice.Open(speaker) ?? RaylibDevice.Open(speaker);
+    private static IDisposable? OpenDevice(Speaker speaker)
+    {
+        if (PulseDevice.Open(speaker) is not { } server)
+            return RaylibDevice.Open(speaker);
+        speaker.untold = server.Description;
+        return server;
+    }
 
     /// <summary>Whether the device has taken no period for a while, or none since the speaker began.</summary>
     private bool IsStalled => Time.SoundNow - pulledAt > StalledAfter;
