@@ -148,6 +148,142 @@ public sealed class MixAheadTests
         Assert.Equal(full, left[^1], 1e-5f);
     }
 
+    [Fact]
+    public void AStartIsWrittenIntoWhatAQueueingDeviceHoldsJustPastWhereItPlaysAndPlaysOnWhole()
+    {
+        ServerQueue? server = null;
+        var (speaker, game, source, ahead) = Playing(through => server = new ServerQueue(through));
+        using (speaker)
+        using (game)
+        {
+            // The server has played a while, 10 ms at a time, and the mixer has kept its queue full.
+            server!.PlayOn(30);
+            var playedBefore = server.Played;
+
+            source.PlayOnce(source.Clip!);
+            var passes = ahead.Passes;
+            Assert.True(SpinWait.SpinUntil(() => ahead.Passes >= passes + 2, MostWaited), "The mixer never looked.");
+            game.Step();
+            Assert.Equal(playedBefore, server.Played);
+            var first = server.Left(playedBefore, ServerQueue.Queued).FindIndex(sample => sample != 0);
+            Assert.InRange(first, ServerQueue.Clear, ServerQueue.Clear + 1);
+            Assert.InRange(server.NearestWrittenAgain, ServerQueue.Clear, ServerQueue.Clear + 1);
+
+            // As it plays on, what was written again and what was sent after it hold the sound whole, with no gap.
+            server.PlayOn(50);
+            var heard = server.Left(playedBefore + first, Speaker.Rate / 2);
+            var full = SteadyLevel * 0.6875f;
+            var step = full / (MixerVoice.RampSeconds * Speaker.Rate);
+            Assert.InRange(heard[0], 0, step * 1.01f);
+            Assert.All(heard[1..], sample => Assert.True(sample > 0));
+            Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(b - a)).Max(), 0, step * 1.01f);
+            Assert.Equal(full, heard[^1], 1e-5f);
+            Assert.InRange(server.NearestWrittenAgain, ServerQueue.Clear, ServerQueue.Clear + 1);
+            Assert.Equal(0, speaker.LatePeriods);
+        }
+    }
+
+    [Fact]
+    public void ClosingFadesWhatAQueueingDeviceHoldsFromJustPastWhereItPlaysToSilence()
+    {
+        ServerQueue? server = null;
+        var (speaker, game, source, _) = Playing(through => server = new ServerQueue(through));
+        using (game)
+        {
+            source.Loop = true;
+            source.Play();
+            game.Step();
+            server!.PlayOn(30);
+            var played = server.Played;
+            speaker.Dispose();
+
+            var full = SteadyLevel * 0.6875f;
+            var held = server.Left(played, ServerQueue.Queued);
+            Assert.All(held[..ServerQueue.Clear], sample => Assert.Equal(full, sample, 1e-5f));
+            var fading = held[ServerQueue.Clear..];
+            Assert.InRange(fading.Zip(fading.Skip(1), (a, b) => Math.Abs(b - a)).Max(), 0, full / 480 * 1.01f);
+            Assert.Equal(1, fading.FindIndex(sample => sample < full - 1e-6f));
+            Assert.Equal(480, fading.FindIndex(sample => sample == 0));
+            Assert.All(fading[480..], sample => Assert.Equal(0, sample));
+        }
+    }
+
+    /// <summary>
+    /// A sound server's queue as the mixer sees it: every frame that it was sent, kept at its place, so that a frame
+    /// sent again takes the place of the one before; it plays only when told to.
+    /// </summary>
+    private sealed class ServerQueue : IQueueDevice, IDisposable
+    {
+        public const int Queued = 2048;
+        public const int Clear = 96;
+
+        private readonly List<float> held = [];
+        private readonly AutoResetEvent wake = new(false);
+        private readonly MixAhead ahead;
+        private long played;
+
+        public ServerQueue(Speaker speaker)
+        {
+            ahead = new MixAhead(speaker, queue: this);
+            ahead.Start();
+        }
+
+        public int QueuedFrames => Queued;
+        public int ClearFrames => Clear;
+        public long Played => Interlocked.Read(ref played);
+        public long Underruns => 0;
+
+        /// <summary>The fewest frames past where it played that it was ever sent again from.</summary>
+        public long NearestWrittenAgain { get; private set; } = long.MaxValue;
+
+        public void Send(long at, ReadOnlySpan<float> stereo)
+        {
+            lock (held)
+            {
+                if (at < held.Count / 2)
+                    NearestWrittenAgain = Math.Min(NearestWrittenAgain, at - Played);
+                if (at * 2 + stereo.Length > held.Count)
+                    held.AddRange(new float[at * 2 + stereo.Length - held.Count]);
+                for (var i = 0; i < stereo.Length; i++)
+                    held[(int)(at * 2) + i] = stereo[i];
+            }
+        }
+
+        public void Wait(int milliseconds) => wake.WaitOne(milliseconds);
+
+        public void Wake() => wake.Set();
+
+        /// <summary>Plays so many periods of 10 ms, each once the mixer has filled the queue again.</summary>
+        public void PlayOn(int periods)
+        {
+            for (var i = 0; i < periods; i++)
+            {
+                Assert.True(SpinWait.SpinUntil(() => Sent - Played >= Queued, MostWaited), "The queue was not filled.");
+                Interlocked.Add(ref played, 480);
+                Wake();
+            }
+            Assert.True(SpinWait.SpinUntil(() => Sent - Played >= Queued, MostWaited), "The queue was not filled.");
+        }
+
+        /// <summary>The left side of so many frames held from the one given.</summary>
+        public List<float> Left(long from, int frames)
+        {
+            lock (held)
+                return [.. Enumerable.Range(0, frames).Select(frame => held[(int)(2 * (from + frame))])];
+        }
+
+        public void Dispose() => ahead.Dispose();
+
+        private long Sent
+        {
+            get
+            {
+                lock (held)
+                    return held.Count / 2;
+            }
+        }
+    }
+
     /// <summary>Held samples given in blocks of so many frames; the first time the mixer asks for a later one, it acts.</summary>
     private sealed class Overtaken(HeldSamples held, int blockFrames, Action onSecondBlock) : VoiceSamples
     {
@@ -179,9 +315,10 @@ public sealed class MixAheadTests
         public override bool TryAt(long frame, int channel, out short sample) => held.TryAt(frame, channel, out sample);
     }
 
-    private static (Speaker, Scenario, SoundSource, MixAhead) Playing()
+    /// <summary>A knock's source in an empty scene, heard through a device that takes the mix when told, or the one given.</summary>
+    private static (Speaker, Scenario, SoundSource, MixAhead) Playing(Func<Speaker, IDisposable>? device = null)
     {
-        var speaker = Speaker.Pulled(ClipFile.Open);
+        var speaker = device is null ? Speaker.Pulled(ClipFile.Open) : Speaker.Through(ClipFile.Open, device);
         var game = Scenario
             .WithScenes(1, new SceneDefinition("Empty", () => []))
             .WithHost(host => host with { Sound = speaker });
@@ -193,6 +330,9 @@ public sealed class MixAheadTests
         World.Add(new SceneObject("Knock").With(source));
         return (speaker, game, source, speaker.Ahead!);
     }
+
+    /// <summary>The level of <see cref="Steady"/>'s samples.</summary>
+    private const float SteadyLevel = short.MaxValue / 2 / 32768f;
 
     /// <summary>A second at half of full scale, in a wave file at the mix's own rate.</summary>
     private static SoundClip Steady(string path)

@@ -106,10 +106,14 @@ public sealed class Speaker : ISoundOutput, IDisposable
     /// A speaker that plays, as through a real device, through a <see cref="MixAhead"/> on its own thread and with its
     /// clips read ahead on another, into a device that takes the mix only when it is told to.
     /// </summary>
-    internal static Speaker Pulled(Func<string, ClipFile> open)
+    internal static Speaker Pulled(Func<string, ClipFile> open) =>
+        Through(open, speaker => new SilentDevice(speaker, paced: false));
+
+    /// <summary>A speaker that plays through the device that <paramref name="device"/> opens for it, with its clips read ahead on a thread of their own.</summary>
+    internal static Speaker Through(Func<string, ClipFile> open, Func<Speaker, IDisposable> device)
     {
         var speaker = new Speaker(open, readOnItsOwn: true);
-        speaker.device = new SilentDevice(speaker, paced: false);
+        speaker.device = device(speaker);
         return speaker;
     }
 
