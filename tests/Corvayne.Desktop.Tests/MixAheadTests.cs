@@ -208,6 +208,55 @@ public sealed class MixAheadTests
         }
     }
 
+    [Fact]
+    public void ThroughASoundServerAStartIsHeardWholeAtItsLevelAndTheStreamPlaysAtItsPaceWithoutAGap()
+    {
+        using var server = new SoundServer();
+        var recorded = server.Record();
+        var (speaker, game, source, ahead) = Playing(through =>
+            PulseDevice.Open(through, server.Address)
+            ?? throw new InvalidOperationException("The server did not answer.")
+        );
+        float[] heard;
+        using (game)
+        {
+            using (speaker)
+            {
+                Assert.True(
+                    SpinWait.SpinUntil(() => ahead.TakenFrames > Speaker.Rate / 10, MostWaited),
+                    "It never played."
+                );
+                var (taken, clock) = (ahead.TakenFrames, System.Diagnostics.Stopwatch.StartNew());
+                // A second, and another over it a quarter of a second later.
+                source.PlayOnce(source.Clip!);
+                game.Step();
+                Thread.Sleep(250);
+                source.PlayOnce(source.Clip!);
+                game.Step();
+                Thread.Sleep(1500);
+                var pace = (ahead.TakenFrames - taken) / clock.Elapsed.TotalSeconds;
+                Assert.InRange(pace, 0.9 * Speaker.Rate, 1.1 * Speaker.Rate);
+                Assert.Equal(0, speaker.LatePeriods);
+            }
+            heard = recorded();
+        }
+        // Each is heard whole, once, where it was written in: the first second, the two together from the second's
+        // start to the first's end, and the second alone to its own.
+        var left = heard.Where((_, i) => i % 2 == 0).ToList();
+        var full = SteadyLevel * 0.6875f;
+        var (first, last) = (left.FindIndex(sample => sample != 0), left.FindLastIndex(sample => sample != 0));
+        var (both, bothEnd) = (
+            left.FindIndex(sample => sample > 1.5f * full),
+            left.FindLastIndex(sample => sample > 1.5f * full)
+        );
+        Assert.True(first >= 0 && both > first, "The two were not heard.");
+        Assert.InRange(bothEnd - first, Speaker.Rate - 480, Speaker.Rate);
+        Assert.InRange(last - both, Speaker.Rate - 480, Speaker.Rate);
+        Assert.All(left[(first + 480)..(both - 480)], sample => Assert.Equal(full, sample, 1e-3f));
+        Assert.All(left[(both + 480)..(bothEnd - 480)], sample => Assert.Equal(2 * full, sample, 1e-3f));
+        Assert.All(left[(bothEnd + 480)..(last - 480)], sample => Assert.Equal(full, sample, 1e-3f));
+    }
+
     /// <summary>
     /// A sound server's queue as the mixer sees it: every frame that it was sent, kept at its place, so that a frame
     /// sent again takes the place of the one before; it plays only when told to.

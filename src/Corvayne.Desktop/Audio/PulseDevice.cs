@@ -90,8 +90,8 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
         }
     }
 
-    /// <summary>The device, or null where no sound server answers.</summary>
-    public static PulseDevice? Open(Speaker speaker)
+    /// <summary>The device, or null where no sound server answers: the player's own, or the one at <paramref name="server"/>.</summary>
+    public static PulseDevice? Open(Speaker speaker, string? server = null)
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libpulse.so.0", out _))
             return null;
@@ -100,7 +100,7 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
         var stream = nint.Zero;
         var clock = Stopwatch.StartNew();
         if (
-            ContextConnect(context, 0, NoAutoSpawn, 0) >= 0
+            ContextConnect(context, server, NoAutoSpawn, 0) >= 0
             && Await(
                 loop,
                 clock,

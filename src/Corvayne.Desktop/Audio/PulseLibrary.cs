@@ -101,7 +101,12 @@ internal static unsafe class PulseLibrary
     public static extern nint ContextNew(nint api, [MarshalAs(UnmanagedType.LPUTF8Str)] string name);
 
     [DllImport(Library, EntryPoint = "pa_context_connect")]
-    public static extern int ContextConnect(nint context, nint server, int flags, nint spawn);
+    public static extern int ContextConnect(
+        nint context,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string? server,
+        int flags,
+        nint spawn
+    );
 
     [DllImport(Library, EntryPoint = "pa_context_get_state")]
     public static extern int ContextState(nint context);
