@@ -26,11 +26,14 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
     /// <summary>The least that the server asks for at a time, and all that it keeps in the machine's own device: 10 ms.</summary>
     private const int LeastRequestFrames = 480;
 
+    /// <summary>Frames past what the server's own device may have taken since the server told where it reads: 2 ms.</summary>
+    private const int MarginFrames = 96;
+
     /// <summary>
-    /// Frames past where the server read last, as far as it is known, that a start is written from: 4 ms. Written
-    /// behind where it reads, the server has its device take the frames again, at some cost.
+    /// The most that the server's device is taken to hold. A server that keeps more there has it take frames written
+    /// behind where it read again, at some cost, rather than the start waiting for all of them.
     /// </summary>
-    private const int PastReadFrames = 192;
+    private const long MostDeviceMicroseconds = 50_000;
 
     private const int FrameBytes = 2 * sizeof(float);
 
@@ -49,6 +52,7 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
     private long sent;
     private long played;
     private long underruns;
+    private int clear = LeastRequestFrames + MarginFrames;
 
     private PulseDevice(Speaker speaker, nint loop, nint context, nint stream, int queued)
     {
@@ -64,9 +68,14 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
     /// <summary>For the log, once the game runs.</summary>
     public string Description =>
         $"The sound plays through the sound server, {QueuedFrames * 1000 / Speaker.Rate} ms queued; a start is "
-        + $"written {PastReadFrames} frames past where the server reads.";
+        + "written just past what its device may hold.";
 
-    public int ClearFrames => PastReadFrames;
+    /// <summary>
+    /// The server reads into its own device as much as that holds at a time, so that where it reads may be that far
+    /// past where it was told to be, carried forward: a start written beyond that is never behind it, even where a
+    /// server cannot have its device take frames again.
+    /// </summary>
+    public int ClearFrames => Volatile.Read(ref clear);
 
     public long Underruns => Interlocked.Read(ref underruns);
 
@@ -184,6 +193,11 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
             timing = StreamUpdateTimingInfo(stream, 0, 0);
         if (MainloopPrepare(loop, milliseconds * 1000) >= 0 && MainloopPoll(loop) >= 0)
             MainloopDispatch(loop);
+        if (StreamTimingInfo(stream) is var info && info is not null)
+        {
+            var held = Math.Min(info->ConfiguredSinkMicroseconds, MostDeviceMicroseconds);
+            Volatile.Write(ref clear, (int)(held * Speaker.Rate / 1_000_000) + MarginFrames);
+        }
     }
 
     public void Wake() => MainloopWakeUp(loop);
