@@ -226,7 +226,7 @@ public sealed class MixAheadTests
                     SpinWait.SpinUntil(() => ahead.TakenFrames > Speaker.Rate / 10, MostWaited),
                     "It never played."
                 );
-                var (taken, clock) = (ahead.TakenFrames, System.Diagnostics.Stopwatch.StartNew());
+                var (taken, passes, clock) = (ahead.TakenFrames, ahead.Passes, System.Diagnostics.Stopwatch.StartNew());
                 // A second, and another over it a quarter of a second later.
                 source.PlayOnce(source.Clip!);
                 game.Step();
@@ -237,6 +237,8 @@ public sealed class MixAheadTests
                 var pace = (ahead.TakenFrames - taken) / clock.Elapsed.TotalSeconds;
                 Assert.InRange(pace, 0.9 * Speaker.Rate, 1.1 * Speaker.Rate);
                 Assert.Equal(0, speaker.LatePeriods);
+                // A rest of 2 ms between looks, cut short by the server's news: the thread does not spin on its answers.
+                Assert.InRange((ahead.Passes - passes) / clock.Elapsed.TotalSeconds, 0, 5000);
             }
             heard = recorded();
         }

@@ -111,6 +111,9 @@ internal sealed class MixAhead : IDisposable
     /// <summary>On the game's thread: a start waits, to be mixed in at once.</summary>
     public void Wake()
     {
+        // Once closed, a device with a queue of its own may have let go of what a wake-up uses.
+        if (closing)
+            return;
         if (queue is null)
             wake.Set();
         else

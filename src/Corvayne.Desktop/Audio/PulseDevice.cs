@@ -40,6 +40,12 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
     /// <summary>The longest that a read index is carried forward by the clock since the server told it.</summary>
     private const long MostCarriedMicroseconds = 200_000;
 
+    /// <summary>
+    /// The least time between two asks of where the server reads. Its answer ends the loop's wait, so that asking again
+    /// at each pass would keep the thread and the server busy with nothing else, tens of thousands of asks a second.
+    /// </summary>
+    private static readonly long AskEveryTicks = Stopwatch.Frequency / 500;
+
     /// <summary>How long the server may take to answer as the game starts.</summary>
     private static readonly TimeSpan MostConnecting = TimeSpan.FromSeconds(2);
 
@@ -49,6 +55,7 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
     private readonly MixAhead ahead;
     private GCHandle self;
     private nint timing;
+    private long askedAt;
     private long sent;
     private long played;
     private long underruns;
@@ -181,7 +188,10 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
         sent = Math.Max(sent, at + stereo.Length / 2);
     }
 
-    /// <summary>Asks the server where it reads afresh, unless it is still answering, and runs the loop until news or the time.</summary>
+    /// <summary>
+    /// Asks the server where it reads afresh, unless it is still answering or was asked just now, and runs the loop until
+    /// news or the time.
+    /// </summary>
     public void Wait(int milliseconds)
     {
         if (timing != 0 && OperationState(timing) != OperationRunning)
@@ -189,8 +199,11 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
             OperationUnref(timing);
             timing = 0;
         }
-        if (timing == 0 && StreamState(stream) == StreamReady)
+        if (timing == 0 && Stopwatch.GetTimestamp() - askedAt >= AskEveryTicks && StreamState(stream) == StreamReady)
+        {
             timing = StreamUpdateTimingInfo(stream, 0, 0);
+            askedAt = Stopwatch.GetTimestamp();
+        }
         if (MainloopPrepare(loop, milliseconds * 1000) >= 0 && MainloopPoll(loop) >= 0)
             MainloopDispatch(loop);
         if (StreamTimingInfo(stream) is var info && info is not null)
