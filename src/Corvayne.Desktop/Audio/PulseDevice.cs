@@ -37,6 +37,12 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
 
     private const int FrameBytes = 2 * sizeof(float);
 
+    /// <summary>
+    /// Frames that the server keeps room for beyond the queue: the period more that the mixer may have sent, and what
+    /// the server has read but not told yet.
+    /// </summary>
+    private const int HeadroomFrames = 1024;
+
     /// <summary>The longest that a read index is carried forward by the clock since the server told it.</summary>
     private const long MostCarriedMicroseconds = 200_000;
 
@@ -86,7 +92,7 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
 
     public long Underruns => Interlocked.Read(ref underruns);
 
-    /// <summary>Where the server read when it last told, carried forward by the clock since while it plays.</summary>
+    /// <summary>Where the server read when it last told, carried forward by the clock while it plays, and never past what it was sent.</summary>
     public long Played
     {
         get
@@ -162,9 +168,9 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
                 )
             )
             {
-                // The server keeps no more than its longest queue, and what is written again goes in front of the end.
+                // The server drops what it is sent past the most that it keeps.
                 var most = (int)Math.Min(StreamBufferAttributes(stream)->MostLength / FrameBytes, int.MaxValue);
-                var queued = Math.Min(QueueFrames, most - MixAhead.MostAheadFrames / 8);
+                var queued = Math.Min(QueueFrames, most - HeadroomFrames);
                 if (queued >= LeastRequestFrames * 4)
                     return new PulseDevice(speaker, loop, context, stream, queued);
             }
