@@ -6,7 +6,8 @@ cd "$(dirname "$0")"
 source tools/requirements.sh
 
 require_virtual_display
-require xdotool
+# The sound device's tests play through a sound server of their own and record it.
+require xdotool pulseaudio pulseaudio-utils
 # An ordinary user makes a folder that he cannot move with an id that the system lends him; root needs none.
 [ "$(id -u)" = 0 ] || require uidmap
 

@@ -148,6 +148,193 @@ public sealed class MixAheadTests
         Assert.Equal(full, left[^1], 1e-5f);
     }
 
+    [Fact]
+    public void AStartIsWrittenIntoWhatAQueueingDeviceHoldsJustPastWhereItPlaysAndPlaysOnWhole()
+    {
+        ServerQueue? server = null;
+        var (speaker, game, source, ahead) = Playing(through => server = new ServerQueue(through));
+        using (speaker)
+        using (game)
+        {
+            // The server has played a while, 10 ms at a time, and the mixer has kept its queue full.
+            server!.PlayOn(30);
+            var playedBefore = server.Played;
+
+            source.PlayOnce(source.Clip!);
+            var passes = ahead.Passes;
+            Assert.True(SpinWait.SpinUntil(() => ahead.Passes >= passes + 2, MostWaited), "The mixer never looked.");
+            game.Step();
+            Assert.Equal(playedBefore, server.Played);
+            var first = server.Left(playedBefore, ServerQueue.Queued).FindIndex(sample => sample != 0);
+            Assert.InRange(first, ServerQueue.Clear, ServerQueue.Clear + 1);
+            Assert.InRange(server.NearestWrittenAgain, ServerQueue.Clear, ServerQueue.Clear + 1);
+
+            // As it plays on, what was written again and what was sent after it hold the sound whole, with no gap.
+            server.PlayOn(50);
+            var heard = server.Left(playedBefore + first, Speaker.Rate / 2);
+            var full = SteadyLevel * 0.6875f;
+            var step = full / (MixerVoice.RampSeconds * Speaker.Rate);
+            Assert.InRange(heard[0], 0, step * 1.01f);
+            Assert.All(heard[1..], sample => Assert.True(sample > 0));
+            Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(b - a)).Max(), 0, step * 1.01f);
+            Assert.Equal(full, heard[^1], 1e-5f);
+            Assert.InRange(server.NearestWrittenAgain, ServerQueue.Clear, ServerQueue.Clear + 1);
+            Assert.Equal(0, speaker.LatePeriods);
+        }
+    }
+
+    [Fact]
+    public void ClosingFadesWhatAQueueingDeviceHoldsFromJustPastWhereItPlaysToSilence()
+    {
+        ServerQueue? server = null;
+        var (speaker, game, source, _) = Playing(through => server = new ServerQueue(through));
+        using (game)
+        {
+            source.Loop = true;
+            source.Play();
+            game.Step();
+            server!.PlayOn(30);
+            var played = server.Played;
+            speaker.Dispose();
+
+            var full = SteadyLevel * 0.6875f;
+            var held = server.Left(played, ServerQueue.Queued);
+            Assert.All(held[..ServerQueue.Clear], sample => Assert.Equal(full, sample, 1e-5f));
+            var fading = held[ServerQueue.Clear..];
+            Assert.InRange(fading.Zip(fading.Skip(1), (a, b) => Math.Abs(b - a)).Max(), 0, full / 480 * 1.01f);
+            Assert.Equal(1, fading.FindIndex(sample => sample < full - 1e-6f));
+            Assert.Equal(480, fading.FindIndex(sample => sample == 0));
+            Assert.All(fading[480..], sample => Assert.Equal(0, sample));
+        }
+    }
+
+    [Fact]
+    public void ThroughASoundServerAStartIsHeardWholeAtItsLevelAndTheStreamPlaysAtItsPaceWithoutAGap()
+    {
+        using var server = new SoundServer();
+        var recorded = server.Record();
+        var (speaker, game, source, ahead) = Playing(through =>
+            PulseDevice.Open(through, server.Address)
+            ?? throw new InvalidOperationException("The server did not answer.")
+        );
+        float[] heard;
+        using (game)
+        {
+            using (speaker)
+            {
+                Assert.True(
+                    SpinWait.SpinUntil(() => ahead.TakenFrames > Speaker.Rate / 10, MostWaited),
+                    "It never played."
+                );
+                var (taken, passes, clock) = (ahead.TakenFrames, ahead.Passes, System.Diagnostics.Stopwatch.StartNew());
+                // A second, and another over it a quarter of a second later.
+                source.PlayOnce(source.Clip!);
+                game.Step();
+                Thread.Sleep(250);
+                source.PlayOnce(source.Clip!);
+                game.Step();
+                Thread.Sleep(1500);
+                var pace = (ahead.TakenFrames - taken) / clock.Elapsed.TotalSeconds;
+                Assert.InRange(pace, 0.9 * Speaker.Rate, 1.1 * Speaker.Rate);
+                Assert.Equal(0, speaker.LatePeriods);
+                // A rest of 2 ms between looks, cut short by the server's news: the thread does not spin on its answers.
+                Assert.InRange((ahead.Passes - passes) / clock.Elapsed.TotalSeconds, 0, 5000);
+            }
+            heard = recorded();
+        }
+        // Each is heard whole, once, where it was written in: the first second, the two together from the second's
+        // start to the first's end, and the second alone to its own.
+        var left = heard.Where((_, i) => i % 2 == 0).ToList();
+        var full = SteadyLevel * 0.6875f;
+        var (first, last) = (left.FindIndex(sample => sample != 0), left.FindLastIndex(sample => sample != 0));
+        var (both, bothEnd) = (
+            left.FindIndex(sample => sample > 1.5f * full),
+            left.FindLastIndex(sample => sample > 1.5f * full)
+        );
+        Assert.True(first >= 0 && both > first, "The two were not heard.");
+        Assert.InRange(bothEnd - first, Speaker.Rate - 480, Speaker.Rate);
+        Assert.InRange(last - both, Speaker.Rate - 480, Speaker.Rate);
+        Assert.All(left[(first + 480)..(both - 480)], sample => Assert.Equal(full, sample, 1e-3f));
+        Assert.All(left[(both + 480)..(bothEnd - 480)], sample => Assert.Equal(2 * full, sample, 1e-3f));
+        Assert.All(left[(bothEnd + 480)..(last - 480)], sample => Assert.Equal(full, sample, 1e-3f));
+    }
+
+    /// <summary>
+    /// A sound server's queue as the mixer sees it: every frame that it was sent, kept at its place, so that a frame
+    /// sent again takes the place of the one before; it plays only when told to.
+    /// </summary>
+    private sealed class ServerQueue : IQueueDevice, IDisposable
+    {
+        public const int Queued = 2048;
+        public const int Clear = 96;
+
+        private readonly List<float> held = [];
+        private readonly AutoResetEvent wake = new(false);
+        private readonly MixAhead ahead;
+        private long played;
+
+        public ServerQueue(Speaker speaker)
+        {
+            ahead = new MixAhead(speaker, queue: this);
+            ahead.Start();
+        }
+
+        public int QueuedFrames => Queued;
+        public int ClearFrames => Clear;
+        public long Played => Interlocked.Read(ref played);
+        public long Underruns => 0;
+
+        /// <summary>The fewest frames past where it played that it was ever sent again from.</summary>
+        public long NearestWrittenAgain { get; private set; } = long.MaxValue;
+
+        public void Send(long at, ReadOnlySpan<float> stereo)
+        {
+            lock (held)
+            {
+                if (at < held.Count / 2)
+                    NearestWrittenAgain = Math.Min(NearestWrittenAgain, at - Played);
+                if (at * 2 + stereo.Length > held.Count)
+                    held.AddRange(new float[at * 2 + stereo.Length - held.Count]);
+                for (var i = 0; i < stereo.Length; i++)
+                    held[(int)(at * 2) + i] = stereo[i];
+            }
+        }
+
+        public void Wait(int milliseconds) => wake.WaitOne(milliseconds);
+
+        public void Wake() => wake.Set();
+
+        /// <summary>Plays so many periods of 10 ms, each once the mixer has filled the queue again.</summary>
+        public void PlayOn(int periods)
+        {
+            for (var i = 0; i < periods; i++)
+            {
+                Assert.True(SpinWait.SpinUntil(() => Sent - Played >= Queued, MostWaited), "The queue was not filled.");
+                Interlocked.Add(ref played, 480);
+                Wake();
+            }
+            Assert.True(SpinWait.SpinUntil(() => Sent - Played >= Queued, MostWaited), "The queue was not filled.");
+        }
+
+        /// <summary>The left side of so many frames held from the one given.</summary>
+        public List<float> Left(long from, int frames)
+        {
+            lock (held)
+                return [.. Enumerable.Range(0, frames).Select(frame => held[(int)(2 * (from + frame))])];
+        }
+
+        public void Dispose() => ahead.Dispose();
+
+        private long Sent
+        {
+            get
+            {
+                lock (held)
+                    return held.Count / 2;
+            }
+        }
+    }
+
     /// <summary>Held samples given in blocks of so many frames; the first time the mixer asks for a later one, it acts.</summary>
     private sealed class Overtaken(HeldSamples held, int blockFrames, Action onSecondBlock) : VoiceSamples
     {
@@ -179,9 +366,10 @@ public sealed class MixAheadTests
         public override bool TryAt(long frame, int channel, out short sample) => held.TryAt(frame, channel, out sample);
     }
 
-    private static (Speaker, Scenario, SoundSource, MixAhead) Playing()
+    /// <summary>A knock's source in an empty scene, heard through a device that takes the mix when told, or the one given.</summary>
+    private static (Speaker, Scenario, SoundSource, MixAhead) Playing(Func<Speaker, IDisposable>? device = null)
     {
-        var speaker = Speaker.Pulled(ClipFile.Open);
+        var speaker = device is null ? Speaker.Pulled(ClipFile.Open) : Speaker.Through(ClipFile.Open, device);
         var game = Scenario
             .WithScenes(1, new SceneDefinition("Empty", () => []))
             .WithHost(host => host with { Sound = speaker });
@@ -193,6 +381,9 @@ public sealed class MixAheadTests
         World.Add(new SceneObject("Knock").With(source));
         return (speaker, game, source, speaker.Ahead!);
     }
+
+    /// <summary>The level of <see cref="Steady"/>'s samples.</summary>
+    private const float SteadyLevel = short.MaxValue / 2 / 32768f;
 
     /// <summary>A second at half of full scale, in a wave file at the mix's own rate.</summary>
     private static SoundClip Steady(string path)

@@ -18,7 +18,7 @@ internal sealed class Mixer(int mostVoices)
     /// The ends of starts mixed in early that the device's taking more meanwhile put past the frames mixed ahead: the
     /// next periods begin with them.
     /// </summary>
-    private readonly float[] carry = new float[2 * MixAhead.AheadFrames];
+    private readonly float[] carry = new float[2 * MixAhead.MostAheadFrames];
     private int carried;
     private long periods;
     private long latePeriods;
@@ -57,10 +57,11 @@ internal sealed class Mixer(int mostVoices)
     /// frames mixed ahead that the device has not taken yet, from <paramref name="clear"/> samples past what it has
     /// taken, and goes on from the end of them in the periods that follow. So a start is heard as soon as the device
     /// can play it, however much is mixed ahead. A tune whose first block has not been read yet is tried again at the
-    /// next call. <paramref name="scratch"/> holds at least what the ring can.
+    /// next call. <paramref name="scratch"/> holds at least what the ring can. Gives whether a start was mixed in.
     /// </summary>
-    public void TakeCommands(SampleRing ahead, int clear, Span<float> scratch)
+    public bool TakeCommands(SampleRing ahead, int clear, Span<float> scratch)
     {
+        var mixedIn = false;
         while (commands.TryTake(out var command))
             if (command.Stop)
                 command.Voice.Release();
@@ -69,7 +70,9 @@ internal sealed class Mixer(int mostVoices)
         for (var i = 0; i < early.Count; i++)
         {
             var voice = early[i];
-            if (!MixEarly(voice, ahead, clear, scratch))
+            var playing = MixEarly(voice, ahead, clear, scratch);
+            mixedIn |= voice.HasBegun;
+            if (!playing)
                 ended.TryAdd(voice);
             else if (voice.HasBegun || ahead.Written - ahead.Taken <= clear)
                 mixing.Add(voice);
@@ -77,6 +80,7 @@ internal sealed class Mixer(int mostVoices)
                 continue;
             early.RemoveAt(i--);
         }
+        return mixedIn;
     }
 
     /// <summary>False once the voice has nothing more to play.</summary>

@@ -30,7 +30,7 @@ internal sealed unsafe class RaylibDevice : IDisposable
 
     private RaylibDevice(Speaker speaker)
     {
-        ahead = new MixAhead(speaker, KeepAhead);
+        ahead = new MixAhead(speaker, SoundThread.KeepAhead);
         listening = ahead;
         stream = Raylib.LoadAudioStream(Speaker.Rate, 32, 2);
         Raylib.SetAudioStreamCallback(stream, &Fill);
@@ -78,22 +78,6 @@ internal sealed unsafe class RaylibDevice : IDisposable
         else
             into.Clear();
     }
-
-    /// <summary>
-    /// Asks the system to run this thread before the others of the machine where the player may: on a busy machine a
-    /// thread of ordinary standing is kept waiting for longer than the ring lasts now and then. Where it may not, the
-    /// thread runs as it is.
-    /// </summary>
-    private static void KeepAhead()
-    {
-        // On Linux a nice value is a thread's own, and the process that 0 names is the calling thread. Asking by the
-        // thread's id instead would need a call that the C libraries of some supported systems lack.
-        if (OperatingSystem.IsLinux())
-            SetPriority(0, 0, -10);
-    }
-
-    [DllImport("libc", EntryPoint = "setpriority")]
-    private static extern int SetPriority(int which, int who, int priority);
 
     /// <summary>The sound server's library reads this from the process's own environment, unless the player has set it.</summary>
     private static void AskServerToHoldLittle()

@@ -66,6 +66,36 @@ internal sealed class SampleRing(int capacity)
         return missed;
     }
 
+    /// <summary>
+    /// On the filling side, for a device that keeps its own copy: the samples from <paramref name="from"/> on, which it
+    /// has not taken yet, without taking them.
+    /// </summary>
+    public void CopyTo(long from, Span<float> into)
+    {
+        if (from < Volatile.Read(ref read) || from + into.Length > written)
+            throw new ArgumentOutOfRangeException(
+                nameof(from),
+                "Only samples written and not yet taken can be copied."
+            );
+        var at = (int)(from % samples.Length);
+        var first = Math.Min(into.Length, samples.Length - at);
+        samples.AsSpan(at, first).CopyTo(into);
+        samples.AsSpan(0, into.Length - first).CopyTo(into[first..]);
+    }
+
+    /// <summary>
+    /// On the filling side: the written samples from <paramref name="from"/> on fade out, by frames of
+    /// <paramref name="channels"/>, to silence after <paramref name="fading"/> of them.
+    /// </summary>
+    public void FadeOut(long from, int fading, int channels)
+    {
+        for (var at = Math.Max(from, Volatile.Read(ref read)); at < written; at++)
+            samples[at % samples.Length] *= Math.Max(0, 1 - (float)((at - from) / channels) / fading);
+    }
+
+    /// <summary>On the emptying side: lets go of the samples before <paramref name="to"/>, as far as they are written.</summary>
+    public void SkipTo(long to) => Volatile.Write(ref read, Math.Clamp(to, read, Volatile.Read(ref written)));
+
     /// <summary>On the emptying side: takes as many samples as are ready, and gives how many.</summary>
     public int Read(Span<float> into)
     {

@@ -44,6 +44,9 @@ public sealed class Speaker : ISoundOutput, IDisposable
     private readonly Dictionary<int, (SoundClip Clip, VoiceMix Mix)> waiting = [];
 
     private IDisposable? device;
+
+    /// <summary>What the log is to be told of the device at the first update, as the game runs by then.</summary>
+    private string? untold;
     private bool toldStalled;
     private int toldAsked;
     private int held;
@@ -85,7 +88,7 @@ public sealed class Speaker : ISoundOutput, IDisposable
     public static Speaker? Open()
     {
         var speaker = new Speaker(ClipFile.Open, readOnItsOwn: true);
-        speaker.device = RaylibDevice.Open(speaker);
+        speaker.device = OpenDevice(speaker);
         if (speaker.device is null)
             speaker.Dispose();
         return speaker.device is null ? null : speaker;
@@ -95,8 +98,7 @@ public sealed class Speaker : ISoundOutput, IDisposable
     public static Speaker OpenOrSilent()
     {
         var speaker = new Speaker(ClipFile.Open, readOnItsOwn: true);
-        speaker.device = RaylibDevice.Open(speaker);
-        speaker.device ??= new SilentDevice(speaker);
+        speaker.device = OpenDevice(speaker) ?? new SilentDevice(speaker);
         return speaker;
     }
 
@@ -104,10 +106,14 @@ public sealed class Speaker : ISoundOutput, IDisposable
     /// A speaker that plays, as through a real device, through a <see cref="MixAhead"/> on its own thread and with its
     /// clips read ahead on another, into a device that takes the mix only when it is told to.
     /// </summary>
-    internal static Speaker Pulled(Func<string, ClipFile> open)
+    internal static Speaker Pulled(Func<string, ClipFile> open) =>
+        Through(open, speaker => new SilentDevice(speaker, paced: false));
+
+    /// <summary>A speaker that plays through the device that <paramref name="device"/> opens for it, with its clips read ahead on a thread of their own.</summary>
+    internal static Speaker Through(Func<string, ClipFile> open, Func<Speaker, IDisposable> device)
     {
         var speaker = new Speaker(open, readOnItsOwn: true);
-        speaker.device = new SilentDevice(speaker, paced: false);
+        speaker.device = device(speaker);
         return speaker;
     }
 
@@ -167,8 +173,8 @@ public sealed class Speaker : ISoundOutput, IDisposable
     /// </summary>
     internal void RenderAhead(Span<float> stereo) => mixer.MixPeriod(stereo);
 
-    /// <summary>On the mix-ahead's thread: the starts and stops that wait, taken at once.</summary>
-    internal void TakeCommands(SampleRing ahead, int clear, Span<float> scratch) =>
+    /// <summary>On the mix-ahead's thread: the starts and stops that wait, taken at once. Gives whether a start was mixed in.</summary>
+    internal bool TakeCommands(SampleRing ahead, int clear, Span<float> scratch) =>
         mixer.TakeCommands(ahead, clear, scratch);
 
     /// <summary>Reads the next blocks of the clips that play from their files, on the caller's thread.</summary>
@@ -195,6 +201,11 @@ public sealed class Speaker : ISoundOutput, IDisposable
         if (Periods != periodsSeen)
             (periodsSeen, pulledAt) = (Periods, Time.SoundNow);
         TellStalled();
+        if (untold is not null)
+        {
+            Log.Info(untold);
+            untold = null;
+        }
         if (Ahead?.MostAskedFrames is { } asked && asked > toldAsked)
         {
             Log.Info(
@@ -216,6 +227,15 @@ public sealed class Speaker : ISoundOutput, IDisposable
     {
         device?.Dispose();
         reader.Dispose();
+    }
+
+    /// <summary>The sound server's stream where one answers, which a start is heard soonest through, else the window library's.</summary>
+    private static IDisposable? OpenDevice(Speaker speaker)
+    {
+        if (PulseDevice.Open(speaker) is not { } server)
+            return RaylibDevice.Open(speaker);
+        speaker.untold = server.Description;
+        return server;
     }
 
     /// <summary>Whether the device has taken no period for a while, or none since the speaker began.</summary>

@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using Corvayne.Desktop;
+using static Corvayne.Desktop.PulseLibrary;
 
 namespace Corvayne.Workbench;
 
@@ -10,7 +12,6 @@ internal sealed class MarkerStream : IDisposable
 {
     private const string Pulse = "libpulse-simple.so.0";
     private const int Playback = 1;
-    private const int Float32Little = 5;
     private const int Channels = 2;
 
     private readonly IntPtr stream;
@@ -23,20 +24,20 @@ internal sealed class MarkerStream : IDisposable
     /// <summary>The server that PULSE_SERVER names, or the usual one; null with the server's reason when it refuses.</summary>
     public static MarkerStream? Open(double bufferSeconds, out string? trouble)
     {
-        var format = new SampleFormat
+        var format = new SampleSpec
         {
-            Format = Float32Little,
+            Format = FloatLittleEndian,
             Rate = (uint)Rate,
             Channels = Channels,
         };
         var asked = (uint)(bufferSeconds * Rate) * Channels * sizeof(float);
         var buffer = new BufferAttributes
         {
-            MaxLength = uint.MaxValue,
+            MostLength = ServerChooses,
             TargetLength = asked,
-            Prebuffer = uint.MaxValue,
-            MinimumRequest = uint.MaxValue,
-            FragmentSize = uint.MaxValue,
+            BeforePlaying = ServerChooses,
+            LeastRequest = ServerChooses,
+            FragmentSize = ServerChooses,
         };
         var stream = pa_simple_new(
             null,
@@ -76,25 +77,6 @@ internal sealed class MarkerStream : IDisposable
         pa_simple_free(stream);
     }
 
-    /// <summary>How the marker's samples are laid out: their kind, rate and channels.</summary>
-    [StructLayout(LayoutKind.Sequential)]
-    private struct SampleFormat
-    {
-        public int Format;
-        public uint Rate;
-        public byte Channels;
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct BufferAttributes
-    {
-        public uint MaxLength;
-        public uint TargetLength;
-        public uint Prebuffer;
-        public uint MinimumRequest;
-        public uint FragmentSize;
-    }
-
     [DllImport(Pulse)]
     private static extern IntPtr pa_simple_new(
         string? server,
@@ -102,7 +84,7 @@ internal sealed class MarkerStream : IDisposable
         int direction,
         string? device,
         string streamName,
-        ref SampleFormat format,
+        ref SampleSpec format,
         IntPtr channelMap,
         ref BufferAttributes buffer,
         out int error
