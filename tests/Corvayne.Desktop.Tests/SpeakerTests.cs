@@ -39,7 +39,8 @@ public sealed class SpeakerTests : IDisposable
     {
         game.Dispose();
         speaker.Dispose();
-        disk.Dispose();
+        // The disk is left to the collector: a reader that a held disk kept past its speaker's closing reads on once the
+        // disk answers, and would find it disposed on its own thread, which ends the process.
         Directory.Delete(folder, recursive: true);
     }
 
