@@ -112,12 +112,8 @@ internal sealed class MixAhead : IDisposable
     public void Wake()
     {
         // Once closed, a device with a queue of its own may have let go of what a wake-up uses.
-        if (closing)
-            return;
-        if (queue is null)
-            wake.Set();
-        else
-            queue.Wake();
+        if (!closing)
+            WakeThread();
     }
 
     /// <summary>On the device's thread: fills interleaved stereo with what is ready, and silence after it.</summary>
@@ -134,10 +130,22 @@ internal sealed class MixAhead : IDisposable
 
     public void Dispose()
     {
-        closing = true;
-        Wake();
+        // Woken only the first time: by a second, the device may have let go of what a wake-up uses.
+        if (!closing)
+        {
+            closing = true;
+            WakeThread();
+        }
         if (thread.ThreadState != ThreadState.Unstarted)
             thread.Join(MostClosing);
+    }
+
+    private void WakeThread()
+    {
+        if (queue is null)
+            wake.Set();
+        else
+            queue.Wake();
     }
 
     private void Run()

@@ -38,8 +38,8 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
     private const int FrameBytes = 2 * sizeof(float);
 
     /// <summary>
-    /// Frames that the server keeps room for beyond the queue: the period more that the mixer may have sent, and what
-    /// the server has read but not told yet.
+    /// Frames that the server keeps room for beyond the queue: the period more that the mixer may have sent, and as far
+    /// as the clock may carry where the server reads past where it has read, as a device of 10 ms takes its frames.
     /// </summary>
     private const int HeadroomFrames = 1024;
 
