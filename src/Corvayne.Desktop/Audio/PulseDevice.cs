@@ -67,16 +67,16 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
     private long underruns;
     private int clear = LeastRequestFrames + MarginFrames;
 
-    private PulseDevice(Speaker speaker, nint loop, nint context, nint stream, int queued)
+    private PulseDevice(Speaker speaker, nint loop, nint context, nint stream)
     {
-        (this.loop, this.context, this.stream, QueuedFrames) = (loop, context, stream, queued);
+        (this.loop, this.context, this.stream) = (loop, context, stream);
         self = GCHandle.Alloc(this);
         StreamSetUnderflowCallback(stream, &OnUnderflow, GCHandle.ToIntPtr(self));
         ahead = new MixAhead(speaker, SoundThread.KeepAhead, this);
         ahead.Start();
     }
 
-    public int QueuedFrames { get; }
+    public int QueuedFrames => QueueFrames;
 
     /// <summary>For the log, once the game runs.</summary>
     public string Description =>
@@ -168,11 +168,10 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
                 )
             )
             {
-                // The server drops what it is sent past the most that it keeps.
-                var most = (int)Math.Min(StreamBufferAttributes(stream)->MostLength / FrameBytes, int.MaxValue);
-                var queued = Math.Min(QueueFrames, most - HeadroomFrames);
-                if (queued >= LeastRequestFrames * 4)
-                    return new PulseDevice(speaker, loop, context, stream, queued);
+                // The server drops what it is sent past the most that it keeps: one that keeps less than the queue is
+                // left for the window library's stream.
+                if (StreamBufferAttributes(stream)->MostLength / FrameBytes >= QueueFrames + HeadroomFrames)
+                    return new PulseDevice(speaker, loop, context, stream);
             }
         }
         Let(loop, context, stream);
