@@ -97,7 +97,7 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
     {
         get
         {
-            var info = StreamTimingInfo(stream);
+            var info = StreamTiming(stream);
             if (info is null || info->ReadIndexCorrupt != 0)
                 return played;
             var at = info->ReadIndex / FrameBytes;
@@ -136,14 +136,14 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
             )
         )
         {
-            var spec = new SampleSpec
+            var layout = new SampleLayout
             {
                 Format = FloatLittleEndian,
                 Rate = Speaker.Rate,
                 Channels = 2,
             };
-            stream = StreamNew(context, "Corvayne", &spec, 0);
-            var asked = new BufferAttributes
+            stream = StreamNew(context, "Corvayne", &layout, 0);
+            var asked = new QueueLengths
             {
                 MostLength = ServerChooses,
                 TargetLength = QueueFrames * FrameBytes,
@@ -170,7 +170,7 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
             {
                 // The server drops what it is sent past the most that it keeps: one that keeps less than the queue is
                 // left for the window library's stream.
-                if (StreamBufferAttributes(stream)->MostLength / FrameBytes >= QueueFrames + HeadroomFrames)
+                if (StreamQueueLengths(stream)->MostLength / FrameBytes >= QueueFrames + HeadroomFrames)
                     return new PulseDevice(speaker, loop, context, stream);
             }
         }
@@ -206,12 +206,12 @@ internal sealed unsafe class PulseDevice : IQueueDevice, IDisposable
         }
         if (timing == 0 && Stopwatch.GetTimestamp() - askedAt >= AskEveryTicks && StreamState(stream) == StreamReady)
         {
-            timing = StreamUpdateTimingInfo(stream, 0, 0);
+            timing = StreamAskTiming(stream, 0, 0);
             askedAt = Stopwatch.GetTimestamp();
         }
         if (MainloopPrepare(loop, milliseconds * 1000) >= 0 && MainloopPoll(loop) >= 0)
             MainloopDispatch(loop);
-        if (StreamTimingInfo(stream) is var info && info is not null)
+        if (StreamTiming(stream) is var info && info is not null)
         {
             var held = Math.Min(info->ConfiguredSinkMicroseconds, MostDeviceMicroseconds);
             Volatile.Write(ref clear, (int)(held * Speaker.Rate / 1_000_000) + MarginFrames);

@@ -35,8 +35,9 @@ internal static unsafe class PulseLibrary
     /// <summary>A value of the buffer's attributes that leaves the choice to the server.</summary>
     public const uint ServerChooses = uint.MaxValue;
 
+    /// <summary>How a stream's samples are laid out: their kind, rate and channels.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    public struct SampleSpec
+    public struct SampleLayout
     {
         public int Format;
         public uint Rate;
@@ -45,7 +46,7 @@ internal static unsafe class PulseLibrary
 
     /// <summary>In bytes: the most the server holds, what it keeps queued, what it waits for before it plays, the least it asks for.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    public struct BufferAttributes
+    public struct QueueLengths
     {
         public uint MostLength;
         public uint TargetLength;
@@ -56,7 +57,7 @@ internal static unsafe class PulseLibrary
 
     /// <summary>Where the server's stream stood when it was last asked: its read index, in bytes, at the time stamp.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    public struct TimingInfo
+    public struct ServerTiming
     {
         public long StampSeconds;
         public long StampMicroseconds;
@@ -121,7 +122,7 @@ internal static unsafe class PulseLibrary
     public static extern nint StreamNew(
         nint context,
         [MarshalAs(UnmanagedType.LPUTF8Str)] string name,
-        SampleSpec* spec,
+        SampleLayout* layout,
         nint channelMap
     );
 
@@ -129,7 +130,7 @@ internal static unsafe class PulseLibrary
     public static extern int StreamConnectPlayback(
         nint stream,
         nint device,
-        BufferAttributes* attributes,
+        QueueLengths* lengths,
         int flags,
         nint volume,
         nint syncWith
@@ -139,18 +140,18 @@ internal static unsafe class PulseLibrary
     public static extern int StreamState(nint stream);
 
     [DllImport(Library, EntryPoint = "pa_stream_get_buffer_attr")]
-    public static extern BufferAttributes* StreamBufferAttributes(nint stream);
+    public static extern QueueLengths* StreamQueueLengths(nint stream);
 
     /// <summary>Copies the bytes, as no function to free them is given, and puts them <paramref name="offset"/> bytes from the end of what was written.</summary>
     [DllImport(Library, EntryPoint = "pa_stream_write")]
     public static extern int StreamWrite(nint stream, void* data, nuint bytes, nint free, long offset, int seek);
 
     [DllImport(Library, EntryPoint = "pa_stream_update_timing_info")]
-    public static extern nint StreamUpdateTimingInfo(nint stream, nint callback, nint userData);
+    public static extern nint StreamAskTiming(nint stream, nint callback, nint userData);
 
     /// <summary>Null until the server has told it once.</summary>
     [DllImport(Library, EntryPoint = "pa_stream_get_timing_info")]
-    public static extern TimingInfo* StreamTimingInfo(nint stream);
+    public static extern ServerTiming* StreamTiming(nint stream);
 
     [DllImport(Library, EntryPoint = "pa_stream_set_underflow_callback")]
     public static extern void StreamSetUnderflowCallback(

@@ -24,14 +24,14 @@ internal sealed class MarkerStream : IDisposable
     /// <summary>The server that PULSE_SERVER names, or the usual one; null with the server's reason when it refuses.</summary>
     public static MarkerStream? Open(double bufferSeconds, out string? trouble)
     {
-        var format = new SampleSpec
+        var format = new SampleLayout
         {
             Format = FloatLittleEndian,
             Rate = (uint)Rate,
             Channels = Channels,
         };
         var asked = (uint)(bufferSeconds * Rate) * Channels * sizeof(float);
-        var buffer = new BufferAttributes
+        var buffer = new QueueLengths
         {
             MostLength = ServerChooses,
             TargetLength = asked,
@@ -84,9 +84,9 @@ internal sealed class MarkerStream : IDisposable
         int direction,
         string? device,
         string streamName,
-        ref SampleSpec format,
+        ref SampleLayout format,
         IntPtr channelMap,
-        ref BufferAttributes buffer,
+        ref QueueLengths buffer,
         out int error
     );
 
